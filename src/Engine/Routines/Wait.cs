@@ -1,0 +1,3 @@
+namespace Nilowise.Engine;
+
+public readonly struct Wait;
