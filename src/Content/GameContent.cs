@@ -1,0 +1,9 @@
+namespace Nilowise.Content;
+
+public static class GameContent
+{
+    /// <summary>Tells the catalogue about every scene, template, table and sound. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,84 @@
+namespace Nilowise.Engine;
+
+/// <summary>One frame of the game, without drawing. A window, a test or a tool calls it with whatever clock it likes.</summary>
+public static class GameLoop
+{
+    public const float SteppedFrame = 1f / 60;
+
+    /// <summary>Raised by <see cref="Reset"/>, for whoever keeps static state.</summary>
+    public static event Action? Resetting;
+
+    public static void Step(float seconds = SteppedFrame)
+    {
+        Time.BeginFrame(seconds);
+        Background.CatchUp();
+        MainThread.RunPosted();
+        Scenes.ApplyChanges();
+        Schedule.StartNewcomers();
+
+        // Input
+        Input.BeginFrame();
+
+        // Physics
+        while (Time.NextPhysicsStep())
+        {
+            Schedule.PhysicsStep.Run();
+            Routine.ResumeAll(ResumePoint.PhysicsStep);
+        }
+
+        // Rules
+        Schedule.StartNewcomers();
+        Schedule.Frame.Run();
+        DelayedCalls.Run();
+        Routine.ResumeAll(ResumePoint.Frame);
+        Schedule.StartNewcomers();
+
+        // Movement and animation
+
+        // Whatever follows what has moved
+        Schedule.LateFrame.Run();
+
+        // Cameras
+
+        // End of the frame
+        Routine.ResumeAll(ResumePoint.EndOfFrame);
+        Destruction.Run();
+        Preferences.EndFrame();
+
+        // Interface layout
+
+        // Sound
+    }
+
+    /// <summary>Steps through a stretch of time at sixty frames a second.</summary>
+    public static void Run(float seconds)
+    {
+        for (int frames = (int)MathF.Round(seconds / SteppedFrame); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Lets the components save, then writes the preferences.</summary>
+    public static void Quit()
+    {
+        foreach (var component in Scenes.FindAll<Component>(includeHidden: true))
+            component.Tell(Moment.Quit);
+        Preferences.Close();
+    }
+
+    /// <summary>Back to an empty world at time zero with nothing registered, so that tests can share a process.</summary>
+    public static void Reset()
+    {
+        Background.Reset();
+        Scenes.Reset();
+        Schedule.Reset();
+        Destruction.Reset();
+        DelayedCalls.Reset();
+        MainThread.Reset();
+        Assets.Reset();
+        Preferences.Close();
+        Platform.Reset();
+        Input.Reset();
+        Time.Reset();
+        Resetting?.Invoke();
+    }
+}
