@@ -5,5 +5,6 @@ public static class GameContent
     /// <summary>Tells the catalogue about every scene, template, table and sound. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        SoundContent.Register();
     }
 }

@@ -48,6 +48,7 @@ public static class GameLoop
         // Interface layout
 
         // Sound
+        Audio.Step();
     }
 
     /// <summary>Steps through a stretch of time at sixty frames a second.</summary>
