@@ -1,0 +1,170 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Nilowise.Desktop;
+
+/// <summary>Draws the game as it stands: icons that are due, every camera, then the interface.</summary>
+internal sealed class FrameRenderer
+{
+    private const int FullShadowMap = 3072, LightShadowMap = 2048, TextureShadowMap = 1024;
+    private static readonly TimeSpan IconBudget = TimeSpan.FromMilliseconds(8);
+    private static readonly Color Backdrop = Color.Hex(0x3B2A4F);
+
+    private readonly GL _gl;
+    private readonly Gpu _gpu;
+    private readonly DrawList _list;
+    private readonly WorldPass _world;
+    private readonly IconStudio _icons;
+    private readonly List<Camera> _cameras = [];
+    private readonly GpuCache<Camera, GroundShading> _shadings = new(framesKept: 60);
+    private readonly GpuCache<RenderTexture, RenderTarget> _textureCanvases = new(framesKept: 60);
+    private RenderTarget? _window;
+    private RenderTarget? _canvas;
+    private RenderTarget? _resolved;
+
+    public FrameRenderer(GL gl, Quality quality)
+    {
+        _gl = gl;
+        _gpu = new(gl) { Quality = quality };
+        _list = new(_gpu);
+        _world = new(_gpu);
+        _icons = new(_gpu, _list, _world);
+    }
+
+    public Quality Quality => _gpu.Quality;
+
+    /// <summary>Of the last frame, shadows included.</summary>
+    public int Triangles => _gpu.Triangles;
+
+    public byte[] Photograph(IconTexture icon) => _icons.Photograph(icon);
+
+    /// <summary>Draws into the window. Large meshes and icons may be left for the frames that follow.</summary>
+    public void Draw()
+    {
+        DevelopIcons(IconBudget);
+        DrawFrame(Fit(ref _window, RenderTarget.Window));
+        _gpu.Meshes.EndFrame();
+        _gpu.Textures.EndFrame();
+        _shadings.EndFrame();
+        _textureCanvases.EndFrame();
+    }
+
+    /// <summary>A complete picture, as RGBA bytes with the top row first.</summary>
+    public byte[] Capture(Quality quality)
+    {
+        var usual = _gpu.Quality;
+        (_gpu.Quality, _gpu.Meshes.IsPatient) = (quality, true);
+        using var target = RenderTarget.Color(_gl, Screen.Width, Screen.Height, depth: true);
+        do
+        {
+            DevelopIcons(TimeSpan.MaxValue);
+            DrawFrame(target);
+        }
+        while (_gpu.Textures.WantedIcons.Count > 0);
+        (_gpu.Quality, _gpu.Meshes.IsPatient) = (usual, false);
+        return [.. target.ReadPixels().Chunk(4 * target.Width).Reverse().SelectMany(row => row)];
+    }
+
+    private void DevelopIcons(TimeSpan budget)
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var icon in _gpu.Textures.WantedIcons)
+        {
+            if (Stopwatch.GetElapsedTime(start) < budget)
+                icon.Develop();
+        }
+        _gpu.Textures.WantedIcons.Clear();
+    }
+
+    private void DrawFrame(RenderTarget output)
+    {
+        _gpu.Triangles = 0;
+        ListCameras();
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+                DrawToTexture(camera, texture);
+        }
+        DrawScreenCameras(output);
+
+        output.Bind();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.BlendPremultiplied();
+    }
+
+    /// <summary>By rising order; of screen cameras that share an order and a viewport, only the last enabled is seen.</summary>
+    private void ListCameras()
+    {
+        _cameras.Clear();
+        foreach (var camera in Camera.All)
+        {
+            int place = _cameras.Count;
+            while (place > 0 && _cameras[place - 1].Order > camera.Order)
+                place--;
+            if (place > 0 && Hides(camera, _cameras[place - 1]))
+                _cameras.RemoveAt(--place);
+            _cameras.Insert(place, camera);
+        }
+    }
+
+    private static bool Hides(Camera camera, Camera earlier) =>
+        camera.Background is not { A: 0 } && (camera.Order, camera.Viewport, camera.TargetTexture) == (earlier.Order, earlier.Viewport, earlier.TargetTexture);
+
+    private void DrawToTexture(Camera camera, RenderTexture texture)
+    {
+        var canvas = _textureCanvases.Find(texture) ?? _textureCanvases.Add(texture, RenderTarget.Multisampled(_gl, texture.Width, texture.Height));
+        canvas.Clear(default);
+        Draw(camera, canvas);
+        _gpu.Textures.TargetOf(texture).CopyFrom(canvas);
+    }
+
+    private void DrawScreenCameras(RenderTarget output)
+    {
+        bool isMultisampled = Quality == Quality.Full && Camera.Main is not null;
+        var canvas = isMultisampled ? Fit(ref _canvas, RenderTarget.Multisampled) : output;
+        if (Camera.Main is not { Viewport.Size: { X: >= 1, Y: >= 1 }, Background: not { A: 0 } })
+            canvas.Clear(Backdrop);
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture is null)
+                Draw(camera, canvas);
+        }
+        if (!isMultisampled)
+            return;
+        // Samples can be resolved only into a buffer of their own format, which the window's need not be.
+        var resolved = Fit(ref _resolved, static (gl, width, height) => RenderTarget.Color(gl, width, height));
+        resolved.CopyFrom(canvas);
+        output.CopyFrom(resolved);
+    }
+
+    private void Draw(Camera camera, RenderTarget canvas)
+    {
+        var view = camera.View;
+        var light = Light.For(camera);
+        var shading = light.CastsShadows ? ShadingOf(camera) : null;
+        shading?.Begin(view, light);
+        _list.Gather(camera, view, shading);
+        shading?.Draw();
+
+        bool isFlipped = camera.TargetTexture is not null;
+        var (min, max) = (Vector2.Round(camera.PixelRect.Min), Vector2.Round(camera.PixelRect.Max));
+        canvas.Bind((int)min.X, (int)(isFlipped ? canvas.Height - max.Y : min.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+        _world.Draw(_list, new(view, light, Atmosphere.For(camera), camera.Background, shading, isFlipped));
+    }
+
+    private GroundShading ShadingOf(Camera camera)
+    {
+        int size = camera.TargetTexture is not null ? TextureShadowMap : Quality == Quality.Full ? FullShadowMap : LightShadowMap;
+        return _shadings.Find(camera) is { } known && known.ShadowMapSize == size ? known : _shadings.Add(camera, new(_gpu, size));
+    }
+
+    /// <summary>Keeps a target as large as the screen.</summary>
+    private RenderTarget Fit(ref RenderTarget? target, Func<GL, int, int, RenderTarget> create)
+    {
+        if (target?.Is(Screen.Width, Screen.Height) == true)
+            return target;
+        target?.Dispose();
+        return target = create(_gl, Screen.Width, Screen.Height);
+    }
+}
