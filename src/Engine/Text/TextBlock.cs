@@ -54,15 +54,15 @@ public sealed class TextBlock
     public static float Advance(string plainText, float fontSize) =>
         ShapedText.Words(plainText, richText: false).Sum(word => word.Width + word.Gap) * fontSize;
 
-    /// <summary>Draws the text in its box, whose top left corner is the canvas's origin.</summary>
-    internal void Draw(SKCanvas canvas)
+    /// <summary>Draws the text in a box whose top left corner is the canvas's origin.</summary>
+    internal void Draw(SKCanvas canvas, Vector2 box)
     {
         if (_style.Outline is { } outline)
         {
-            DrawRuns(canvas, outline, OutlineDrop);
-            DrawRuns(canvas, outline, 0);
+            DrawRuns(canvas, box, outline, OutlineDrop);
+            DrawRuns(canvas, box, outline, 0);
         }
-        DrawRuns(canvas, null, 0);
+        DrawRuns(canvas, box, null, 0);
     }
 
     private void Break(List<Word> words)
@@ -95,14 +95,14 @@ public sealed class TextBlock
         }
     }
 
-    private void DrawRuns(SKCanvas canvas, Color? outline, float drop)
+    private void DrawRuns(SKCanvas canvas, Vector2 box, Color? outline, float drop)
     {
         var alignment = _style.Alignment.Point;
-        float top = (_box.Y - Size.Y) * (1 - alignment.Y);
+        float top = (box.Y - Size.Y) * (1 - alignment.Y);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, Style = SKPaintStyle.StrokeAndFill };
         foreach (var line in _lines)
         {
-            float left = (_box.X - line.Width * FontSize) * alignment.X;
+            float left = (box.X - line.Width * FontSize) * alignment.X;
             float baseline = top + (_pitch / 2 + HalfCapitalHeight) * line.Scale * FontSize;
             foreach (var (run, x) in line.Runs)
             {

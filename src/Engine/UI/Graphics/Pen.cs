@@ -33,7 +33,7 @@ public sealed class Pen(SKCanvas canvas)
     public void Text(string text, float x, float y, float width, float height, TextStyle style)
     {
         using (At(x, y))
-            new TextBlock(text, style, new(width, height)).Draw(canvas);
+            new TextBlock(text, style, new(width, height)).Draw(canvas, new(width, height));
     }
 
     /// <summary>Paints another drawing into a box of this one.</summary>
@@ -61,6 +61,8 @@ public sealed class Pen(SKCanvas canvas)
         canvas.ClipRoundRect(box, antialias: true);
         return restore;
     }
+
+    internal void Text(TextBlock text, Vector2 box) => text.Draw(canvas, box);
 
     private static SKPath Parse(string data)
     {
