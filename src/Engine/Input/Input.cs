@@ -61,7 +61,7 @@ public static class Input
 
     private static void Take(InputEvent input)
     {
-        Taken.Add(input);
+        Taken.Add(input with { WithControl = Held[(int)Key.Control] });
         switch (input.Kind)
         {
             case InputKind.KeyDown or InputKind.KeyUp:

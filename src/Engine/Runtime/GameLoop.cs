@@ -18,6 +18,7 @@ public static class GameLoop
 
         // Input
         Input.BeginFrame();
+        UserInterface.HandleInput();
 
         // Physics
         while (Time.NextPhysicsStep())
@@ -46,6 +47,7 @@ public static class GameLoop
         Preferences.EndFrame();
 
         // Interface layout
+        UserInterface.Arrange();
 
         // Sound
         Audio.Step();
