@@ -44,6 +44,7 @@ internal static class Program
             return 0;
         }
         using var window = GameWindow.Open();
+        using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
         Launch.Begin(options);
         var pacer = new FramePacer();
