@@ -35,11 +35,13 @@ public static class GameLoop
         Schedule.StartNewcomers();
 
         // Movement and animation
+        Stage.Animate();
 
         // Whatever follows what has moved
         Schedule.LateFrame.Run();
 
         // Cameras
+        Stage.Cameras.Run();
 
         // End of the frame
         Routine.ResumeAll(ResumePoint.EndOfFrame);
@@ -76,6 +78,7 @@ public static class GameLoop
         Schedule.Reset();
         Destruction.Reset();
         DelayedCalls.Reset();
+        Stage.Tweens.Clear();
         MainThread.Reset();
         Assets.Reset();
         Preferences.Close();
