@@ -1,0 +1,35 @@
+namespace Nilowise.Engine;
+
+/// <summary>A flat or evenly sloping piece of ground in world space. It never changes, so builds can read it on any thread.</summary>
+internal sealed class GroundPatch
+{
+    private readonly Vector3 _origin;
+    private readonly Vector2 _slope;
+
+    public GroundPatch(Vector3[] outline, Vector2[][] holes)
+    {
+        Outline = Array.ConvertAll(outline, Plan.Of);
+        Holes = holes;
+        _origin = outline[0];
+        var normal = Vector3.Zero;
+        for (var i = 2; i < outline.Length; i++)
+            normal += Vector3.Cross(outline[i - 1] - _origin, outline[i] - _origin);
+        _slope = normal.Y == 0 ? Vector2.Zero : -Plan.Of(normal) / normal.Y;
+    }
+
+    public Vector2[] Outline { get; }
+
+    public Vector2[][] Holes { get; }
+
+    public float HeightAt(Vector2 point) => _origin.Y + Vector2.Dot(_slope, point - Plan.Of(_origin));
+
+    public bool Contains(Vector2 point)
+    {
+        foreach (var hole in Holes)
+        {
+            if (Plan.Encloses(hole, point))
+                return false;
+        }
+        return Plan.Encloses(Outline, point);
+    }
+}
