@@ -8,20 +8,20 @@ internal sealed class GroundPatch
 
     public GroundPatch(Vector3[] outline, Vector2[][] holes)
     {
-        Outline = Array.ConvertAll(outline, Plan.Of);
+        Outline = Array.ConvertAll(outline, Vectors.XZ);
         Holes = holes;
         _origin = outline[0];
         var normal = Vector3.Zero;
         for (var i = 2; i < outline.Length; i++)
             normal += Vector3.Cross(outline[i - 1] - _origin, outline[i] - _origin);
-        _slope = normal.Y == 0 ? Vector2.Zero : -Plan.Of(normal) / normal.Y;
+        _slope = normal.Y == 0 ? Vector2.Zero : -normal.XZ() / normal.Y;
     }
 
     public Vector2[] Outline { get; }
 
     public Vector2[][] Holes { get; }
 
-    public float HeightAt(Vector2 point) => _origin.Y + Vector2.Dot(_slope, point - Plan.Of(_origin));
+    public float HeightAt(Vector2 point) => _origin.Y + Vector2.Dot(_slope, point - _origin.XZ());
 
     public bool Contains(Vector2 point)
     {

@@ -3,15 +3,8 @@ namespace Nilowise.Engine;
 /// <summary>Geometry on the ground plan, where a <see cref="Vector2"/> holds the world's X and Z.</summary>
 internal static class Plan
 {
-    public static Vector2 Of(Vector3 point) => new(point.X, point.Z);
-
-    public static Vector3 Lift(Vector2 point, float height) => new(point.X, height, point.Y);
-
     /// <summary>Positive when <paramref name="b"/> points to the left of <paramref name="a"/>.</summary>
     public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    public static Vector2 Limit(Vector2 vector, float length) =>
-        vector.LengthSquared() > length * length ? vector * (length / vector.Length()) : vector;
 
     public static Vector2 ClosestOnSegment(Vector2 a, Vector2 b, Vector2 point)
     {
