@@ -24,8 +24,10 @@ public static class GameLoop
         while (Time.NextPhysicsStep())
         {
             Schedule.PhysicsStep.Run();
+            PhysicsWorld.Step();
             Routine.ResumeAll(ResumePoint.PhysicsStep);
         }
+        PhysicsWorld.Blend();
 
         // Rules
         Schedule.StartNewcomers();
@@ -76,6 +78,7 @@ public static class GameLoop
         Background.Reset();
         Scenes.Reset();
         Schedule.Reset();
+        PhysicsWorld.Reset();
         Destruction.Reset();
         DelayedCalls.Reset();
         Stage.Tweens.Clear();
