@@ -5,6 +5,8 @@ public static class GameContent
     /// <summary>Tells the catalogue about every scene, template, table and sound. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Tables.Register();
+        Assets.AddScene(Main.SceneName, () => []);
         SoundContent.Register();
     }
 }

@@ -13,7 +13,7 @@ public abstract class EngineTest : IDisposable
     {
         GameLoop.Reset();
         Rand.Seed(1);
-        Log.Written += Record;
+        Log.Written += Remember;
     }
 
     protected ConcurrentQueue<string> Logged { get; } = [];
@@ -21,7 +21,7 @@ public abstract class EngineTest : IDisposable
     public virtual void Dispose()
     {
         GameLoop.Reset();
-        Log.Written -= Record;
+        Log.Written -= Remember;
         GC.SuppressFinalize(this);
         Assert.True(_faults.IsEmpty, string.Join('\n', _faults));
     }
@@ -53,7 +53,7 @@ public abstract class EngineTest : IDisposable
         Assert.Contains(text, fault);
     }
 
-    private void Record(LogLevel level, string message)
+    private void Remember(LogLevel level, string message)
     {
         Logged.Enqueue(message);
         if (level == LogLevel.Fault)

@@ -1,0 +1,30 @@
+namespace KORVEN.VYK;
+
+/// <summary>How the game starts, whatever its first scene is.</summary>
+public static class Main
+{
+    /// <summary>Holds the services that every other scene is loaded beside at start.</summary>
+    public const string SceneName = "Main";
+
+    public static void Start(string firstScene)
+    {
+        OnBeforeSceneLoad();
+        Scenes.Load(firstScene).Then(OnGameStart);
+    }
+
+    public static void OnBeforeSceneLoad()
+    {
+        Log.Guard(StartupDB.OnBeforeSceneLoadRuntimeMethod);
+        Log.Guard(PlayerSingleton.OnBeforeSceneLoadRuntimeMethod);
+        Log.Guard(AssetLoaderService.OnBeforeSceneLoadRuntimeMethod);
+    }
+
+    public static void OnGameStart()
+    {
+        Log.Info("Game has started!");
+        Platform.TargetFrameRate = 60;
+
+        if (Scenes.Active.Name != SceneName)
+            Scenes.Load(SceneName, LoadMode.Additive);
+    }
+}

@@ -1,0 +1,4 @@
+global using KORVEN.Util;
+global using KORVEN.VYK;
+global using KVAssetLoader;
+global using Nilowise.Content;
