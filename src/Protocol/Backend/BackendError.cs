@@ -10,6 +10,9 @@ public enum BackendErrorCode
     /// <summary>The server failed or answered nonsense; as with a lost connection, the outcome is unknown.</summary>
     ServerError = 2,
 
+    /// <summary>The player gave up signing in at the provider.</summary>
+    Canceled = 3,
+
     InvalidRequest = 100,
     RequestTooLarge = 101,
     TooManyAttempts = 102,

@@ -14,24 +14,24 @@ internal sealed class OpenIdProvider
 {
     private static readonly JsonWebTokenHandler Handler = new();
 
-    private readonly ProviderSettings settings;
-    private readonly HttpClient http;
-    private readonly ConfigurationManager<OpenIdConnectConfiguration> discovery;
+    private readonly ProviderSettings _settings;
+    private readonly HttpClient _http;
+    private readonly ConfigurationManager<OpenIdConnectConfiguration> _discovery;
 
     public OpenIdProvider(ProviderSettings settings, HttpClient http)
     {
         if (!SecureAddress.IsSecure(settings.Authority))
             throw new StartupException($"The sign-in authority {settings.Authority} must be an https address.");
 
-        this.settings = settings;
-        this.http = http;
-        discovery = new ConfigurationManager<OpenIdConnectConfiguration>(
+        _settings = settings;
+        _http = http;
+        _discovery = new ConfigurationManager<OpenIdConnectConfiguration>(
             settings.Authority.TrimEnd('/') + "/.well-known/openid-configuration",
             new OpenIdConnectConfigurationRetriever(),
             new HttpDocumentRetriever(http) { RequireHttps = !new Uri(settings.Authority).IsLoopback });
     }
 
-    public async Task<ProviderInfo> Describe() => new((await Discover()).AuthorizationEndpoint, settings.ClientId, settings.ReturnUrl);
+    public async Task<ProviderInfo> Describe() => new((await Discover()).AuthorizationEndpoint, _settings.ClientId, _settings.ReturnUrl);
 
     public async Task<IdentityToken> Exchange(string packedCode)
     {
@@ -44,8 +44,8 @@ internal sealed class OpenIdProvider
     {
         await Discover();
         var result = await Handler.ValidateTokenAsync(token, new TokenValidationParameters {
-            ConfigurationManager = discovery,
-            ValidAudience = settings.ClientId,
+            ConfigurationManager = _discovery,
+            ValidAudience = _settings.ClientId,
             ValidAlgorithms = [SecurityAlgorithms.RsaSha256, SecurityAlgorithms.EcdsaSha256],
             ClockSkew = TimeSpan.FromMinutes(1),
         });
@@ -67,12 +67,12 @@ internal sealed class OpenIdProvider
             ["code"] = code.Code,
             ["code_verifier"] = code.Verifier,
             ["redirect_uri"] = code.RedirectUri,
-            ["client_id"] = settings.ClientId,
-            ["client_secret"] = settings.ClientSecret,
+            ["client_id"] = _settings.ClientId,
+            ["client_secret"] = _settings.ClientSecret,
         });
         try
         {
-            using var response = await http.PostAsync(endpoint, form);
+            using var response = await _http.PostAsync(endpoint, form);
             if (response.StatusCode is HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized)
                 throw Refused("The provider refused the auth code.");
             return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<TokenReply>())?.Token ?? throw Unavailable();
@@ -87,7 +87,7 @@ internal sealed class OpenIdProvider
     {
         try
         {
-            return await discovery.GetConfigurationAsync();
+            return await _discovery.GetConfigurationAsync();
         }
         catch (InvalidOperationException)
         {

@@ -6,7 +6,7 @@ internal sealed record PromoCode(string Code, Dictionary<string, int> Grants, Da
 /// <summary>The operator's promotional codes. Case, and blanks around a code, make no difference.</summary>
 internal sealed class CodeBook
 {
-    private readonly Dictionary<string, PromoCode> codes;
+    private readonly Dictionary<string, PromoCode> _codes;
 
     public CodeBook(OperatorFiles files, Catalog catalog)
     {
@@ -15,10 +15,10 @@ internal sealed class CodeBook
         file.Require(
             code => code.Grants.Count > 0 && code.Grants.All(grant => grant.Value > 0 && catalog.Resolve(grant.Key) is not null),
             $"Grants must give positive amounts of items in {Catalog.FileName}");
-        codes = file.Entries.Select(code => code with { Code = Normal(code.Code) }).ToDictionary(code => code.Code);
+        _codes = file.Entries.Select(code => code with { Code = Normal(code.Code) }).ToDictionary(code => code.Code);
     }
 
-    public PromoCode? Find(string typed) => codes.GetValueOrDefault(Normal(typed));
+    public PromoCode? Find(string typed) => _codes.GetValueOrDefault(Normal(typed));
 
     private static string Normal(string code) => code.Trim().ToUpperInvariant();
 }

@@ -15,7 +15,7 @@ internal sealed class Catalog
         ["contentType"] = item => item.ContentType,
     };
 
-    private readonly List<CatalogItem> items;
+    private readonly List<CatalogItem> _items;
 
     public Catalog(OperatorFiles files)
     {
@@ -26,7 +26,7 @@ internal sealed class Catalog
         file.Require(item => item.DefaultStackId.Length > 0, "DefaultStackId must not be empty");
         file.Require(item => item.Type == Bundle == item.ItemReferences.Count > 0, "a bundle, and only a bundle, has ItemReferences");
 
-        items = [.. file.Entries.Select(WithETag)];
+        _items = [.. file.Entries.Select(WithETag)];
         file.Require(
             item => item.ItemReferences.TrueForAll(held => IsCountable(held.Id, held.Amount)),
             "a bundle must hold positive amounts of catalogue items that are not bundles");
@@ -39,15 +39,15 @@ internal sealed class Catalog
         Find(id) ?? throw new BackendException(BackendErrorCode.ItemNotFound, "The catalogue has no such item.");
 
     /// <summary>By id or by friendly id, as the operator's other files may use either.</summary>
-    public CatalogItem? Resolve(string name) => Find(name) ?? items.Find(item => item.FriendlyId == name);
+    public CatalogItem? Resolve(string name) => Find(name) ?? _items.Find(item => item.FriendlyId == name);
 
     public List<CatalogItem> Search(CatalogSearch search)
     {
         Require.Between(search.Count, "The count", 1, CatalogSearch.MaxCount);
-        return [.. items.Where(Filter.Parse(search.Filter, Fields)).Take(search.Count)];
+        return [.. _items.Where(Filter.Parse(search.Filter, Fields)).Take(search.Count)];
     }
 
-    private CatalogItem? Find(string id) => items.Find(item => item.Id == id);
+    private CatalogItem? Find(string id) => _items.Find(item => item.Id == id);
 
     private bool IsPayable(Price price) => price.Amounts.Count > 0 && price.Amounts.TrueForAll(due => IsCountable(due.ItemId, due.Amount));
 

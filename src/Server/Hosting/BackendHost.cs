@@ -11,13 +11,13 @@ public sealed class BackendHost : IAsyncDisposable
 {
     internal const int MaxBodyBytes = 256 * 1024;
 
-    private readonly WebApplication app;
-    private readonly Database database;
+    private readonly WebApplication _app;
+    private readonly Database _database;
 
     private BackendHost(WebApplication app, Database database)
     {
-        this.app = app;
-        this.database = database;
+        _app = app;
+        _database = database;
     }
 
     /// <summary>The first address it listens on, with the port it was given.</summary>
@@ -45,19 +45,19 @@ public sealed class BackendHost : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
-        await database.DisposeAsync().ConfigureAwait(false);
+        await _app.StopAsync().ConfigureAwait(false);
+        await _app.DisposeAsync().ConfigureAwait(false);
+        await _database.DisposeAsync().ConfigureAwait(false);
     }
 
     private async Task Listen()
     {
         // Believed only from a proxy on this computer.
-        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
-        app.UseMiddleware<ErrorReplies>();
-        ActivatorUtilities.CreateInstance<Endpoints>(app.Services).Map(app);
-        await app.StartAsync();
-        Address = new Uri(app.Urls.First());
+        _app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        _app.UseMiddleware<ErrorReplies>();
+        ActivatorUtilities.CreateInstance<Endpoints>(_app.Services).Map(_app);
+        await _app.StartAsync();
+        Address = new Uri(_app.Urls.First());
     }
 
     private static WebApplicationBuilder CreateBuilder(BackendOptions options)

@@ -8,14 +8,14 @@ internal sealed class PostgresDatabase : Database
     /// <summary>PostgreSQL admits 100 connections unless told otherwise, and several servers may share them.</summary>
     private const int DefaultPoolSize = 20;
 
-    private readonly NpgsqlDataSource source;
+    private readonly NpgsqlDataSource _source;
 
     public PostgresDatabase(string connection)
     {
         var settings = new NpgsqlConnectionStringBuilder(connection);
         if (!settings.ShouldSerialize("Maximum Pool Size"))
             settings.MaxPoolSize = DefaultPoolSize;
-        source = NpgsqlDataSource.Create(settings);
+        _source = NpgsqlDataSource.Create(settings);
     }
 
     public override async Task Write(Func<Sql, Task> work)
@@ -26,9 +26,9 @@ internal sealed class PostgresDatabase : Database
         await transaction.CommitAsync();
     }
 
-    public override ValueTask DisposeAsync() => source.DisposeAsync();
+    public override ValueTask DisposeAsync() => _source.DisposeAsync();
 
-    protected override async ValueTask<DbConnection> Connect() => await source.OpenConnectionAsync();
+    protected override async ValueTask<DbConnection> Connect() => await _source.OpenConnectionAsync();
 
     protected override Task LockSchema(Sql sql) => sql.Run("SELECT pg_advisory_xact_lock(hashtext('nilowise schema'))");
 }

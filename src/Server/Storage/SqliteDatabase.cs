@@ -13,39 +13,39 @@ internal sealed class SqliteDatabase : Database
 {
     private const int MaxBatch = 128;
 
-    private readonly string connectionString;
-    private readonly SqliteConnection writer;
-    private readonly BlockingCollection<PendingWrite> waiting = [];
-    private readonly Task writing;
+    private readonly string _connectionString;
+    private readonly SqliteConnection _writer;
+    private readonly BlockingCollection<PendingWrite> _waiting = [];
+    private readonly Task _writing;
 
     public SqliteDatabase(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
-        writer = new SqliteConnection(connectionString);
-        writer.Open();
-        writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
-        writing = Task.Factory.StartNew(WriteBatches, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        _connectionString = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
+        _writer = new SqliteConnection(_connectionString);
+        _writer.Open();
+        _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON; PRAGMA temp_store = MEMORY");
+        _writing = Task.Factory.StartNew(WriteBatches, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public override Task Write(Func<Sql, Task> work)
     {
         var write = new PendingWrite(work);
-        waiting.Add(write);
+        _waiting.Add(write);
         return write.Task;
     }
 
     public override async ValueTask DisposeAsync()
     {
-        waiting.CompleteAdding();
-        await writing;
-        writer.Dispose();
-        SqliteConnection.ClearPool(writer);
+        _waiting.CompleteAdding();
+        await _writing;
+        _writer.Dispose();
+        SqliteConnection.ClearPool(_writer);
     }
 
     protected override ValueTask<DbConnection> Connect()
     {
-        var connection = new SqliteConnection(connectionString);
+        var connection = new SqliteConnection(_connectionString);
         connection.Open();
         return new(connection);
     }
@@ -53,10 +53,10 @@ internal sealed class SqliteDatabase : Database
     private void WriteBatches()
     {
         var batch = new List<PendingWrite>();
-        foreach (var first in waiting.GetConsumingEnumerable())
+        foreach (var first in _waiting.GetConsumingEnumerable())
         {
             batch.Add(first);
-            while (batch.Count < MaxBatch && waiting.TryTake(out var next))
+            while (batch.Count < MaxBatch && _waiting.TryTake(out var next))
                 batch.Add(next);
 
             try
@@ -76,11 +76,11 @@ internal sealed class SqliteDatabase : Database
     private void Commit(List<PendingWrite> batch)
     {
         const string Savepoint = "request";
-        using var transaction = writer.BeginTransaction();
+        using var transaction = _writer.BeginTransaction();
         foreach (var write in batch)
         {
             transaction.Save(Savepoint);
-            if (!write.TryRun(new Sql(writer, transaction)))
+            if (!write.TryRun(new Sql(_writer, transaction)))
                 transaction.Rollback(Savepoint);
             transaction.Release(Savepoint);
         }
@@ -90,7 +90,7 @@ internal sealed class SqliteDatabase : Database
 
     private sealed class PendingWrite(Func<Sql, Task> work) : TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously)
     {
-        private Exception? failure;
+        private Exception? _failure;
 
         public bool TryRun(Sql sql)
         {
@@ -101,18 +101,18 @@ internal sealed class SqliteDatabase : Database
             }
             catch (Exception e)
             {
-                failure = e;
+                _failure = e;
             }
 
-            return failure is null;
+            return _failure is null;
         }
 
         public void Answer()
         {
-            if (failure is null)
+            if (_failure is null)
                 SetResult();
             else
-                SetException(failure);
+                SetException(_failure);
         }
     }
 }

@@ -6,20 +6,20 @@ internal sealed class News
 {
     private const int MaxCount = 100;
 
-    private readonly List<Article> newestFirst;
+    private readonly List<Article> _newestFirst;
 
     public News(OperatorFiles files)
     {
         var file = files.Read<Article>("news.json");
         file.RequireUnique(article => article.Id, "Id");
         file.Require(article => article.Link is null || IsWebAddress(article.Link), "Link must be an http or https address");
-        newestFirst = [.. file.Entries.OrderByDescending(article => article.Timestamp)];
+        _newestFirst = [.. file.Entries.OrderByDescending(article => article.Timestamp)];
     }
 
     public List<TitleNewsItem> Get(NewsRequest request, string language)
     {
         Require.Between(request.Count, "The count", 1, MaxCount);
-        return [.. newestFirst.Take(request.Count).Select(article => article.In(language))];
+        return [.. _newestFirst.Take(request.Count).Select(article => article.In(language))];
     }
 
     private static bool IsWebAddress(string link) => Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

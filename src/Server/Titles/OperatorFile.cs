@@ -3,15 +3,15 @@ namespace Nilowise.Server;
 /// <summary>The entries of one operator file, each with the line it starts on, so that a rule can say where it was broken.</summary>
 internal sealed class OperatorFile<T>(string path)
 {
-    private readonly List<(T Entry, int Line)> entries = [];
+    private readonly List<(T Entry, int Line)> _entries = [];
 
-    public IEnumerable<T> Entries => entries.Select(each => each.Entry);
+    public IEnumerable<T> Entries => _entries.Select(each => each.Entry);
 
-    public void Add(T entry, int line) => entries.Add((entry, line));
+    public void Add(T entry, int line) => _entries.Add((entry, line));
 
     public void Require(Func<T, bool> holds, string rule)
     {
-        foreach (var (entry, line) in entries)
+        foreach (var (entry, line) in _entries)
         {
             if (!holds(entry))
                 throw Fault(line, rule);

@@ -9,7 +9,7 @@ internal sealed class TitleData
     private const string TipsKey = "HealthTips";
     private const string RewardsKey = "DailyReward";
 
-    private readonly Dictionary<string, string> values;
+    private readonly Dictionary<string, string> _values;
 
     public TitleData(OperatorFiles files)
     {
@@ -25,13 +25,13 @@ internal sealed class TitleData
             reward => int.TryParse(reward.Amount, NumberStyles.None, CultureInfo.InvariantCulture, out int amount) && amount > 0,
             "Amount must be a positive whole number");
 
-        values = settings.Entries.ToDictionary(setting => setting.Key, setting => setting.Value);
-        values[TipsKey] = JsonSerializer.Serialize(tips.Entries, BackendJson.Options);
-        values[RewardsKey] = JsonSerializer.Serialize(rewards.Entries, BackendJson.Options);
+        _values = settings.Entries.ToDictionary(setting => setting.Key, setting => setting.Value);
+        _values[TipsKey] = JsonSerializer.Serialize(tips.Entries, BackendJson.Options);
+        _values[RewardsKey] = JsonSerializer.Serialize(rewards.Entries, BackendJson.Options);
     }
 
     public Dictionary<string, string> Get(TitleDataRequest request) =>
-        request.Keys is { } keys ? values.Where(entry => keys.Contains(entry.Key)).ToDictionary() : values;
+        request.Keys is { } keys ? _values.Where(entry => keys.Contains(entry.Key)).ToDictionary() : _values;
 
     private sealed record Setting(string Key, string Value);
 
