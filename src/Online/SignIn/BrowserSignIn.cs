@@ -1,9 +1,9 @@
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
-using Duende.IdentityModel;
 using Duende.IdentityModel.Client;
 using Nilowise.Protocol;
+using CryptoRandom = Duende.IdentityModel.CryptoRandom;
 
 namespace Nilowise.Online;
 

@@ -24,6 +24,6 @@ internal static partial class Filter
             fields.GetValueOrDefault(field) ?? throw Require.Invalid($"A filter can test only: {string.Join(", ", fields.Keys)}.");
     }
 
-    [GeneratedRegex(@"\A(?:(?:\A| +and +)(?<field>\w+) +eq +'(?<value>(?:[^']|'')*)')+\z")]
+    [GeneratedRegex(@"\A(?:(?:\A|(?<=') +and +)(?<field>\w+) +eq +'(?<value>(?:[^']|'')*)')+\z")]
     private static partial Regex Grammar();
 }

@@ -1,0 +1,16 @@
+using Nilowise.Bench;
+
+// A group is one file that measures related figures, and one line here.
+var groups = new Dictionary<string, Func<Task>> {
+    ["backend"] = BackendFigures.Measure,
+};
+
+if (!args.All(groups.ContainsKey))
+{
+    Console.Error.WriteLine($"Usage: tools/bench [{string.Join("] [", groups.Keys)}]");
+    return 2;
+}
+
+foreach (string group in args.Length > 0 ? args : [.. groups.Keys])
+    await groups[group]();
+return 0;
