@@ -29,7 +29,8 @@ internal sealed record ServeOptions
         while (rest.TryDequeue(out string? option))
         {
             string Value() => rest.TryDequeue(out string? value) ? value : throw new StartupException($"{option} needs a value.");
-            options = option switch {
+            options = option switch
+            {
                 "--data" => options with { Data = Value() },
                 "--urls" => options with { Urls = Value() },
                 "--certificate" => options with { Certificate = Value() },
@@ -41,7 +42,8 @@ internal sealed record ServeOptions
         return options;
     }
 
-    public BackendOptions ForBackend() => new(Data) {
+    public BackendOptions ForBackend() => new(Data)
+    {
         Urls = Urls,
         Certificate = Certificate is null
             ? null

@@ -111,7 +111,8 @@ public class AccountTests
 
         async Task<int> SignInFrom(string address, string device)
         {
-            using var request = new HttpRequestMessage(HttpMethod.Post, Operations.SignIn.Path) {
+            using var request = new HttpRequestMessage(HttpMethod.Post, Operations.SignIn.Path)
+            {
                 Content = JsonContent.Create(new SignInRequest(new(IdentityKind.Device, device)), options: BackendJson.Options),
                 Headers = { { "X-Forwarded-For", address } },
             };

@@ -132,7 +132,8 @@ internal sealed class BackendTransport : IDisposable
     /// <summary>Follows no redirect and keeps loopback traffic from any proxy: either could carry a credential off in the clear.</summary>
     private HttpClient CreateHttp()
     {
-        var handler = new SocketsHttpHandler {
+        var handler = new SocketsHttpHandler
+        {
             AllowAutoRedirect = false,
             UseProxy = !_address.Result.IsLoopback,
             UseCookies = false,

@@ -62,7 +62,8 @@ internal sealed class AccountService(Database database, Tokens tokens, IdentityP
 
     private async Task<Subject> Verify(Identity identity)
     {
-        string id = identity.Kind switch {
+        string id = identity.Kind switch
+        {
             IdentityKind.Google => (await providers[identity.Kind].Exchange(identity.Credential)).UserId,
             IdentityKind.Apple => (await providers[identity.Kind].Verify(identity.Credential)).UserId,
             IdentityKind.Device or IdentityKind.Custom => Require.Text(identity.Credential, "The id", MinIdLength, MaxIdLength),

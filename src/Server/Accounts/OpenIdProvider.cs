@@ -43,7 +43,8 @@ internal sealed class OpenIdProvider
     public async Task<IdentityToken> Verify(string token, string? nonce = null)
     {
         await Discover();
-        var result = await Handler.ValidateTokenAsync(token, new TokenValidationParameters {
+        var result = await Handler.ValidateTokenAsync(token, new TokenValidationParameters
+        {
             ConfigurationManager = _discovery,
             ValidAudience = _settings.ClientId,
             ValidAlgorithms = [SecurityAlgorithms.RsaSha256, SecurityAlgorithms.EcdsaSha256],
@@ -62,7 +63,8 @@ internal sealed class OpenIdProvider
         if (!SecureAddress.IsSecure(endpoint))
             throw Unavailable();
 
-        using var form = new FormUrlEncodedContent(new Dictionary<string, string> {
+        using var form = new FormUrlEncodedContent(new Dictionary<string, string>
+        {
             ["grant_type"] = "authorization_code",
             ["code"] = code.Code,
             ["code_verifier"] = code.Verifier,

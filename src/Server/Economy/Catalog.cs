@@ -9,7 +9,8 @@ internal sealed class Catalog
     private const string Bundle = "bundle";
     private const int ETagLength = 12;
 
-    private static readonly Dictionary<string, Func<CatalogItem, string>> Fields = new() {
+    private static readonly Dictionary<string, Func<CatalogItem, string>> Fields = new()
+    {
         ["id"] = item => item.Id,
         ["type"] = item => item.Type,
         ["contentType"] = item => item.ContentType,

@@ -2,7 +2,8 @@ namespace Nilowise.Server;
 
 internal sealed class InventoryService(Database database, Catalog catalog)
 {
-    private static readonly Dictionary<string, Func<InventoryItem, string>> Fields = new() {
+    private static readonly Dictionary<string, Func<InventoryItem, string>> Fields = new()
+    {
         ["id"] = item => item.Id,
         ["stackId"] = item => item.StackId,
     };

@@ -24,14 +24,16 @@ internal sealed class ErrorReplies(RequestDelegate next, ILogger<ErrorReplies> l
         }
     }
 
-    private static BackendError Describe(Exception exception) => exception switch {
+    private static BackendError Describe(Exception exception) => exception switch
+    {
         BackendException refusal => refusal.Error,
         BadHttpRequestException { StatusCode: Status413PayloadTooLarge } => new(RequestTooLarge, "The request is too large."),
         BadHttpRequestException or InvalidDataException => new(InvalidRequest, "The request cannot be read."),
         _ => new(ServerError, "The server ran into a problem."),
     };
 
-    private static int StatusOf(BackendErrorCode code) => code switch {
+    private static int StatusOf(BackendErrorCode code) => code switch
+    {
         InvalidRequest or ProviderNotConfigured => Status400BadRequest,
         NotAuthenticated or InvalidCredential => Status401Unauthorized,
         AccountNotFound or ItemNotFound => Status404NotFound,

@@ -8,7 +8,8 @@ internal sealed class OperatorFiles(string directory)
 {
     private static readonly JsonReaderOptions Forgiving = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private static readonly JsonSerializerOptions Strict = new(BackendJson.Options) {
+    private static readonly JsonSerializerOptions Strict = new(BackendJson.Options)
+    {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         AllowDuplicateProperties = false,
     };

@@ -28,8 +28,12 @@ public sealed class LocalIssuer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
         builder.Services.AddRoutingCore();
         _app = builder.Build();
-        _app.MapGet("/.well-known/openid-configuration", () => new {
-            issuer = Url, authorization_endpoint = $"{Url}/authorize", token_endpoint = $"{Url}/token", jwks_uri = $"{Url}/keys",
+        _app.MapGet("/.well-known/openid-configuration", () => new
+        {
+            issuer = Url,
+            authorization_endpoint = $"{Url}/authorize",
+            token_endpoint = $"{Url}/token",
+            jwks_uri = $"{Url}/keys",
         });
         var key = JsonWebKeyConverter.ConvertFromRSASecurityKey(_key);
         _app.MapGet("/keys", () => new { keys = new[] { new { kty = key.Kty, kid = key.Kid, n = key.N, e = key.E } } });
@@ -56,7 +60,8 @@ public sealed class LocalIssuer : IAsyncDisposable
 
     public string Token(string user, Action<SecurityTokenDescriptor>? edit = null)
     {
-        var token = new SecurityTokenDescriptor {
+        var token = new SecurityTokenDescriptor
+        {
             Issuer = Url,
             Audience = ClientId,
             Claims = new Dictionary<string, object> { ["sub"] = user },

@@ -37,7 +37,8 @@ public sealed class PostgresCluster
     private void Run(string program, params string[] arguments)
     {
         string? installed = Directory.Exists(DebianVersions) ? Directory.GetDirectories(DebianVersions).Max() : null;
-        var start = new ProcessStartInfo(installed is null ? program : $"{installed}/bin/{program}", [$"--pgdata={_directory}", .. arguments]) {
+        var start = new ProcessStartInfo(installed is null ? program : $"{installed}/bin/{program}", [$"--pgdata={_directory}", .. arguments])
+        {
             // PostgreSQL refuses to run as root.
             UserName = Environment.IsPrivilegedProcess && !OperatingSystem.IsWindows() ? "nobody" : "",
             WorkingDirectory = Path.GetTempPath(),

@@ -3,7 +3,7 @@ using Nilowise.Online;
 using Nilowise.Protocol;
 using Nilowise.Server.Tests;
 
-namespace Nilowise.Bench;
+namespace Nilowise.Benchmarks;
 
 /// <summary>
 /// The game's own client against the stand-alone server on SQLite. Every sign-in makes a new player, which is the dearest kind,

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nilowise.Bench;
+namespace Nilowise.Benchmarks;
 
 internal static class Figures
 {

@@ -1,7 +1,8 @@
-using Nilowise.Bench;
+using Nilowise.Benchmarks;
 
 // A group is one file that measures related figures, and one line here.
-var groups = new Dictionary<string, Func<Task>> {
+var groups = new Dictionary<string, Func<Task>>
+{
     ["backend"] = BackendFigures.Measure,
 };
 
