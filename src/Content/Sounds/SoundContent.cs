@@ -1,3 +1,5 @@
+using KORVEN.VYK;
+
 namespace Nilowise.Content;
 
 public static class SoundContent
@@ -8,5 +10,17 @@ public static class SoundContent
             Assets.Add(group.Name, () => group);
         foreach (var playlist in Songs.All)
             Assets.Add(playlist.Name, () => playlist);
+
+        Assets.Add(nameof(InjectAudioManager), () => new InjectAudioManager
+        {
+            _audioManagerTemplate = new SceneObject("AudioManager",
+                new AudioManager { MusicParameter = "VYK_MUSIC", EffectsParameter = "VYK_SFX" },
+                new SFXManager
+                {
+                    sfxList = [.. Enum.GetValues<SFX_Name>().Select(name => new SFX_Mapping(name, Assets.Require<SoundGroup>($"{name}")))],
+                    sfxSourcePrefab = new SceneObject("SFX source").Add(new AudioSource()),
+                }),
+            _playlistTemplate = new SceneObject("PlaylistController", new PlaylistController()),
+        });
     }
 }

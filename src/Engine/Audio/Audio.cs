@@ -61,7 +61,7 @@ public static class Audio
 
     internal static (float Gain, float Pan) Hear(Vector3 position, float near, float far)
     {
-        var ears = Listener.Exists() ? Listener : null;
+        var ears = Listener.Exists() ? Listener : Camera.Main?.SceneObject;
         if (ears is null)
             return (1, 0);
         var offset = position - ears.Position;

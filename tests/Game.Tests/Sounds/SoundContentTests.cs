@@ -32,6 +32,27 @@ public class SoundContentTests : EngineTest
         Assert.Throws<FormatException>(() => Score.Read("12z4", 4));
     }
 
+    [Fact]
+    public void TheCommonEffectsPlayInEverySceneOnARingOfTenSources()
+    {
+        SoundContent.Register();
+        InjectAudioManager.OnBeforeSceneLoadRuntimeMethod();
+        Assets.AddScene("title", () => [new SceneObject("music", new SceneMusic { Playlist = Songs.Title })]);
+        Scenes.Load("title");
+        Frames(2);
+        Assert.True(Audio.WasPlayed("Title"));
+
+        var manager = SFXManager.Instance!;
+        manager.PlaySFX(SFX_Name.Correct);
+        for (var i = 0; i < 9; i++)
+            manager.PlaySFX(SFX_Name.Drop);
+        Assert.Contains(Audio.Voices, voice => voice is { IsPlaying: true, Clip.Name: "Correct" });
+
+        manager.PlaySFX(SFX_Name.Put);
+        Assert.Equal("Put", manager.sfxSources[0].Clip!.Name);
+        Assert.DoesNotContain(Audio.Voices, voice => voice is { IsPlaying: true, Clip.Name: "Correct" });
+    }
+
     private static float[] CleanLeftChannel(AudioClip clip)
     {
         var pcm = clip.Synthesise();
