@@ -3,17 +3,13 @@ namespace KORVEN.VYK;
 public sealed record SFX_Mapping(SFX_Name sfxName, AudioClip clip);
 
 /// <summary>Plays the common effects on a ring of sources, so that the newest sound cuts off the oldest.</summary>
-public sealed class SFXManager : Component
+public sealed class SFXManager : SceneService<SFXManager>
 {
-    private static SFXManager? instance;
-
     internal List<SFX_Mapping> sfxList = [];
     internal AudioSource? sfxSourcePrefab;
     internal int maxChannel = 10;
     [Transient] internal readonly List<AudioSource> sfxSources = [];
     internal int currentChannel;
-
-    public static SFXManager? Instance => instance.Exists() ? instance : instance = Scenes.Find<SFXManager>();
 
     public void PlaySFX(SFX_Name sfxName)
     {
