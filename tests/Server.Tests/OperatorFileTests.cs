@@ -4,7 +4,7 @@ namespace Nilowise.Server.Tests;
 
 public class OperatorFileTests
 {
-    private const string Thai = @"\p{IsThai}";
+    private const string ThaiWords = @"\p{IsThai}\u200B\p{IsThai}";
 
     [Theory]
     [InlineData("news.json", "\n{}", 2)]
@@ -52,11 +52,11 @@ public class OperatorFileTests
         Assert.Equal(7, Rows(Assert.Single(await child.GetTitleData("DailyReward")).Value).Count);
         var tips = Rows((await child.GetTitleData())["HealthTips"]);
         Assert.True(tips.Count >= 20);
-        Assert.All(tips, tip => Assert.Matches(Thai, tip["TH"]));
+        Assert.All(tips, tip => Assert.Matches(ThaiWords, tip["TH"]));
 
-        Assert.DoesNotMatch(Thai, await NewestMessage());
+        Assert.DoesNotMatch(ThaiWords, await NewestMessage());
         await child.SetLanguage("th");
-        Assert.Matches(Thai, await NewestMessage());
+        Assert.Matches(ThaiWords, await NewestMessage());
 
         async Task<string> NewestMessage() => Rows($"[{Assert.Single(await child.GetTitleNews(1)).Body}]")[0]["message"];
         static List<Dictionary<string, string>> Rows(string json) => JsonSerializer.Deserialize<List<Dictionary<string, string>>>(json)!;

@@ -19,6 +19,8 @@ public static class Background
 
     public static Task Run(Action work) => Track(Task.Run(work));
 
+    public static Task Run(Func<Task> work) => Track(Task.Run(work));
+
     internal static void CatchUp()
     {
         while (Pending.TryDequeue(out var task))

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
@@ -35,6 +36,7 @@ internal sealed class BackendTransport : IDisposable
     public async Task<TReply> Call<TRequest, TReply>(Operation<TRequest, TReply> operation, TRequest request, string token)
     {
         string json = JsonSerializer.Serialize(request, BackendJson.Options);
+        var clock = Stopwatch.StartNew();
         BackendException? unanswered = null;
         for (int retries = 0; ; retries++)
         {
@@ -43,7 +45,7 @@ internal sealed class BackendTransport : IDisposable
                 string reply = await Post(operation.Path, new StringContent(json, Encoding.UTF8, "application/json"), token);
                 return Parse<TReply>(reply) ?? throw new BackendException(BackendErrorCode.ServerError, "The server's answer is unreadable.");
             }
-            catch (BackendException e) when (e.Error.MayHaveBeenApplied && retries < RetryDelays.Length)
+            catch (BackendException e) when (e.Error.MayHaveBeenApplied && retries < RetryDelays.Length && clock.Elapsed < RequestTimeout)
             {
                 unanswered = e;
                 await Task.Delay(RetryDelays[retries]);

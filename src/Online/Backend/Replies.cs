@@ -15,13 +15,12 @@ public static class Replies
     public static void ThenWhenever<T>(this Task<T> call, Action<T> onSuccess, Action<BackendError> onError) =>
         _ = Deliver(call, () => onSuccess(call.Result), onError);
 
-    private static async Task<bool> Deliver(Task call, Action onSuccess, Action<BackendError> onError)
+    private static async Task Deliver(Task call, Action onSuccess, Action<BackendError> onError)
     {
         try
         {
             await call.ConfigureAwait(false);
             MainThread.Post(onSuccess);
-            return true;
         }
         catch (Exception e)
         {
@@ -29,7 +28,6 @@ public static class Replies
                 Log.Exception(e);
             var error = (e as BackendException)?.Error ?? new BackendError(BackendErrorCode.ConnectionError, "The request failed.");
             MainThread.Post(() => onError(error));
-            return false;
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Nilowise.Server;
 
 /// <summary>An OpenID Connect provider, as registered by whoever runs the server.</summary>
 /// <param name="Authority">The issuer, whose discovery document gives the endpoints and the signing keys.</param>
-/// <param name="ReturnUrl">This server's public <c>/sign-in/return</c>, for a provider that refuses to redirect to a loopback address.</param>
+/// <param name="ReturnUrl">This server's public <c>/sign-in/return</c>, for a provider that refuses loopback redirects.</param>
 public sealed record ProviderSettings(string Authority, string ClientId, string ClientSecret, string? ReturnUrl = null)
 {
     /// <summary>Reads NILOWISE_GOOGLE_AUTHORITY, _CLIENT_ID, _CLIENT_SECRET and _RETURN_URL, and the same for APPLE.</summary>

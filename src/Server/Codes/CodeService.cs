@@ -13,9 +13,9 @@ internal sealed class CodeService(
 {
     private const int MaxFieldLength = 200;
 
-    private static readonly Bilingual Invalid = new("Invalid Code!", "รหัส\u200Bไม่\u200Bถูกต้อง!");
-    private static readonly Bilingual Expired = new("This code has expired.", "รหัส\u200Bนี้\u200Bหมดอายุ\u200Bแล้ว");
-    private static readonly Bilingual Used = new("You have already used this code.", "หนู\u200Bใช้\u200Bรหัส\u200Bนี้\u200Bไป\u200Bแล้ว");
+    private static readonly Bilingual Invalid = new("Invalid Code!", "รหัส|ไม่|ถูกต้อง!");
+    private static readonly Bilingual Expired = new("This code has expired.", "รหัส|นี้|หมดอายุ|แล้ว");
+    private static readonly Bilingual Used = new("You have already used this code.", "หนู|ใช้|รหัส|นี้|ไป|แล้ว");
 
     public Task<RedeemReply> Redeem(string? uid, string? code, IPAddress? address)
     {

@@ -16,7 +16,9 @@ internal sealed record Receipt(string Action, string Item, string Stack, long Am
     {
         Require.Text(id, "The idempotency id", 1, MaxIdLength);
         await sql.LockPlayer(player);
-        return await sql.First<Receipt>("SELECT action, item, stack, amount FROM receipts WHERE player = @player AND id = @id", new { player, id });
+        return await sql.First<Receipt>(
+            "SELECT action, item, stack, amount FROM receipts WHERE player = @player AND id = @id",
+            new { player, id });
     }
 
     public Task Store(Sql sql, string player, string id) => sql.Run(

@@ -19,6 +19,7 @@ internal sealed class TitleData
 
         var tips = files.Read<Tip>("health-tips.json");
         tips.RequireUnique(tip => tip.TextID, "TextID");
+        var shownTips = tips.Entries.Select(tip => tip with { TH = Bilingual.WithBreaks(tip.TH) });
 
         var rewards = files.Read<Reward>("daily-rewards.json");
         rewards.Require(
@@ -26,7 +27,7 @@ internal sealed class TitleData
             "Amount must be a positive whole number");
 
         _values = settings.Entries.ToDictionary(setting => setting.Key, setting => setting.Value);
-        _values[TipsKey] = JsonSerializer.Serialize(tips.Entries, BackendJson.Options);
+        _values[TipsKey] = JsonSerializer.Serialize(shownTips, BackendJson.Options);
         _values[RewardsKey] = JsonSerializer.Serialize(rewards.Entries, BackendJson.Options);
     }
 

@@ -18,7 +18,8 @@ public sealed class ServerProcess(Process process, Uri address) : IDisposable
             "--urls", "http://127.0.0.1:0",
             .. database is null ? [] : new[] { "--database", database },
         ];
-        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var process = Process.Start(start)!;
         while (await process.StandardOutput.ReadLineAsync() is { } line)
         {
             if (!line.StartsWith(Ready, StringComparison.Ordinal))
