@@ -70,7 +70,7 @@ internal sealed record Shot(string Scene, string Output)
         if (Quality == Quality.Light)
             PrintCost(window);
         SaveStrip(window);
-        Console.WriteLine($"{Output}: {window.Triangles} triangles in the last frame");
+        Console.WriteLine($"{Output}: {window.Triangles} triangles in view");
         return hasFault ? 1 : 0;
     }
 

@@ -5,8 +5,8 @@ namespace Nilowise.Desktop;
 /// <summary>One camera's map of how much the scenery, seen from above and blurred, darkens the ground.</summary>
 internal sealed class ContactShading(Gpu gpu) : IDisposable
 {
-    private const int TileSide = 96;
-    private const int FootprintSide = 192;
+    private const int TileSide = 64;
+    private const int FootprintSide = 128;
 
     /// <summary>How far the blur reaches.</summary>
     private const float Margin = 1.1f;

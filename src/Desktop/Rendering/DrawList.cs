@@ -6,8 +6,8 @@ internal readonly record struct DrawItem(Renderer Renderer, GpuMesh? Mesh, float
 /// <summary>What one picture shows, in drawing order.</summary>
 internal sealed class DrawList(Gpu gpu)
 {
-    /// <summary>At light quality things take the detail they would have this much further off.</summary>
-    private const float LightDetailBias = 1.6f;
+    /// <summary>Each quality multiplies the distance by which levels of detail are chosen.</summary>
+    private const float LightDetailBias = 1.6f, FullDetailBias = 0.8f;
 
     public List<DrawItem> Solid { get; } = [];
 
@@ -56,7 +56,7 @@ internal sealed class DrawList(Gpu gpu)
         var nearest = model is SkinnedMeshRenderer ? model.Position : bounds.ClosestPoint(view.Eye);
         float distance = view.DetailDistance(nearest);
         // The bias may coarsen a thing, but never hides it sooner.
-        return (gpu.Quality == Quality.Light ? model.MeshAt(distance * LightDetailBias) : null) ?? model.MeshAt(distance);
+        return model.MeshAt(distance * (gpu.Quality == Quality.Light ? LightDetailBias : FullDetailBias)) ?? model.MeshAt(distance);
     }
 
     private void Add(GeneratedRenderer renderer, in View view, float depth)

@@ -19,8 +19,8 @@ internal sealed class FrameRenderer
     private readonly GpuCache<Camera, GroundShading> _shadings = new(framesKept: 60);
     private readonly GpuCache<RenderTexture, RenderTarget> _textureCanvases = new(framesKept: 60);
     private RenderTarget? _window;
-    private RenderTarget? _canvas;
-    private RenderTarget? _resolved;
+    private RenderTarget? _samples;
+    private RenderTarget? _picture;
 
     public FrameRenderer(GL gl, Quality quality)
     {
@@ -33,8 +33,8 @@ internal sealed class FrameRenderer
 
     public Quality Quality => _gpu.Quality;
 
-    /// <summary>Of the last frame, shadows included.</summary>
-    public int Triangles => _gpu.Triangles;
+    /// <summary>In view in the last frame.</summary>
+    public int Triangles { get; private set; }
 
     public byte[] Photograph(IconTexture icon) => _icons.Photograph(icon);
 
@@ -54,7 +54,7 @@ internal sealed class FrameRenderer
     {
         var usual = _gpu.Quality;
         (_gpu.Quality, _gpu.Meshes.IsPatient) = (quality, true);
-        using var target = RenderTarget.Color(_gl, Screen.Width, Screen.Height, depth: true);
+        using var target = RenderTarget.Color(_gl, Screen.Width, Screen.Height);
         do
         {
             DevelopIcons(TimeSpan.MaxValue);
@@ -78,7 +78,7 @@ internal sealed class FrameRenderer
 
     private void DrawFrame(RenderTarget output)
     {
-        _gpu.Triangles = 0;
+        Triangles = 0;
         ListCameras();
         foreach (var camera in _cameras)
         {
@@ -121,21 +121,37 @@ internal sealed class FrameRenderer
 
     private void DrawScreenCameras(RenderTarget output)
     {
-        bool isMultisampled = Quality == Quality.Full && Camera.Main is not null;
-        var canvas = isMultisampled ? Fit(ref _canvas, RenderTarget.Multisampled) : output;
-        if (Camera.Main is not { Viewport.Size: { X: >= 1, Y: >= 1 }, Background: not { A: 0 } })
+        if (Camera.Main is not { } main)
+        {
+            output.Clear(Backdrop);
+            return;
+        }
+        var picture = Fit(ref _picture, static (gl, width, height) => RenderTarget.Color(gl, width, height, depth: true));
+        var canvas = Quality == Quality.Full ? Fit(ref _samples, RenderTarget.Multisampled) : picture;
+        if (main is not { Viewport.Size: { X: >= 1, Y: >= 1 }, Background: not { A: 0 } })
             canvas.Clear(Backdrop);
         foreach (var camera in _cameras)
         {
             if (camera.TargetTexture is null)
                 Draw(camera, canvas);
         }
-        if (!isMultisampled)
+        if (canvas == picture)
+        {
+            SmoothEdges(picture, output);
             return;
+        }
         // Samples can be resolved only into a buffer of their own format, which the window's need not be.
-        var resolved = Fit(ref _resolved, static (gl, width, height) => RenderTarget.Color(gl, width, height));
-        resolved.CopyFrom(canvas);
-        output.CopyFrom(resolved);
+        picture.CopyFrom(canvas);
+        output.CopyFrom(picture);
+    }
+
+    private void SmoothEdges(RenderTarget picture, RenderTarget output)
+    {
+        output.Bind();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.BindUnit(0, picture.Texture);
+        _gpu.UseEffect("smooth.frag").Set("pixel", Vector2.One / Screen.Size);
+        _gpu.CoverViewport();
     }
 
     private void Draw(Camera camera, RenderTarget canvas)
@@ -145,12 +161,15 @@ internal sealed class FrameRenderer
         var shading = light.CastsShadows ? ShadingOf(camera) : null;
         shading?.Begin(view, light);
         _list.Gather(camera, view, shading);
+        _gl.Disable(EnableCap.Blend);
         shading?.Draw();
 
         bool isFlipped = camera.TargetTexture is not null;
         var (min, max) = (Vector2.Round(camera.PixelRect.Min), Vector2.Round(camera.PixelRect.Max));
         canvas.Bind((int)min.X, (int)(isFlipped ? canvas.Height - max.Y : min.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+        _gpu.Triangles = 0;
         _world.Draw(_list, new(view, light, Atmosphere.For(camera), camera.Background, shading, isFlipped));
+        Triangles += _gpu.Triangles;
     }
 
     private GroundShading ShadingOf(Camera camera)

@@ -28,7 +28,7 @@ internal sealed class Gpu(GL gl)
 
     public Quality Quality { get; set; }
 
-    /// <summary>Drawn so far in this frame, shadows included.</summary>
+    /// <summary>A running count of the triangles drawn.</summary>
     public int Triangles { get; set; }
 
     /// <summary>Starts using a variant of the world's shader.</summary>

@@ -5,16 +5,21 @@ internal sealed class GroundShading(Gpu gpu, int shadowMapSize) : IDisposable
 {
     private const float TallestReceiver = 8;
 
-    /// <summary>At light quality a moving thing casts a shadow only up to this size; characters have their blobs.</summary>
+    /// <summary>At light quality a moving thing casts a shadow only up to this size.</summary>
     private const int LightMoverTriangles = 5000;
+
+    /// <summary>At light quality characters further off than this have only their blobs.</summary>
+    private const float CloseUp = 14;
 
     private readonly SunShadows _shadows = new(gpu, shadowMapSize);
     private readonly ContactShading _contact = new(gpu);
+    private View _view;
 
     public int ShadowMapSize => shadowMapSize;
 
     public void Begin(in View view, Light light)
     {
+        _view = view;
         Span<Vector3> receivers = stackalloc Vector3[8];
         FindReceivers(view, light, receivers);
         _shadows.Begin(light.ToSun, receivers);
@@ -24,7 +29,7 @@ internal sealed class GroundShading(Gpu gpu, int shadowMapSize) : IDisposable
     public void Offer(MeshRenderer renderer, Mesh mesh, in Bounds bounds)
     {
         bool isAtRest = renderer.CheckAtRest();
-        if (isAtRest || gpu.Quality == Quality.Full || (renderer is not SkinnedMeshRenderer && mesh.TriangleCount <= LightMoverTriangles))
+        if (isAtRest || gpu.Quality == Quality.Full || IsAffordable(renderer, mesh))
             _shadows.Offer(renderer, mesh, bounds, isAtRest);
         if (isAtRest && renderer.ShadesGround)
             _contact.Offer(renderer, mesh, bounds);
@@ -47,6 +52,9 @@ internal sealed class GroundShading(Gpu gpu, int shadowMapSize) : IDisposable
         _shadows.Dispose();
         _contact.Dispose();
     }
+
+    private bool IsAffordable(MeshRenderer mover, Mesh mesh) =>
+        mover is SkinnedMeshRenderer ? _view.DetailDistance(mover.Position) < CloseUp : mesh.TriangleCount <= LightMoverTriangles;
 
     /// <summary>Where the picture's four edges come down to the roofs, and where they reach the ground or give up.</summary>
     private static void FindReceivers(in View view, Light light, Span<Vector3> corners)

@@ -36,7 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         Input.ReadClipboard = static () => SDL_GetClipboardText() ?? "";
     }
 
-    /// <summary>Of the last picture, shadows included.</summary>
+    /// <summary>In view in the last picture.</summary>
     public int Triangles => _renderer.Triangles;
 
     /// <param name="size">Exactly this size. Without it the window suits the display.</param>

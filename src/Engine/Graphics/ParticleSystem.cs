@@ -167,17 +167,20 @@ public sealed partial class ParticleSystem : GeneratedRenderer
     private void Advance(float seconds)
     {
         var particles = CollectionsMarshal.AsSpan(_particles);
+        _collisions.Clear();
         float kept = MathF.Exp(-Drag * seconds);
         int living = 0;
         foreach (ref var particle in particles)
         {
+            var from = particle.Position;
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity - Vector3.UnitY * Gravity * seconds) * kept;
             particle.Position += particle.Velocity * seconds;
-            if (particle.Age < particle.Lifetime)
+            if (particle.Age < particle.Lifetime && !Hits(from, particle))
                 particles[living++] = particle;
         }
         CollectionsMarshal.SetCount(_particles, living);
+        ReportCollisions();
     }
 
     private struct Particle
