@@ -4,7 +4,7 @@ namespace Nilowise.Engine;
 public readonly record struct ParticleCollision(SceneObject Other, Vector3 Point, Vector3 Normal, Vector3 Velocity);
 
 /// <summary>For a component beside a <see cref="ParticleSystem"/>.</summary>
-public interface IParticleListener : IComponent
+public interface IParticleListener
 {
     /// <summary>Once a frame for each object hit; <see cref="ParticleSystem.GetCollisionEvents"/> has the single hits.</summary>
     void OnParticleCollision(SceneObject other);

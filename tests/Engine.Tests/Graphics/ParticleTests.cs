@@ -42,4 +42,26 @@ public class ParticleTests : EngineTest
 
         AssertNear(target.Position, system.Bounds.Center, 0.7f);
     }
+
+    [Fact]
+    public void FastParticlesPassTriggersAndDieOnAThinWallWithOneEventEach()
+    {
+        var listener = new Listener();
+        var system = new ParticleSystem { Burst = 4, Speed = 200, Spread = 0, CollisionMask = ~0 };
+        Scenes.Add(new("mist", new BoxCollider { IsTrigger = true }) { LocalPosition = new(0, 2, 0) });
+        Scenes.Add(new("wall", new BoxCollider { Size = new(2, 0.05f, 2) }) { LocalPosition = new(0, 5, 0) });
+        Scenes.Add(new("beam", system, listener));
+
+        Frames(5);
+
+        Assert.Equal([("wall", 4)], listener.Hits);
+        Assert.Equal(0, system.Count);
+    }
+
+    private sealed class Listener : Component, IParticleListener
+    {
+        public List<(string, int)> Hits { get; } = [];
+
+        public void OnParticleCollision(SceneObject other) => Hits.Add((other.Name, Require<ParticleSystem>().GetCollisionEvents(other, [])));
+    }
 }
