@@ -7,6 +7,10 @@ namespace Nilowise.Desktop;
 internal sealed class FrameRenderer
 {
     private const int FullShadowMap = 3072, LightShadowMap = 2048, TextureShadowMap = 1024;
+
+    /// <summary>In a larger window the light quality draws the world at this size and stretches it; the interface stays sharp.</summary>
+    private const float MostLightPixels = 1366 * 768;
+
     private static readonly TimeSpan IconBudget = TimeSpan.FromMilliseconds(8);
     private static readonly Color Backdrop = Color.Hex(0x3B2A4F);
 
@@ -42,7 +46,7 @@ internal sealed class FrameRenderer
     public void Draw()
     {
         DevelopIcons(IconBudget);
-        DrawFrame(Fit(ref _window, RenderTarget.Window));
+        DrawFrame(Fit(ref _window, Screen.Size, RenderTarget.Window));
         _gpu.Meshes.EndFrame();
         _gpu.Textures.EndFrame();
         _shadings.EndFrame();
@@ -109,11 +113,13 @@ internal sealed class FrameRenderer
     }
 
     private static bool Hides(Camera camera, Camera earlier) =>
-        camera.Background is not { A: 0 } && (camera.Order, camera.Viewport, camera.TargetTexture) == (earlier.Order, earlier.Viewport, earlier.TargetTexture);
+        camera.Background is not { A: 0 }
+        && (camera.Order, camera.Viewport, camera.TargetTexture) == (earlier.Order, earlier.Viewport, earlier.TargetTexture);
 
     private void DrawToTexture(Camera camera, RenderTexture texture)
     {
-        var canvas = _textureCanvases.Find(texture) ?? _textureCanvases.Add(texture, RenderTarget.Multisampled(_gl, texture.Width, texture.Height));
+        var canvas = _textureCanvases.Find(texture)
+            ?? _textureCanvases.Add(texture, RenderTarget.Multisampled(_gl, texture.Width, texture.Height));
         canvas.Clear(default);
         Draw(camera, canvas);
         _gpu.Textures.TargetOf(texture).CopyFrom(canvas);
@@ -126,8 +132,9 @@ internal sealed class FrameRenderer
             output.Clear(Backdrop);
             return;
         }
-        var picture = Fit(ref _picture, static (gl, width, height) => RenderTarget.Color(gl, width, height, depth: true));
-        var canvas = Quality == Quality.Full ? Fit(ref _samples, RenderTarget.Multisampled) : picture;
+        var size = Screen.Size * (Quality == Quality.Full ? 1 : Math.Min(MathF.Sqrt(MostLightPixels / (Screen.Width * Screen.Height)), 1));
+        var picture = Fit(ref _picture, size, static (gl, width, height) => RenderTarget.Color(gl, width, height, depth: true));
+        var canvas = Quality == Quality.Full ? Fit(ref _samples, size, RenderTarget.Multisampled) : picture;
         if (main is not { Viewport.Size: { X: >= 1, Y: >= 1 }, Background: not { A: 0 } })
             canvas.Clear(Backdrop);
         foreach (var camera in _cameras)
@@ -150,7 +157,7 @@ internal sealed class FrameRenderer
         output.Bind();
         _gl.Disable(EnableCap.DepthTest);
         _gl.BindUnit(0, picture.Texture);
-        _gpu.UseEffect("smooth.frag").Set("pixel", Vector2.One / Screen.Size);
+        _gpu.UseEffect("smooth.frag").Set("pixel", Vector2.One / picture.Size);
         _gpu.CoverViewport();
     }
 
@@ -165,7 +172,7 @@ internal sealed class FrameRenderer
         shading?.Draw();
 
         bool isFlipped = camera.TargetTexture is not null;
-        var (min, max) = (Vector2.Round(camera.PixelRect.Min), Vector2.Round(camera.PixelRect.Max));
+        var (min, max) = (Vector2.Round(camera.Viewport.Min * canvas.Size), Vector2.Round(camera.Viewport.Max * canvas.Size));
         canvas.Bind((int)min.X, (int)(isFlipped ? canvas.Height - max.Y : min.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
         _gpu.Triangles = 0;
         _world.Draw(_list, new(view, light, Atmosphere.For(camera), camera.Background, shading, isFlipped));
@@ -178,12 +185,12 @@ internal sealed class FrameRenderer
         return _shadings.Find(camera) is { } known && known.ShadowMapSize == size ? known : _shadings.Add(camera, new(_gpu, size));
     }
 
-    /// <summary>Keeps a target as large as the screen.</summary>
-    private RenderTarget Fit(ref RenderTarget? target, Func<GL, int, int, RenderTarget> create)
+    /// <summary>Replaces a target whose size is no longer right.</summary>
+    private RenderTarget Fit(ref RenderTarget? target, Vector2 size, Func<GL, int, int, RenderTarget> create)
     {
-        if (target?.Is(Screen.Width, Screen.Height) == true)
+        if (target?.Size == Vector2.Round(size))
             return target;
         target?.Dispose();
-        return target = create(_gl, Screen.Width, Screen.Height);
+        return target = create(_gl, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 }

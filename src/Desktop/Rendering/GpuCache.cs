@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Nilowise.Desktop;
@@ -13,7 +14,7 @@ internal sealed class GpuCache<TKey, TCopy>(int framesKept) where TKey : class w
     public TCopy? Find(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        if (Unsafe.IsNullRef(ref entry))
             return null;
         entry.LastUsed = _frame;
         return entry.Copy;

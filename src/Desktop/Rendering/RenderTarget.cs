@@ -19,6 +19,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
+    public Vector2 Size => new(Width, Height);
+
     /// <summary>The attachment that shaders can sample, or 0.</summary>
     public uint Texture { get; private set; }
 
@@ -55,8 +57,6 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
         return target;
     }
-
-    public bool Is(int width, int height) => Width == width && Height == height;
 
     /// <summary>Draws to the whole of this target from now on.</summary>
     public void Bind() => Bind(0, 0, Width, Height);

@@ -60,7 +60,8 @@ public sealed partial class ParticleSystem
                 geometry.AddQuad(PlaceOf(particle), right, up, color.WithAlpha(color.A * presence));
                 continue;
             }
-            var pose = Matrix4x4.CreateScale(size * presence) * Matrix4x4.CreateFromQuaternion(view.Rotation * Rotations.Euler(0, 180 + angle, angle / 3));
+            var turn = view.Rotation * Rotations.Euler(0, 180 + angle, angle / 3);
+            var pose = Matrix4x4.CreateScale(size * presence) * Matrix4x4.CreateFromQuaternion(turn);
             pose.Translation = PlaceOf(particle);
             geometry.AddMesh(Mesh, pose, color);
         }
