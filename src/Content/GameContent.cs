@@ -8,5 +8,6 @@ public static class GameContent
         Tables.Register();
         Assets.AddScene(Main.SceneName, () => []);
         SoundContent.Register();
+        Widgets.Register();
     }
 }

@@ -19,6 +19,7 @@ internal sealed class FrameRenderer
     private readonly DrawList _list;
     private readonly WorldPass _world;
     private readonly IconStudio _icons;
+    private readonly InterfacePass _interface;
     private readonly List<Camera> _cameras = [];
     private readonly GpuCache<Camera, GroundShading> _shadings = new(framesKept: 60);
     private readonly GpuCache<RenderTexture, RenderTarget> _textureCanvases = new(framesKept: 60);
@@ -33,6 +34,7 @@ internal sealed class FrameRenderer
         _list = new(_gpu);
         _world = new(_gpu);
         _icons = new(_gpu, _list, _world);
+        _interface = new(_gpu);
     }
 
     public Quality Quality => _gpu.Quality;
@@ -90,11 +92,7 @@ internal sealed class FrameRenderer
                 DrawToTexture(camera, texture);
         }
         DrawScreenCameras(output);
-
-        output.Bind();
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.BlendPremultiplied();
+        _interface.Draw(output);
     }
 
     /// <summary>By rising order; of screen cameras that share an order and a viewport, only the last enabled is seen.</summary>

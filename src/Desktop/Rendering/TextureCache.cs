@@ -49,6 +49,7 @@ internal sealed class TextureCache(GL gl)
     {
         private readonly GL _gl;
         private readonly uint _handle;
+        private readonly TextureMinFilter _filter;
         private bool _repeats;
 
         public GpuTexture(GL gl, Texture texture, ReadOnlySpan<byte> pixels)
@@ -58,7 +59,9 @@ internal sealed class TextureCache(GL gl)
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            _filter = texture.HasMipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear;
+            if (texture.HasMipmaps)
+                gl.GenerateMipmap(TextureTarget.Texture2D);
             SetSampling(repeats: false);
         }
 
@@ -74,7 +77,7 @@ internal sealed class TextureCache(GL gl)
         private void SetSampling(bool repeats)
         {
             _repeats = repeats;
-            _gl.SetSampling(TextureMinFilter.LinearMipmapLinear, repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+            _gl.SetSampling(_filter, repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class Canvas : Widget
 
     public CanvasMode Mode { get; set; }
 
+    /// <summary>For <see cref="CanvasMode.Camera"/>; the main camera when not set.</summary>
+    public Camera? Camera { get; set; }
+
     public float PlaneDistance { get; set; } = 2;
 
     internal static Matrix3x2 ToScreen => Matrix3x2.CreateScale(Scale) with { Translation = Screen.Size / 2 };
@@ -39,8 +42,24 @@ public sealed class Canvas : Widget
     {
         Rect.AnchorMin = Rect.AnchorMax = Rect.Pivot = new(0.5f);
         Rect.SizeDelta = Screen.Size / Scale;
-        SceneObject.Position = new(Screen.Size / 2, 0);
-        SceneObject.Rotation = Quaternion.Identity;
-        SceneObject.WorldScale = new(Scale);
+        var middle = new Vector3(Screen.Size / 2, 0);
+        if (Mode == CanvasMode.Camera && (Camera.Exists() ? Camera : Camera.Main) is { } camera)
+        {
+            middle.Z = PlaneDistance;
+            var center = camera.ScreenToWorldPoint(middle);
+            float height = Vector3.Distance(center, camera.ScreenToWorldPoint(middle + Vector3.UnitY * Screen.Height));
+            Stand(center, camera.SceneObject.Rotation, height / Rect.Height);
+        }
+        else
+        {
+            Stand(middle, Quaternion.Identity, Scale);
+        }
+    }
+
+    private void Stand(Vector3 position, Quaternion rotation, float unit)
+    {
+        SceneObject.Position = position;
+        SceneObject.Rotation = rotation;
+        SceneObject.WorldScale = new(unit);
     }
 }

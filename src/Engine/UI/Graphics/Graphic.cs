@@ -19,7 +19,7 @@ public abstract class Graphic : Widget
     /// <summary>Draws only outside the mask above it, which so becomes a hole.</summary>
     public bool IsCutOut { get; set; }
 
-    internal abstract void Draw(DrawList list, Rect area);
+    internal abstract void Draw(UIDrawList list, Rect area);
 
     private protected Raster Rasterize(Drawing drawing, Vector2 size) => _raster = _raster.For(drawing, size, Canvas.Scale);
 }

@@ -12,7 +12,7 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>Shows a sprite multiplied by its colour, or the colour alone when it has no sprite.</summary>
+/// <summary>Shows a sprite multiplied by its colour, and nothing while it has none.</summary>
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -28,11 +28,11 @@ public class Image : Graphic
         set => field = Maths.Clamp01(value);
     } = 1;
 
-    internal override void Draw(DrawList list, Rect area)
+    internal override void Draw(UIDrawList list, Rect area)
     {
-        if (FillAmount <= 0)
+        if (Sprite is null || FillAmount <= 0)
             return;
-        if (KeepsAspect && Sprite is not null)
+        if (KeepsAspect)
         {
             var half = Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y) / 2;
             area = Engine.Rect.Between(area.Center - half, area.Center + half);

@@ -42,7 +42,7 @@ public sealed class Label : Graphic
         Rect.Take(Fit, Typeset.Of(ref _measured, this, room).Block.Size);
     }
 
-    internal override void Draw(DrawList list, Rect area)
+    internal override void Draw(UIDrawList list, Rect area)
     {
         if (Text.Length == 0)
             return;

@@ -11,7 +11,7 @@ internal static class Rasters
     private static readonly Dictionary<(Drawing, Vector2, int, float), PixelTexture> Known = [];
 
     /// <param name="pixels">The size of the drawing's box.</param>
-    /// <param name="margin">Pixels added on every side of it.</param>
+    /// <param name="margin">Pixels added on every side of it. Only pictures for the world, which need mipmaps, have none.</param>
     public static PixelTexture Of(Drawing drawing, Vector2 pixels, int margin, float density)
     {
         lock (Known)
@@ -26,7 +26,9 @@ internal static class Rasters
     private static PixelTexture Create(Drawing drawing, Vector2 pixels, int margin, float density)
     {
         var (width, height) = ((int)pixels.X + 2 * margin, (int)pixels.Y + 2 * margin);
-        return new(width, height, () =>
+        return new(width, height, Paint) { HasMipmaps = margin == 0 };
+
+        byte[] Paint()
         {
             using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var canvas = new SKCanvas(bitmap);
@@ -35,7 +37,7 @@ internal static class Rasters
             canvas.Scale(density);
             drawing.Paint(new(canvas), pixels / density);
             return bitmap.Bytes;
-        });
+        }
     }
 }
 

@@ -3,6 +3,9 @@ namespace Nilowise.Engine;
 /// <summary>Something for an image to show: a texture, or a <see cref="Drawing"/>.</summary>
 public abstract record Sprite : IShared
 {
+    /// <summary>Plain white, which costs least of all to draw.</summary>
+    public static Sprite Solid { get; } = new SolidSprite();
+
     /// <summary>Its own proportions, and its size in units where nothing else decides.</summary>
     public virtual Vector2 Size => new(100);
 
@@ -10,6 +13,11 @@ public abstract record Sprite : IShared
 
     /// <summary>The sprite at its own size, for use in the world. What a drawing paints outside its box is lost.</summary>
     public abstract Texture ToTexture(float pixelsPerUnit = 2);
+
+    private sealed record SolidSprite : Sprite
+    {
+        public override Texture ToTexture(float pixelsPerUnit = 2) => new PixelTexture(1, 1, static () => [255, 255, 255, 255]);
+    }
 }
 
 public sealed record TextureSprite(Texture Texture) : Sprite

@@ -11,7 +11,7 @@ public readonly record struct UIVertex(Vector2 Position, Vector2 Uv, uint Color)
 public record struct UIBatch(Texture? Texture, Clip Clip, int First, int Count);
 
 /// <summary>The interface as triangles, back to front.</summary>
-public sealed class DrawList
+public sealed class UIDrawList
 {
     private const int SectorsInCircle = 8;
     private const float MostBleed = 56;
