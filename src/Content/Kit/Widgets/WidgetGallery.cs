@@ -8,7 +8,7 @@ public static class WidgetGallery
     private static readonly Sprite Star = Glyph.Star.Sticker(Sun);
     private static readonly Sprite Heart = Glyph.Heart.Sticker(Coral);
 
-    public static IEnumerable<SceneObject> Build()
+    public static SceneObject[] Build()
     {
         var screen = Widgets.Screen("Gallery");
         screen.Image(new Picture(16, 9, pen => pen.Box(-9, -9, 34, 27, 0, Sky, Mint)), 0, 0).Fill();

@@ -73,7 +73,7 @@ public static partial class Widgets
         }
 
         private T Pressable<T>(string name, T control, Sprite? art, float width, float height) where T : Control =>
-            parent.Put(name, control, width, height).With(new Image { Sprite = art }, new Bounce { FollowsPointer = true });
+            parent.Put(name, control, width, height).With(new Image { Sprite = art }, new Springy { FollowsPointer = true });
 
         private T Round<T>(T control, Sprite? icon, Ink ink, float size) where T : Control =>
             parent.Pressable("Button", control, new CandyArt(ink, Rim: size > 96 ? 5.5f : Strokes.Rim), size, size)

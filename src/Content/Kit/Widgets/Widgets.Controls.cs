@@ -49,7 +49,7 @@ public static partial class Widgets
             var track = slider.Well(0, 0, Sand, Strokes.Round).Fill(8, 16, 8, 16);
             slider.Fill = track.Image(new CandyArt(ink ?? Blue, Rim: 0), 0, 0).Named("Bar").Fill();
             slider.Handle = slider.Layer("Travel").Fill(knob / 2, 0, knob / 2, 0)
-                .Image(new CandyArt(ink ?? Blue), knob, knob).Named("Knob").With(new Bounce { FollowsPointer = true }).Rect;
+                .Image(new CandyArt(ink ?? Blue), knob, knob).Named("Knob").With(new Springy { FollowsPointer = true }).Rect;
             return slider;
         }
 
@@ -85,7 +85,7 @@ public static partial class Widgets
         {
             var joystick = parent.Put("Joystick", new Joystick(), 228, 228).At(Anchor.BottomLeft);
             joystick.Back = joystick.Image(new JoystickArt(), 164, 164).Named("Back").Rect;
-            joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle").With(new Bounce { FollowsPointer = true }).Rect;
+            joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle").With(new Springy { FollowsPointer = true }).Rect;
             return joystick;
         }
 

@@ -37,7 +37,7 @@ public static partial class Widgets
         public T With(params Entity[] contents) => widget.Do(it => it.SceneObject.With(contents));
 
         /// <summary>Springs up each time it is shown.</summary>
-        public T Pops() => widget.Do(it => it.SceneObject.GetOrAdd<Bounce>().Entrance = 0.7f);
+        public T Pops() => widget.Do(it => it.SceneObject.GetOrAdd<Springy>().Entrance = 0.7f);
 
         /// <summary>Fills or adjusts it without ending the chain.</summary>
         public T Do(Action<T> action)

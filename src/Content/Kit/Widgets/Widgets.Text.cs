@@ -1,3 +1,4 @@
+using KORVEN.VYK;
 using static Nilowise.Content.Palette;
 
 namespace Nilowise.Content;
@@ -33,8 +34,9 @@ public static partial class Widgets
 
         private Label Write(string text, TextStyle style)
         {
-            var label = parent.Put("Text", new Label { Text = text, Style = style, Fit = Fit.Both }, 0, 0);
-            return label;
+            bool isId = text.StartsWith("[[", StringComparison.Ordinal);
+            var label = parent.Put("Text", new Label { Text = isId ? "" : text, Style = style, Fit = Fit.Both }, 0, 0);
+            return isId ? label.With(new KVTMPLocalize { _text = label, _defaultTextID = text }) : label;
         }
     }
 

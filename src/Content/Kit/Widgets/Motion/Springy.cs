@@ -1,7 +1,7 @@
 namespace Nilowise.Content;
 
 /// <summary>Springs up when shown; or swells while the pointer is over its control, and squashes while that is held.</summary>
-public sealed class Bounce : Widget
+public sealed class Springy : Widget
 {
     private const float Hovered = 1.06f;
     private const float Pressed = 0.92f;
