@@ -29,6 +29,8 @@ public abstract partial class Component : Entity, IComponent
     [field: Transient]
     internal bool IsStarted { get; set; }
 
+    internal bool IsAttached => _sceneObject is not null;
+
     public Vector3 Position
     {
         get => SceneObject.Position;

@@ -27,7 +27,7 @@ public sealed class Toggle : Control
         }
     }
 
-    private ToggleGroup? Group => SceneObject.Parent?.Get<ToggleGroup>();
+    private ToggleGroup? Group => IsAttached ? SceneObject.Parent?.Get<ToggleGroup>() : null;
 
     public void SetQuietly(bool isOn)
     {
