@@ -48,7 +48,7 @@ public static class WidgetGallery
 
     private static void Shop(Canvas screen, Label status)
     {
-        var shop = screen.Box("Shop", 780, 450).At(Anchor.TopRight, -20, -88);
+        var shop = screen.Box("Shop", 790, 450).At(Anchor.TopRight, -20, -88);
         var tabs = shop.Tabs().At(Anchor.TopLeft, 24, 72);
         var card = shop.Card(0, 0).Fill();
         var goods = card.ScrollGrid(0, 0).Named("Goods").Fill(14, 66, 14, 12);

@@ -24,8 +24,8 @@ public static partial class Widgets
             parent.Image(new WellArt(ink ?? Sand, radius), width, height).Named("Well");
 
         /// <summary>Darkens all of its parent and takes the clicks and keys meant for what is behind.</summary>
-        public Image Dimmer(float alpha = 0.55f) =>
-            parent.Put("Dimmer", new Image { Sprite = Sprite.Solid, Color = Plum.Mix(Navy, 0.35f).WithAlpha(alpha), BlocksPointer = true }, 0, 0).Fill();
+        public Image Dimmer(float alpha = 0.62f) =>
+            parent.Put("Dimmer", new Image { Sprite = Sprite.Solid, Color = Navy.Mix(Grape, 0.25f).Dark(0.75f).WithAlpha(alpha), BlocksPointer = true }, 0, 0).Fill();
 
         /// <summary>A dimmer, and a card with a title that springs up. A closable one has a cross that Escape presses: bind it.</summary>
         public Dialog Dialog(string title, float width, float height, Ink? ink = null, bool closable = true)
@@ -72,10 +72,13 @@ public static partial class Widgets
         }
 
         /// <summary>A turning ring of dots, for waiting.</summary>
-        public Image Spinner(float size = 84) => parent.Image(new SpinnerArt(), size, size).Named("Spinner").With(new Whirl { DegreesPerSecond = -240 });
+        public UIRect Spinner(float size = 84) => parent.Turning("Spinner", new SpinnerArt(), size, -240);
 
         /// <summary>Slowly turning rays, to put behind a prize.</summary>
-        public Image Sunburst(float size, Ink? ink = null) =>
-            parent.Image(new RaysArt((ink ?? Sun).WithAlpha(0.9f)), size, size).Named("Sunburst").With(new Whirl { DegreesPerSecond = -14 });
+        public UIRect Sunburst(float size, Ink? ink = null) => parent.Turning("Sunburst", new RaysArt((ink ?? Sun).WithAlpha(0.9f)), size, -14);
+
+        // In a box of its own, so that it turns about its middle wherever the box is pinned.
+        private UIRect Turning(string name, Sprite art, float size, float degreesPerSecond) =>
+            parent.Box(name, size, size).Do(it => it.Image(art, 0, 0).Fill().With(new Whirl { DegreesPerSecond = degreesPerSecond }));
     }
 }

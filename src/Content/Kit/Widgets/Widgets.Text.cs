@@ -54,5 +54,5 @@ public static partial class Widgets
         public Label Verbatim() => label.Do(it => it.Style = it.Style with { RichText = false });
     }
 
-    private static Color OutlineOn(Ink ground) => ground.Dark(0.9f).Mix(Plum, 0.12f);
+    private static Color OutlineOn(Ink ground) => ground.Dark(0.78f);
 }

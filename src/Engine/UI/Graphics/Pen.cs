@@ -25,9 +25,8 @@ public sealed class Pen(SKCanvas canvas)
     {
         using var path = Parse(data);
         using var paint = Brush(path.TightBounds, color, low, stroke, blur);
-        if (grow > 0)
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * grow);
-        canvas.DrawPath(path, paint);
+        using var grown = grow > 0 ? Grown(path, grow) : null;
+        canvas.DrawPath(grown ?? path, paint);
     }
 
     public void Text(string text, float x, float y, float width, float height, TextStyle style)
@@ -69,6 +68,15 @@ public sealed class Pen(SKCanvas canvas)
         var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");
         path.FillType = SKPathFillType.EvenOdd;
         return path;
+    }
+
+    // Stroking and filling in one go would cut rings out of a path that has holes.
+    private static SKPath? Grown(SKPath path, float by)
+    {
+        const float fineness = 16;
+        using var stroker = Brush(default, Color.White, null, 2 * by, 0);
+        using var edge = stroker.GetFillPath(path, fineness);
+        return edge is null ? null : path.Op(edge, SKPathOp.Union);
     }
 
     private static SKPaint Brush(SKRect bounds, Color color, Color? low, float stroke, float blur)

@@ -23,7 +23,7 @@ public sealed record Glyph(string Lines = "", string Solids = "", float Weight =
     public static readonly Glyph Replay = new("M19.3 13.5A7.4 7.4 0 1 1 16 6.3", "M20.3 3.2v6.6h-6.6z");
     public static readonly Glyph Home = new("M3.2 11.5L12 3.8l8.8 7.7", "M5.5 11L12 5l6.5 6v9h-3.6v-4.5a2.9 2.9 0 0 0-5.8 0V20H5.5z", 2.8f);
     public static readonly Glyph Gear = new(
-        "M12 2.9v2M12 19.1v2M2.9 12h2M19.1 12h2M5.6 5.6L7 7M17 17l1.4 1.4M5.6 18.4L7 17M17 7l1.4-1.4", Circle(12, 12, 7) + Circle(12, 12, 4), 4);
+        Circle(12, 12, 5.6f) + "M12 3.6v2M12 18.4v2M4.7 7.8l1.8 1M17.5 15.2l1.8 1M4.7 16.2l1.8-1M17.5 8.8l1.8-1", Weight: 4.6f);
     public static readonly Glyph Music = new("M9.3 17V6l10-2.2V15M9.3 8l10-2.2", Circle(6.9f, 17.4f, 2.8f) + Circle(16.9f, 15.4f, 2.8f), 2.4f);
     public static readonly Glyph Speaker = new("M15.3 9a4.4 4.4 0 0 1 0 6M18.5 5.8a9 9 0 0 1 0 12.4", SpeakerBody, 2.3f);
     public static readonly Glyph Mute = new("M15.8 9.3l5.4 5.4M21.2 9.3l-5.4 5.4", SpeakerBody, 2.3f);
