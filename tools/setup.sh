@@ -39,3 +39,17 @@ build() {
 program() {
     echo "$root/artifacts/bin/$1/release/Nilowise.$1.dll"
 }
+
+# Runs a command that opens a window: on a virtual screen where there is no display.
+with_screen() {
+    if [ "$(uname)" != Linux ] || [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+        "$@"
+    else
+        on_virtual_screen "$@"
+    fi
+}
+
+on_virtual_screen() {
+    need_packages "${virtual_screen_packages[@]}"
+    xvfb-run -a -s "-screen 0 2560x1440x24" "$@"
+}

@@ -1,3 +1,4 @@
+using KORVEN.VYK;
 using Nilowise.Content;
 
 namespace Nilowise.Desktop;
@@ -9,10 +10,10 @@ internal static class Launch
     {
         Platform.IsDeveloper = options.IsDeveloper;
         GameContent.Register();
-        if (options.Scene is not { } scene)
-            return;
+        string scene = options.Scene ?? Main.BootScene;
         if (!Assets.HasScene(scene))
             throw new CannotStartException($"There is no scene named '{scene}'. There are: {string.Join(", ", Assets.SceneNames)}.");
-        Scenes.Load(scene);
+        MainThread.Adopt();
+        Main.Start(scene);
     }
 }

@@ -43,6 +43,10 @@ internal static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        using var profile = new Profile(options.Profile);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, profile);
+        Platform.Shell = new DesktopShell();
+        Platform.Secrets = new SecretStore(profile.Folder);
         using var window = GameWindow.Open();
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
@@ -56,5 +60,11 @@ internal static class Program
         }
         GameLoop.Quit();
         return 0;
+    }
+
+    private static void ReportCrash(Exception exception, Profile profile)
+    {
+        Log.Exception(exception);
+        Console.Error.WriteLine($"Nilowise has stopped. What happened is in the log in {profile.LogFolder}.");
     }
 }

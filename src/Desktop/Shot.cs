@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using KORVEN.VYK;
 
 namespace Nilowise.Desktop;
 
@@ -63,8 +64,9 @@ internal sealed record Shot(string Scene, string Output)
                 Console.Error.WriteLine($"{level}: {message}");
         };
         using var window = GameWindow.Open(Size ?? (Frames > 1 ? (640, 360) : (1280, 720)), Quality);
-        Preferences.SetString("LANGUAGE", Language);
+        Preferences.SetString(VYKConstant.PrefLanguage, Language);
         Launch.Begin(new() { IsDeveloper = true, Scene = Scene });
+        DBLocalizeText.Instance.Language = Language;
         GameLoop.Step();
         GameLoop.Run(Seconds);
         if (Quality == Quality.Light)

@@ -3,6 +3,8 @@ namespace KORVEN.VYK;
 /// <summary>How the game starts, whatever its first scene is.</summary>
 public static class Main
 {
+    public const string BootScene = "init";
+
     /// <summary>Holds the services that every other scene is loaded beside at start.</summary>
     public const string SceneName = "Main";
 

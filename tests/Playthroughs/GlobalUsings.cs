@@ -1,0 +1,3 @@
+global using KORVEN.Util;
+global using KORVEN.VYK;
+global using static Nilowise.Playthroughs.Play;

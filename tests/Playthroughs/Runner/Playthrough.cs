@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+
+namespace Nilowise.Playthroughs;
+
+/// <summary>
+/// A script that plays the real game with pointer and keys. It may read any state, but changes none except as a player does.
+/// Its name is its class's: MainRoad is "main-road".
+/// </summary>
+internal abstract partial class Playthrough
+{
+    public static Playthrough[] All { get; } =
+    [
+        .. typeof(Playthrough).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Playthrough)) && !type.IsAbstract)
+            .Select(type => (Playthrough)Activator.CreateInstance(type)!)
+            .OrderBy(playthrough => playthrough.Name, StringComparer.Ordinal),
+    ];
+
+    public string Name => WordStart().Replace(GetType().Name, "-").ToLowerInvariant();
+
+    /// <summary>The languages that the test suite plays it in.</summary>
+    public virtual string[] Languages => [DBLocalizeText.English];
+
+    /// <summary>Each run is one start of the game, in a process of its own.</summary>
+    public abstract Run[] Runs { get; }
+
+    protected static string[] BothLanguages => [DBLocalizeText.English, DBLocalizeText.Thai];
+
+    [GeneratedRegex("(?<=.)(?=[A-Z])")]
+    private static partial Regex WordStart();
+}
+
+internal sealed record Run(Action Script)
+{
+    /// <summary>Runs with the same profile name share what is saved.</summary>
+    public string Profile { get; init; } = "player";
+
+    /// <summary>Writes preferences before the game starts, for a player who has played before.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>A developer scene to start in, instead of booting.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>How long after the previous run this one starts, by the wall clock.</summary>
+    public TimeSpan After { get; init; }
+}
