@@ -76,6 +76,7 @@ public class DrawingTests : EngineTest
     private static Color ColorAt(GameWindow window, Vector3 point, Quality quality = Quality.Full)
     {
         var pixel = Camera.Main!.WorldToScreenPoint(point);
-        return Color.Unpack(BitConverter.ToUInt32(window.Capture(quality), 4 * ((Screen.Height - 1 - (int)pixel.Y) * Screen.Width + (int)pixel.X)));
+        int index = (Screen.Height - 1 - (int)pixel.Y) * Screen.Width + (int)pixel.X;
+        return Color.Unpack(BitConverter.ToUInt32(window.Capture(quality), 4 * index));
     }
 }

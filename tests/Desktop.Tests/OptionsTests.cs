@@ -9,7 +9,9 @@ public class OptionsTests
     {
         var options = Options.Parse("--scene Town --profile p --backend https://a.example/x --relay [::1]:7000 --dev".Split(' '));
 
-        Assert.Equal(new() { Scene = "Town", Profile = "p", Backend = new("https://a.example/x"), Relay = ("::1", 7000), IsDeveloper = true }, options);
+        Assert.Equal(
+            new() { Scene = "Town", Profile = "p", Backend = new("https://a.example/x"), Relay = ("::1", 7000), IsDeveloper = true },
+            options);
     }
 
     [Theory]

@@ -37,7 +37,8 @@ internal sealed unsafe class EventPump(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MovePointer(happened.motion.x, happened.motion.y);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when happened.button.button == SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);
                 Input.Push(happened.button.down ? InputEvent.Down(Key.Pointer) : InputEvent.Up(Key.Pointer));
                 break;

@@ -57,7 +57,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow("Nilowise", width, height, size is null ? flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new CannotStartException($"Nilowise needs OpenGL 3.3, which this computer's graphics driver does not offer ({SDL_GetError()}).");
+            throw new CannotStartException($"Nilowise needs OpenGL 3.3, which the graphics driver lacks ({SDL_GetError()}).");
         if (size is null)
             SDL_SetWindowMinimumSize(window, Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
         return new(window, context, quality);
