@@ -51,6 +51,7 @@ internal static class Program
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
         Launch.Begin(options);
+        using var signals = new QuitSignals();
         var pacer = new FramePacer();
         while (!Platform.IsQuitRequested)
         {

@@ -6,6 +6,9 @@ public sealed partial class ParticleSystem
 {
     private const float GrowingShare = 0.12f;
 
+    /// <summary>How many degrees a spinning mesh turns from the camera: never so far that a star is seen edge-on.</summary>
+    private const float Wobble = 40;
+
     /// <summary>The width in world units.</summary>
     public Between Size { get; set; } = 0.2f;
 
@@ -60,7 +63,7 @@ public sealed partial class ParticleSystem
                 geometry.AddQuad(PlaceOf(particle), right, up, color.WithAlpha(color.A * presence));
                 continue;
             }
-            var turn = view.Rotation * Rotations.Euler(0, 180 + angle, angle / 3);
+            var turn = view.Rotation * Rotations.Euler(0, 180 + Wobble * MathF.Sin(angle * Maths.DegreesToRadians), angle);
             var pose = Matrix4x4.CreateScale(size * presence) * Matrix4x4.CreateFromQuaternion(turn);
             pose.Translation = PlaceOf(particle);
             geometry.AddMesh(Mesh, pose, color);
