@@ -37,6 +37,7 @@ public static class GameLoop
         Schedule.StartNewcomers();
 
         // Movement and animation
+        Navigation.Step();
         Stage.Animate();
 
         // Whatever follows what has moved

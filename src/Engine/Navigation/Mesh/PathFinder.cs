@@ -8,10 +8,15 @@ internal sealed class PathFinder
     private Visit[] _visits = [];
     private int _search;
 
-    /// <summary>Fills in the corners after the start, the goal last. False when no way of at most that length was found.</summary>
-    public bool Find(NavMesh mesh, NavPoint start, NavPoint goal, List<Vector2> corners, float longest = float.MaxValue)
+    /// <summary>
+    /// Fills in the corners after the start, up to the reachable point nearest to the target. False when no way of at most
+    /// that length was found.
+    /// </summary>
+    public bool FindTowards(NavMesh mesh, NavPoint start, Vector2 target, List<Vector2> corners, float longest = float.MaxValue)
     {
         corners.Clear();
+        if (!mesh.FindNearest(target, float.MaxValue, out var goal, mesh.Triangles[start.Triangle].Island))
+            return false;
         if (!mesh.IsClear(start, goal.At))
         {
             if (!Search(mesh.Triangles, start, goal, longest))

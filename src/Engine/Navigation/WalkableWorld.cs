@@ -1,0 +1,77 @@
+namespace Nilowise.Engine;
+
+/// <summary>Keeps one mesh for all the ground that is shown. Changes are built off the frame while the old mesh still serves.</summary>
+internal static class WalkableWorld
+{
+    private static readonly List<WalkableGround> Grounds = [];
+    private static NavMesh? _mesh;
+    private static Task<NavMesh>? _build;
+    private static bool _isStale;
+
+    public static Roster<NavObstacle> Obstacles { get; } = new();
+
+    /// <summary>With no earlier mesh to serve meanwhile, this builds one on the spot.</summary>
+    public static NavMesh Mesh => Grounds.Count == 0 ? NavMesh.Empty : _mesh ?? BuildNow();
+
+    /// <summary>Some ground is shown that the mesh does not have yet.</summary>
+    public static bool AwaitsGround { get; private set; }
+
+    public static void Add(WalkableGround ground)
+    {
+        Grounds.Add(ground);
+        _isStale = AwaitsGround = true;
+    }
+
+    public static void Remove(WalkableGround ground)
+    {
+        Grounds.Remove(ground);
+        _isStale = Grounds.Count > 0;
+        if (Grounds.Count == 0)
+            (_mesh, _build, AwaitsGround) = (null, null, false);
+    }
+
+    public static void Invalidate() => _isStale = true;
+
+    public static void Step()
+    {
+        WatchObstacles();
+        if (_build is { IsCompleted: true } finished)
+        {
+            _build = null;
+            AwaitsGround &= _isStale;
+            if (finished.Exception is { } failure)
+                Log.Exception(failure);
+            else
+                _mesh = finished.Result;
+        }
+        if (_isStale && _build is null && Grounds.Count > 0)
+            _build = Background.Run(TakeStock());
+    }
+
+    public static NavMesh BuildNow()
+    {
+        WatchObstacles();
+        (_mesh, _build, AwaitsGround) = (NavMesh.Empty, null, false);
+        Log.Guard(() => _mesh = TakeStock()());
+        return _mesh;
+    }
+
+    private static void WatchObstacles()
+    {
+        foreach (var obstacle in Obstacles)
+            obstacle.Watch();
+    }
+
+    private static Func<NavMesh> TakeStock()
+    {
+        _isStale = false;
+        GroundPatch[] patches = [.. Grounds.Select(ground => ground.Survey())];
+        var footprints = new List<Vector2[]>();
+        foreach (var obstacle in Obstacles)
+        {
+            if (obstacle.Footprint is [_, ..] footprint)
+                footprints.Add(footprint);
+        }
+        return () => NavMeshBuilder.Build(patches, [.. footprints], Navigation.Clearance);
+    }
+}

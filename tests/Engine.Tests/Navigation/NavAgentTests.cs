@@ -1,0 +1,146 @@
+namespace Nilowise.Tests;
+
+public class NavAgentTests : EngineTest
+{
+    private readonly SceneObject _yard = Scenes.Add(new SceneObject("yard", WalkableGround.Rectangle(20, 20)));
+
+    private static NavAgent Agent(float x, float z) => Scenes.Add(new SceneObject("agent", new NavAgent()).At(x, 0, z)).Require<NavAgent>();
+
+    private static SceneObject Wall(float width, float depth) =>
+        Scenes.Add(new SceneObject("wall", new NavObstacle { Size = new(width, 1, depth) }));
+
+    private static void WalkTo(NavAgent agent, Vector3 point)
+    {
+        agent.SetDestination(point);
+        RunUntil(() => !agent.IsPathPending && !agent.HasPath && agent.Velocity == Vector3.Zero, 20);
+    }
+
+    [Fact]
+    public void AnObstacleCarvesWhileItIsShownAndStill()
+    {
+        var wall = Wall(30, 1);
+        var agent = Agent(0, -5);
+        WalkTo(agent, new(0, 0, 5));
+        AssertNear(new(0, 0, -0.8f), agent.Position, 0.02f);
+        Assert.False(Navigation.FindPath(agent.Position, new(0, 0, 5), []));
+
+        wall.Position = new(0, 0, 3);
+        GameLoop.Run(1);
+        Assert.True(Navigation.Sample(default, 0.1f, out _));
+        Assert.False(Navigation.Sample(new(0, 0, 3), 0.5f, out _));
+
+        wall.Hide();
+        Frames(2);
+        WalkTo(agent, new(0, 0, 5));
+        AssertNear(new(0, 0, 5), agent.Position, 0.02f);
+    }
+
+    [Fact]
+    public void AddedGroundJoinsUpAndGivesItsHeight()
+    {
+        var agent = Agent(0, 0);
+        Frames(2);
+        var ramp = new WalkableGround { Outline = [new(0, 0, -2), new(10, 2, -2), new(10, 2, 2), new(0, 0, 2)] };
+        Scenes.Add(new SceneObject("ramp", ramp).At(10, 0, 0));
+        WalkTo(agent, new(15, 0, 0));
+        Frames(10);
+        AssertNear(new(15, 1, 0), agent.Position, 0.02f);
+        Assert.False(Navigation.Sample(new(15, 4, 0), 1, out _));
+
+        _yard.Destroy();
+        Frames(3);
+        Assert.False(Navigation.Sample(default, 1, out _));
+    }
+
+    [Fact]
+    public void AReenabledOrCopiedAgentAdoptsItsPoseAndHasNoPath()
+    {
+        var agent = Agent(0, 0);
+        agent.SetDestination(new(9, 0, 0));
+        Frames(20);
+        var copy = agent.Spawn(new(-3, 0, -3), Quaternion.Identity);
+        agent.Enabled = false;
+        agent.Position = new(-5, 0, 5);
+        agent.Enabled = true;
+        Frames(20);
+        AssertNear(new(-5, 0, 5), agent.Position);
+        AssertNear(new(-3, 0, -3), copy.Position);
+    }
+
+    [Fact]
+    public void ItHaltsResumesAndStopsShort()
+    {
+        var agent = Agent(0, 0);
+        agent.StoppingDistance = 2;
+        agent.SetDestination(new(9, 0, 0));
+        Frames(30);
+        agent.IsStopped = true;
+        Frames(30);
+        Assert.Equal((Vector3.Zero, true), (agent.Velocity, agent.HasPath));
+        agent.IsStopped = false;
+        GameLoop.Run(3);
+        AssertNear(new(7, 0, 0), agent.Position, 0.03f);
+        AssertNear(Vector3.UnitX, agent.SceneObject.Forward);
+    }
+
+    [Fact]
+    public void AnAgentInsideAnObstacleSlipsOut()
+    {
+        Wall(2, 2);
+        var agent = Agent(0.5f, 0);
+        Frames(20);
+        AssertNear(new(1.3f, 0, 0), agent.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.05f, 0, 0, 0.01f)]
+    [InlineData(0.05f, 45, 4.5f, 6)]
+    [InlineData(4, 45, 4.5f, 6)]
+    public void AJoystickSlidesAlongAWallInsteadOfGoingRoundIt(float thickness, float heading, float least, float most)
+    {
+        Wall(16, thickness).At(0, 0, 0.5f + thickness / 2);
+        var agent = Agent(0, 0);
+        for (int i = 0; i < 120; i++)
+        {
+            agent.SetDestination(agent.Position + Rotations.Yaw(heading).Rotate(Vector3.UnitZ));
+            Frames();
+        }
+        Assert.InRange(Math.Abs(agent.Position.X), least, most);
+        Assert.Equal(0.2f, agent.Position.Z, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoPassWithoutTouchingOrWobbling(bool otherWalks)
+    {
+        var (one, other) = (Agent(-6, 0), Agent(otherWalks ? 6 : 0, 0));
+        one.SetDestination(new(6, 0, 0));
+        other.SetDestination(new(otherWalks ? -6 : 0, 0, 0));
+        float turned = 0;
+        Frames(20);
+        for (int i = 0; i < 300; i++)
+        {
+            var facing = one.SceneObject.Rotation;
+            Frames();
+            turned += Rotations.Angle(facing, one.SceneObject.Rotation);
+            Assert.InRange(Vector3.Distance(one.Position, other.Position), 0.58f, 20);
+        }
+        Assert.InRange(turned, 5, 90);
+        AssertNear(new(6, 0, 0), one.Position, 0.02f);
+        AssertNear(new(otherWalks ? -6 : 0, 0, 0), other.Position, 0.02f);
+    }
+
+    [Fact]
+    public void ACrowdGetsThroughADoorwayBothWays()
+    {
+        Wall(10, 1).At(-5.5f, 0, 0);
+        Wall(10, 1).At(5.5f, 0, 0);
+        var agents = Enumerable.Range(0, 16).Select(i => Agent(i / 2 - 4, i % 2 == 0 ? 4 : -4)).ToList();
+        var goals = agents.ConvertAll(agent => agent.Position with { Z = -agent.Position.Z });
+        foreach (var (agent, goal) in agents.Zip(goals))
+            agent.SetDestination(goal);
+        GameLoop.Run(10);
+        Assert.All(agents.Zip(goals), pair => AssertNear(pair.Second, pair.First.Position, 0.03f));
+    }
+}
