@@ -18,13 +18,13 @@ internal static class Crowd
     /// <summary>Two that would miss by less than this both keep right, so that they do not dodge the same way.</summary>
     private const float HeadOn = 0.05f;
 
-    private static readonly List<(NavAgent Agent, Vector2 At, Vector2 Velocity)> Members = [];
+    private static readonly List<(NavAgent Agent, Vector2 At)> Members = [];
 
     public static void Gather(Roster<NavAgent> agents)
     {
         Members.Clear();
         foreach (var agent in agents)
-            Members.Add((agent, agent.Position.XZ(), agent.Velocity.XZ()));
+            Members.Add((agent, agent.Position.XZ()));
     }
 
     /// <summary>Whoever stands on <paramref name="goal"/> is not avoided, or the agent would circle them for ever.</summary>
@@ -39,7 +39,8 @@ internal static class Crowd
             float room = agent.Radius + other.Agent.Radius + Elbowroom;
             if (goal is { } end && Vector2.Distance(end, other.At) < room)
                 continue;
-            bend += Sidestep(offset, wanted - other.Velocity, room);
+            // Answering the other's dodge instead of its intent would set the two swaying.
+            bend += Sidestep(offset, wanted - other.Agent.Intent, room);
             bend -= offset.Normalized() * Math.Max(0, room - Elbowroom - offset.Length()) * Firmness;
         }
 

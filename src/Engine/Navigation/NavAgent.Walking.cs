@@ -24,6 +24,10 @@ public sealed partial class NavAgent
     [Transient] private float _pace;
     [Transient] private float _rethinkAt;
 
+    /// <summary>The velocity it would have with nobody in the way.</summary>
+    [field: Transient]
+    internal Vector2 Intent { get; private set; }
+
     internal void Step(float seconds)
     {
         if ((_warpFrame == Time.Frame && _destination is null) || FindFooting(seconds) is not { } mesh)
@@ -53,7 +57,7 @@ public sealed partial class NavAgent
         var position = Position;
         if (mesh == _mesh && position == _lastPosition)
             return mesh;
-        _mesh = null;
+        (_mesh, _reached) = (null, null);
         DropCorners();
         float reach = WalkableWorld.AwaitsGround ? Arrived : _destination is null ? IdleReach : float.MaxValue;
         bool isNear = mesh.FindNearest(position.XZ(), reach, out _place);
@@ -85,6 +89,7 @@ public sealed partial class NavAgent
 
     private Vector2 ChooseVelocity(NavMesh mesh, float seconds)
     {
+        Intent = Vector2.Zero;
         if (!HasPath || IsStopped)
             return Vector2.Zero;
         while (_nextCorner < _corners.Count - 1 && HasRounded(mesh, seconds))
@@ -93,17 +98,23 @@ public sealed partial class NavAgent
         if (left <= Arrived)
         {
             if (!WalkableWorld.AwaitsGround)
-                ResetPath();
+                Arrive();
             return Vector2.Zero;
         }
 
         // Braking at less than full strength leaves some in hand, so that the agent never overshoots.
         float speed = Math.Min(Speed * _pace, Math.Min(MathF.Sqrt(Acceleration * left), left / seconds));
-        var velocity = (_corners[_nextCorner] - _place.At).Normalized() * speed;
+        Intent = (_corners[_nextCorner] - _place.At).Normalized() * speed;
         if (Avoidance == ObstacleAvoidance.None)
-            return velocity;
+            return Intent;
         bool isSteered = Time.Now - _destinationTime < SteeringTime;
-        return Crowd.Avoid(this, _place.At, velocity, isSteered ? null : _corners[^1]);
+        return Crowd.Avoid(this, _place.At, Intent, isSteered ? null : _corners[^1]);
+    }
+
+    private void Arrive()
+    {
+        DropCorners();
+        (_reached, _destination) = (_destination, null);
     }
 
     private bool HasRounded(NavMesh mesh, float seconds)

@@ -11,6 +11,7 @@ public sealed partial class NavAgent : Component
     [Transient] private readonly List<Vector2> _corners = new(16);
     [Transient] private int _nextCorner;
     [Transient] private Vector3? _destination;
+    [Transient] private Vector3? _reached;
     [Transient] private float _destinationTime;
     [Transient] private int _warpFrame;
 
@@ -39,8 +40,8 @@ public sealed partial class NavAgent : Component
     [field: Transient]
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>The point it is making for, as given; its own position once it has arrived.</summary>
-    public Vector3 Destination => _destination ?? Position;
+    /// <summary>The point it is making for, or came as near to as it could, as given. Without one, its own position.</summary>
+    public Vector3 Destination => _destination ?? _reached ?? Position;
 
     /// <summary>It has a destination and has not yet worked out the way, which happens later in the same frame.</summary>
     public bool IsPathPending => _destination is not null && !HasPath;
@@ -67,7 +68,7 @@ public sealed partial class NavAgent : Component
         if (!IsRunning)
             return;
         _destinationTime = Time.Now;
-        if (point == _destination)
+        if (point == (_destination ?? _reached))
             return;
         DropCorners();
         _destination = point;
@@ -77,7 +78,7 @@ public sealed partial class NavAgent : Component
     public void ResetPath()
     {
         DropCorners();
-        _destination = null;
+        _destination = _reached = null;
     }
 
     /// <summary>Puts the agent exactly there, standing, without setting off triggers on the way.</summary>
@@ -100,7 +101,7 @@ public sealed partial class NavAgent : Component
     private void Halt()
     {
         ResetPath();
-        Velocity = Vector3.Zero;
+        (Velocity, Intent) = (Vector3.Zero, Vector2.Zero);
     }
 
     private void DropCorners()

@@ -59,8 +59,9 @@ public static class Navigation
     private static bool Locate(Vector3 position, float range, out NavPoint point)
     {
         // An answer that may depend on ground still being built is worth the wait.
-        if (WalkableWorld.AwaitsGround && !WalkableWorld.Mesh.FindNearest(position.XZ(), Math.Min(range, 1), out _) && WalkableWorld.AwaitsGround)
-            WalkableWorld.BuildNow();
-        return WalkableWorld.Mesh.FindNearest(position.XZ(), range, out point);
+        var mesh = WalkableWorld.Mesh;
+        if (WalkableWorld.AwaitsGround && !mesh.FindNearest(position.XZ(), Math.Min(range, 1), out _))
+            mesh = WalkableWorld.BuildNow();
+        return mesh.FindNearest(position.XZ(), range, out point);
     }
 }

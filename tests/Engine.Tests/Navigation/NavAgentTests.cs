@@ -2,7 +2,9 @@ namespace Nilowise.Tests;
 
 public class NavAgentTests : EngineTest
 {
-    private readonly SceneObject _yard = Scenes.Add(new SceneObject("yard", WalkableGround.Rectangle(20, 20)));
+    private readonly SceneObject _yard;
+
+    public NavAgentTests() => _yard = Scenes.Add(new SceneObject("yard", WalkableGround.Rectangle(20, 20)));
 
     private static NavAgent Agent(float x, float z) => Scenes.Add(new SceneObject("agent", new NavAgent()).At(x, 0, z)).Require<NavAgent>();
 

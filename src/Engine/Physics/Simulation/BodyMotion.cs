@@ -8,11 +8,14 @@ namespace Nilowise.Engine;
 internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
 {
     private const float RestingSpeed = 0.05f;
+    private const float SlowestBounce = 1.5f;
+    private const float SafeShareOfThickness = 0.75f;
 
     private readonly SolverBody _body = world.Solver.CreateRigidBody();
     private readonly List<ColliderProxy> _solids = [];
-    private (float Mass, bool Falls, bool IsKinematic, float Drag, float AngularDrag, float Bounce, float Friction, BodyConstraints) _settings;
+    private (float Mass, bool Falls, bool IsKinematic, float Drag, float AngularDrag, float Friction, BodyConstraints) _settings;
     private Vector3 _centerOfMass;
+    private float _thickness;
     private bool _needsShapes = true;
 
     public SceneObject SceneObject => owner.SceneObject;
@@ -54,6 +57,10 @@ internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
                 (_body.Velocity, _body.AngularVelocity) = (owner.Velocity, owner.AngularVelocity);
         }
         Approach = _body.Velocity;
+        _body.Restitution = Approach.Length() > SlowestBounce ? owner.Bounciness : 0;
+
+        // Looking ahead stops a body dead where it should bounce, so it is kept for speeds at which it could pass through things.
+        _body.EnableCcd = !IsKinematic && Approach.Length() * Time.PhysicsDelta > _thickness * SafeShareOfThickness;
     }
 
     public void EndStep()
@@ -70,8 +77,7 @@ internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
 
     private void ApplySettings()
     {
-        var settings = (owner.Mass, owner.UsesGravity, owner.IsKinematic, owner.Drag, owner.AngularDrag, owner.Bounciness, owner.Friction,
-            owner.Constraints);
+        var settings = (owner.Mass, owner.UsesGravity, owner.IsKinematic, owner.Drag, owner.AngularDrag, owner.Friction, owner.Constraints);
         if (settings == _settings)
             return;
         bool restarts = _settings.Mass == 0 || owner.IsKinematic != IsKinematic;
@@ -79,9 +85,8 @@ internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
         _body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         _body.AffectedByGravity = owner.UsesGravity;
         _body.Damping = IsKinematic ? (0, 0) : (LossPerStep(owner.Drag), LossPerStep(owner.AngularDrag));
-        (_body.Restitution, _body.Friction) = (owner.Bounciness, owner.Friction);
+        _body.Friction = owner.Friction;
         _body.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)owner.Constraints;
-        _body.EnableCcd = !IsKinematic;
         _body.DeactivationThreshold = (RestingSpeed, RestingSpeed);
         (_body.Velocity, _body.AngularVelocity) = (JVector.Zero, JVector.Zero);
         _body.SetActivationState(true);
@@ -112,6 +117,7 @@ internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
         foreach (var solid in _solids)
             bounds = bounds.Including(solid.InBody.Bounds);
         var center = bounds.IsEmpty ? Vector3.Zero : bounds.Center;
+        _thickness = Math.Min(bounds.Size.X, Math.Min(bounds.Size.Y, bounds.Size.Z));
         if (center != _centerOfMass)
         {
             _body.Position += (JVector)_after.Rotation.Rotate(center - _centerOfMass);
