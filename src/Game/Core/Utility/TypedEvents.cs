@@ -11,3 +11,7 @@ public sealed class FloatEvent : Signal<float>;
 public sealed class TransformEvent : Signal<SceneObject>;
 
 public sealed class SceneObjectEvent : Signal<SceneObject>;
+
+public sealed class ColliderEvent : Signal<Collider>;
+
+public sealed class CollisionContactEvent : Signal<Collision>;
