@@ -8,6 +8,7 @@ namespace Nilowise.Engine;
 internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
 {
     private const float RestingSpeed = 0.05f;
+    private const float RestingSpin = 0.15f;
     private const float SlowestBounce = 1.5f;
     private const float SafeShareOfThickness = 0.75f;
 
@@ -87,7 +88,7 @@ internal sealed partial class BodyMotion(PhysicsWorld world, RigidBody owner)
         _body.Damping = IsKinematic ? (0, 0) : (LossPerStep(owner.Drag), LossPerStep(owner.AngularDrag));
         _body.Friction = owner.Friction;
         _body.AllowedMotion = IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)owner.Constraints;
-        _body.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+        _body.DeactivationThreshold = (RestingSpin, RestingSpeed);
         (_body.Velocity, _body.AngularVelocity) = (JVector.Zero, JVector.Zero);
         _body.SetActivationState(true);
         _needsShapes = true;

@@ -8,6 +8,8 @@ internal sealed class ColliderShape(Collider collider, Volume volume) : RigidBod
 {
     public Collider Collider => collider;
 
+    public Volume InWorld => At(RigidBody!.Position, RigidBody.Orientation);
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
         volume.SupportMap(Quaternion.Conjugate(volume.Rotation).Rotate(direction), out var local);
@@ -18,8 +20,9 @@ internal sealed class ColliderShape(Collider collider, Volume volume) : RigidBod
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Quaternion rotation = orientation;
-        var bounds = volume.Placed((Vector3)position + rotation.Rotate(volume.Center), rotation * volume.Rotation).Bounds;
+        var bounds = At(position, orientation).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
+
+    private Volume At(Vector3 position, Quaternion rotation) => volume.Placed(position + rotation.Rotate(volume.Center), rotation * volume.Rotation);
 }

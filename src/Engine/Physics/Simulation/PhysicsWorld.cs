@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld : IBroadPhaseFilter
     private PhysicsWorld()
     {
         Solver = new World { Gravity = Physics.Gravity, SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
+        Solver.NarrowPhaseFilter = new BallContacts();
         _touches = new TouchTracker(this);
     }
 
