@@ -18,6 +18,7 @@ internal sealed class InterfacePass
     public InterfacePass(Gpu gpu)
     {
         (_gl, _textures) = (gpu.Gl, gpu.Textures);
+        Task.Run(Fonts.Preload);
         (_layout, _buffer) = (_gl.GenVertexArray(), _gl.GenBuffer());
         BindBuffers();
         int stride = Unsafe.SizeOf<UIVertex>();

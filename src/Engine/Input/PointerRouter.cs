@@ -8,7 +8,8 @@ internal static class PointerRouter
 
     private static Control? _held;
     private static ScrollView? _list;
-    private static Vector2 _pressedAt;
+
+    public static Vector2 PressedAt { get; private set; }
 
     public static Control? Hovered { get; private set; }
 
@@ -23,11 +24,11 @@ internal static class PointerRouter
         {
             if (Hovered is not TextField)
                 TextField.GiveFocus(null);
-            _pressedAt = Input.Pointer;
+            PressedAt = Input.Pointer;
             _list = Hovered is { KeepsDrags: true } ? null : ListAround(hit);
             Hold(Hovered);
         }
-        if (_list is not null && Vector2.Distance(_pressedAt, Input.Pointer) > DragThreshold * Canvas.Scale)
+        if (_list is not null && Vector2.Distance(PressedAt, Input.Pointer) > DragThreshold * Canvas.Scale)
         {
             Hold(_list);
             _list = null;

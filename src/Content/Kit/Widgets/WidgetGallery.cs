@@ -1,37 +1,38 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 /// <summary>A developer's scene with one of every widget, all working.</summary>
 public static class WidgetGallery
 {
-    private static readonly Sprite Star = Glyph.Star.Sticker(Sun);
-    private static readonly Sprite Heart = Glyph.Heart.Sticker(Coral);
+    private static readonly Action<Kit>[] Goods =
+    [
+        Motors.Ambulance, Trees.Apple, Street.Hydrant, Motors.TukTuk, k => Houses.Cottage(k, Cream, Coral, Teal), Street.Bench,
+        Motors.FireEngine, Plants.Toadstool, Street.Balloons, Motors.Digger, Street.Fountain, Trees.Palm, Street.Cone, Plants.Sunflower,
+        Street.PhoneBox, Trees.Cherry, k => Motors.Car(k, Pink),
+    ];
 
     public static SceneObject[] Build()
     {
         var screen = Widgets.Screen("Gallery");
-        screen.Image(new Picture(16, 9, pen => pen.Box(-9, -9, 34, 27, 0, Sky, Mint)), 0, 0).Fill();
-        var status = screen.Bubble().At(Anchor.BottomLeft, 190, 196).Do(it => it.Icon(Heart, 34)).Text("[[gallery_hello]]", 22).Named("Status");
+        var status = screen.Bubble().At(Anchor.BottomLeft, 200, 250).Do(it => it.Icon(Stickers.Drop, 36)).Text("[[gallery_hello]]", 22).Named("Status");
         Hud(screen, status);
         var dialog = Settings(Widgets.Screen("Popups", order: 1).As(out var popups), status);
         Shop(screen, status);
-        screen.RoundButton(Glyph.Gear, Teal).Named("Settings").At(Anchor.TopLeft, 104, -20).OnClick(dialog.SceneObject.Show);
-        return [screen.SceneObject, popups.SceneObject];
+        screen.RoundButton(Glyph.Gear, Teal).Named("Settings").Pops().At(Anchor.TopLeft, 104, -20).OnClick(dialog.SceneObject.Show);
+        return [Camera.LookingAt(new(0, 6, 0), pitch: -4), screen.SceneObject, popups.SceneObject];
     }
 
     private static void Hud(Canvas screen, Label status)
     {
         screen.BackButton().OnClick(() => status.Text = "Back");
         var counters = screen.Row(14).In(Anchor.TopRight);
-        counters.Counter(Star, "1,250");
-        counters.Counter(Heart, "36", 130);
+        counters.Counter(Stickers.Star, "1,250");
+        counters.Counter(Stickers.Diamond, "36", 130);
         screen.RoundButton(Glyph.Bell, Grape).At(Anchor.TopLeft, 188, -20).Badge("2");
         screen.RoundButton(Glyph.Camera, Blue).Named("Locked").At(Anchor.TopLeft, 272, -20).Interactable = false;
 
         var meters = screen.Column(14, Anchor.Left).At(Anchor.TopLeft, 34, -122);
-        meters.Meter(Lime.Mix(Leaf, 0.3f), 300, Star, 40).Do(it => it.Track.Caption("64 / 100", 17)).Bar.FillAmount = 0.64f;
-        meters.Meter(Pink, 160, Heart).Bar.FillAmount = 0.9f;
+        meters.Meter(Lime.Mix(Leaf, 0.3f), 300, Stickers.Star, 40).Do(it => it.Track.Caption("64 / 100", 17)).Bar.FillAmount = 0.64f;
+        meters.Meter(Pink, 160, Stickers.Heart).Bar.FillAmount = 0.9f;
         meters.Meter(Orange, 160, Glyph.Paw.Sticker(Wood)).Bar.FillAmount = 0.08f;
         screen.Image(new CandyArt(Sun), 72, 72).At(Anchor.TopLeft, 216, -176).Do(it => (it.FillMode, it.FillAmount) = (FillMode.Radial, 0.7f));
         screen.Spinner(72).At(Anchor.TopLeft, 306, -176);
@@ -52,7 +53,7 @@ public static class WidgetGallery
         var tabs = shop.Tabs().At(Anchor.TopLeft, 24, 72);
         var card = shop.Card(0, 0).Fill();
         var goods = card.ScrollGrid(0, 0).Named("Goods").Fill(14, 66, 14, 12);
-        var signs = card.ScrollGrid(0, 0, 64, 64, 8).Named("Signs").Fill(14, 66, 14, 12).Hidden();
+        var signs = card.ScrollGrid(0, 0, 62, 62, 8).Named("Signs").Fill(14, 66, 14, 12).Hidden();
         tabs.Tab(Glyph.Shirt, isOn: true).Named("Goods tab").Changed.Bind(goods.SceneObject.SetActive);
         tabs.Tab(Glyph.Star).Named("Signs tab").Changed.Bind(signs.SceneObject.SetActive);
         card.Heading("[[gallery_title]]").At(Anchor.TopLeft, 30, -16);
@@ -62,11 +63,10 @@ public static class WidgetGallery
         var glyphs = typeof(Glyph).GetFields().Where(field => field.FieldType == typeof(Glyph)).Select(field => (Glyph)field.GetValue(null)!).ToList();
         foreach (var (index, glyph) in glyphs.Index())
             signs.Content.RoundButton(glyph, inks[(index + 1) % inks.Length].Dark(0.1f), 64);
-        foreach (var (index, glyph) in glyphs.AsEnumerable().Reverse().Take(17).Index())
+        foreach (var (index, model) in Goods.Index())
         {
-            var tile = goods.Content.Tile(glyph.Sticker(inks[(index + 2) % inks.Length].Dark(0.15f)), inks[index % inks.Length]).Named($"Tile {index}");
-            tile.Icon.Fill(14);
-            tile.Footer.Price(Star, $"{(index + 1) * 40}");
+            var tile = goods.Content.Tile(Stickers.Of(model, yaw: 35), inks[index % inks.Length]).Named($"Tile {index}");
+            tile.Footer.Price(index % 4 == 3 ? Stickers.Diamond : Stickers.Star, $"{(index + 1) * 40}");
             (tile.Owned.Active, tile.Locked.Active, tile.Selected.Active) = (index % 5 == 0, index % 5 == 4, index == 6);
             tile.Button.OnClick(() =>
             {
@@ -96,7 +96,8 @@ public static class WidgetGallery
             row.Text($"{number} / 8").At(Anchor.Left, 66);
             row.RoundButton(Glyph.Plus, Widgets.Go, 52).At(Anchor.Right, -8);
         }
-        var answers = dialog.Card.Row(20).At(Anchor.BottomRight, -110, 34);
+        dialog.Card.Sunburst(190).At(Anchor.BottomRight, -250, -4).Icon(Stickers.Star, 76);
+        var answers = dialog.Card.Row(20).At(Anchor.BottomRight, -40, 34);
         answers.NoButton().OnClick(dialog.SceneObject.Hide);
         answers.YesButton().OnClick(dialog.SceneObject.Hide);
         return dialog;

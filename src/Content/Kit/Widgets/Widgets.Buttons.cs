@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 public static partial class Widgets

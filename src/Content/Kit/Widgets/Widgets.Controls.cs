@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 public static partial class Widgets
@@ -83,7 +81,7 @@ public static partial class Widgets
         /// <summary>In the bottom left corner.</summary>
         public Joystick Joystick()
         {
-            var joystick = parent.Put("Joystick", new Joystick(), 228, 228).At(Anchor.BottomLeft);
+            var joystick = parent.Put("Joystick", new Joystick(), 220, 220).In(Anchor.BottomLeft, 4);
             joystick.Back = joystick.Image(new JoystickArt(), 164, 164).Named("Back").Rect;
             joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle").With(new Springy { FollowsPointer = true }).Rect;
             return joystick;

@@ -1,6 +1,3 @@
-using KORVEN.VYK;
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 public static partial class Widgets

@@ -1,16 +1,18 @@
 namespace Nilowise.Engine;
 
-/// <summary>Slides its content under a mask, by the wheel or by dragging anything inside it.</summary>
+/// <summary>Slides its content under a mask, by the wheel, by its bar or by dragging anything inside it.</summary>
 public sealed class ScrollView : Control
 {
     private const float UnitsPerNotch = 110;
     private const float GlideSharpness = 12;
     private const float FlingSeconds = 0.15f;
+    private const float BarReach = 8;
 
     private float _offset;
     [Transient] private float _goal;
     [Transient] private float _speed;
     [Transient] private float? _grip;
+    [Transient] private bool _isBarHeld;
 
     /// <summary>Pinned by its top edge, or by its left edge in a horizontal view.</summary>
     public UIRect Content { get; set; } = null!;
@@ -38,8 +40,20 @@ public sealed class ScrollView : Control
         float along = IsHorizontal ? -point.X : point.Y;
         float moved = along - (_grip ?? along);
         _grip = along;
+        if (_isBarHeld)
+        {
+            _goal = _offset = Math.Clamp(_offset - moved * Length(Content) / Length(Rect), 0, Range);
+            return;
+        }
         _goal = _offset += moved;
         _speed = float.Lerp(_speed, moved / MathF.Max(Time.UnscaledDelta, Maths.Epsilon), 0.5f);
+    }
+
+    protected override void OnPress()
+    {
+        var bar = Thumb?.SceneObject.Parent?.Get<UIRect>();
+        _isBarHeld = bar is { IsRunning: true } && bar.Area.Grown(BarReach).Contains(bar.ScreenToLocal(PointerRouter.PressedAt));
+        OnDrag(Rect.ScreenToLocal(PointerRouter.PressedAt));
     }
 
     protected override void OnRelease()

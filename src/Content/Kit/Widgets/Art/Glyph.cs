@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 /// <summary>A sign drawn on a 24 by 24 grid from rounded lines and solids: white with a soft shadow, unless given an ink.</summary>

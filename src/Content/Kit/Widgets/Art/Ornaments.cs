@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 /// <summary>A white speech bubble whose tail hangs below the middle of its box.</summary>

@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 /// <summary>The brush strokes that all widgets share, for use in any <see cref="Drawing"/>.</summary>

@@ -1,5 +1,3 @@
-using static Nilowise.Content.Palette;
-
 namespace Nilowise.Content;
 
 /// <summary>A glossy button face or meter fill.</summary>
