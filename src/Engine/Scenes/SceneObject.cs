@@ -44,6 +44,9 @@ public sealed partial class SceneObject : Entity
         }
     }
 
+    /// <summary>How often it has changed parent while keeping its world pose.</summary>
+    internal int MovesInPlace { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
 
     /// <summary>Adds a component, or a child that keeps its local pose.</summary>
@@ -123,7 +126,10 @@ public sealed partial class SceneObject : Entity
         Siblings?.Add(this);
         InvalidatePose();
         if (restoresPose)
+        {
             (Position, Rotation, WorldScale) = (position, rotation, scale);
+            MovesInPlace++;
+        }
 
         oldParent?.TellChildrenChanged();
         parent?.TellChildrenChanged();

@@ -8,6 +8,7 @@ public sealed class UIRect : Widget
 {
     private Vector2 _anchored;
     private Vector2 _lastLocal;
+    [Transient] private int _movesInPlace;
 
     /// <summary>The corners of the anchor box, as fractions of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = new(0.5f);
@@ -37,7 +38,7 @@ public sealed class UIRect : Widget
         set
         {
             _anchored = value;
-            _lastLocal = SceneObject.LocalPosition.XY();
+            (_lastLocal, _movesInPlace) = (SceneObject.LocalPosition.XY(), SceneObject.MovesInPlace);
             Settle(ParentArea);
         }
     }
@@ -99,9 +100,9 @@ public sealed class UIRect : Widget
             return AreaOf(SizeDelta);
         var origin = parent.Min + parent.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
         var local = SceneObject.LocalPosition;
-        if (!local.XY().Equals(_lastLocal))
+        if (!local.XY().Equals(_lastLocal) || _movesInPlace != SceneObject.MovesInPlace)
             _anchored = local.XY() - origin;
-        _lastLocal = origin + _anchored;
+        (_lastLocal, _movesInPlace) = (origin + _anchored, SceneObject.MovesInPlace);
         SceneObject.LocalPosition = new(_lastLocal, local.Z);
         return AreaOf(SizeIn(parent));
     }

@@ -3,7 +3,9 @@ namespace Nilowise.Tests;
 /// <summary>An empty canvas, and a player's hands.</summary>
 public abstract class InterfaceTest : EngineTest
 {
-    protected Canvas Root { get; } = Place(new Canvas(), "canvas");
+    protected InterfaceTest() => Root = Place(new Canvas(), "canvas");
+
+    protected Canvas Root { get; }
 
     protected static T Add<T>(Widget parent, T widget, float width = 100, float height = 100, float x = 0, float y = 0) where T : Widget
     {

@@ -17,7 +17,7 @@ public static class WidgetGallery
         Hud(screen, status);
         var dialog = Settings(Widgets.Screen("Popups", order: 1).As(out var popups), status);
         Shop(screen, status);
-        screen.RoundButton(Glyph.Gear, Teal).Named("Settings").Pops().At(Anchor.TopLeft, 104, -20).OnClick(dialog.SceneObject.Show);
+        screen.RoundButton(Glyph.Gear, Teal).Named("Settings").At(Anchor.TopLeft, 104, -20).OnClick(dialog.SceneObject.Show);
         return [Camera.LookingAt(new(0, 6, 0), pitch: -4), screen.SceneObject, popups.SceneObject];
     }
 
@@ -28,7 +28,7 @@ public static class WidgetGallery
         counters.Counter(Stickers.Star, "1,250");
         counters.Counter(Stickers.Diamond, "36", 130);
         screen.RoundButton(Glyph.Bell, Grape).At(Anchor.TopLeft, 188, -20).Badge("2");
-        screen.RoundButton(Glyph.Camera, Blue).Named("Locked").At(Anchor.TopLeft, 272, -20).Interactable = false;
+        screen.RoundButton(Glyph.Camera, Blue).Named("Camera").At(Anchor.TopLeft, 272, -20).Interactable = false;
 
         var meters = screen.Column(14, Anchor.Left).At(Anchor.TopLeft, 34, -122);
         meters.Meter(Lime.Mix(Leaf, 0.3f), 300, Stickers.Star, 40).Do(it => it.Track.Caption("64 / 100", 17)).Bar.FillAmount = 0.64f;

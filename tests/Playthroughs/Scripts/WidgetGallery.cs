@@ -1,0 +1,78 @@
+namespace Nilowise.Playthroughs;
+
+/// <summary>Works every widget of the kit with the pointer and with the keys.</summary>
+internal sealed class WidgetGallery : Playthrough
+{
+    public override string[] Languages => BothLanguages;
+
+    public override Run[] Runs => [new(Script) { Scene = "widget-gallery" }];
+
+    private static string Status => FindAll("Status").Single().Require<Label>().Text;
+
+    private static void Script()
+    {
+        WaitToSee("[[gallery_hello]]");
+        Pause(0.5f);
+        Shot("shop");
+        UseButtonsAndKeys();
+        Browse();
+        FillInTheDialog();
+    }
+
+    private static void UseButtonsAndKeys()
+    {
+        Press("[[gallery_play]]");
+        ExpectEqual("Play", Status);
+        Expect(Audio.WasPlayed("Click"));
+        Expect(!CanPress("Camera"));
+        foreach (var (key, status) in new[] { (Key.Space, "Action 1"), (Key.Digit2, "Action 2"), (Key.Digit1, "Action 1"), (Key.Escape, "Back") })
+        {
+            Tap(key);
+            ExpectEqual(status, Status);
+        }
+
+        var joystick = WaitFor<Joystick>();
+        Hold(Key.Up, () => ExpectEqual(("Held", Vector2.Zero), (Status, joystick.Direction)));
+        ExpectEqual("Let go", Status);
+        Hold(Key.A, () => ExpectEqual(-Vector2.UnitX, joystick.Direction));
+    }
+
+    private static void Browse()
+    {
+        Press("Tile 16");
+        ExpectEqual("Tile 16", Status);
+        Shot("scrolled");
+
+        var list = WaitFor<ScrollView>();
+        var thumb = list.Thumb!.ScreenArea.Center;
+        Drag(thumb, thumb with { Y = Screen.Height });
+        ExpectEqual(1, list.NormalizedPosition);
+
+        Press("Signs tab");
+        Pause(0.5f);
+        Expect(IsShown("Signs") && !IsShown("Goods"));
+        Shot("signs");
+    }
+
+    private static void FillInTheDialog()
+    {
+        Press("Settings");
+        TypeInto("Field", "น้ำผึ้ง Bee");
+        Pause(1.1f);
+        Shot("dialog");
+        Tap(Key.Enter);
+        Tap(Key.Space);
+        ExpectEqual("น้ำผึ้ง Bee", Status);
+
+        Slide("Music", 1);
+        ExpectEqual(1, FindAll("Music").Single().Require<Slider>().Value);
+        foreach (var toggle in FindAll("Switch").Concat(FindAll("TickBox")).Select(it => it.Require<Toggle>()).ToList())
+        {
+            bool wasOn = toggle.IsOn;
+            Press(toggle.SceneObject);
+            Expect(toggle.IsOn != wasOn);
+        }
+        Tap(Key.Escape);
+        Expect(!IsShown("Dialog") && Status != "Back");
+    }
+}
