@@ -12,6 +12,10 @@ public readonly record struct AnimatorStateInfo(AnimatorState State, float Norma
 /// <summary>Plays a graph on its object and those below it. It takes orders while hidden, and keeps its place.</summary>
 public sealed partial class Animator : Component, IStaged
 {
+    private const float GoldenShare = 0.618f;
+
+    private static float _stagger;
+
     private readonly LayerPlayer[] _layers;
     private readonly Vector4[] _pose;
     private PoseBinding? _binding;
@@ -33,6 +37,9 @@ public sealed partial class Animator : Component, IStaged
 
     /// <summary>Goes back to each layer's first state whenever it is hidden.</summary>
     public bool RewindsWhenHidden { get; set; }
+
+    /// <summary>Starts a loop somewhere else than the animator created before it did, so that a crowd does not move as one.</summary>
+    public bool IsStaggered { get; set; }
 
     /// <summary>Raised with the name of each clip event that playback passes.</summary>
     public Signal<string> OnEvent { get; } = new();
@@ -108,6 +115,12 @@ public sealed partial class Animator : Component, IStaged
         if (found is null)
             Log.Missing("animation state", state);
         return found;
+    }
+
+    protected override void OnCreate()
+    {
+        if (IsStaggered && _layers[0].Current is { Phase: 0, Mix.Leader.Clip.Loops: true } playback)
+            _layers[0].Enter(playback.State, 0, _stagger = (_stagger + GoldenShare) % 1);
     }
 
     protected override void OnEnable() => Stage.Animators.Add(this);

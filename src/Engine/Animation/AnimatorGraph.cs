@@ -65,8 +65,8 @@ public sealed class AnimatorGraph : IShared
     }
 
     /// <summary>
-    /// The first transition whose condition is met is taken, fading for <paramref name="seconds"/>. Only a trigger leads from
-    /// <see cref="AnyState"/> into the state that is already playing.
+    /// The first transition whose condition is met is taken, fading for <paramref name="seconds"/>. Those from
+    /// <see cref="AnyState"/> come last, and only a trigger leads from there into the state that is already playing.
     /// </summary>
     public AnimatorGraph Transition(string from, string to, When condition, float seconds = UsualFade)
     {

@@ -45,8 +45,8 @@ internal sealed class LayerPlayer
 
     public void Advance(float seconds)
     {
-        if (!TakeTransition(AnimatorGraph.AnyState))
-            TakeTransition(Current.State.Name);
+        if (!TakeTransition(Current.State.Name))
+            TakeTransition(AnimatorGraph.AnyState);
         if (_layer.Weight is { } weight)
             Weight = Maths.MoveTowards(Weight, weight(_animator), seconds / WeightFade);
 
