@@ -57,7 +57,7 @@ public sealed record Feedback(Action<Vector3> Effect, float Delay = 0)
     public static Feedback Vanish(SceneObject target, float seconds = 0.25f) =>
         Call(() => target.TweenScale(0, seconds, Ease.InBack).OnComplete(target.Hide));
 
-    public static Feedback Sound(AudioClip clip) => new(place => clip.PlayAt(place));
+    public static Feedback Sound(SoundGroup sound) => new(place => sound.PlayAt(place));
 
     /// <summary>Plays particles that do not play by themselves, at the place.</summary>
     public static Feedback Burst(ParticleSystem particles) => new(place =>

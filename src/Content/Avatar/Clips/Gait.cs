@@ -33,9 +33,9 @@ internal sealed class Gait
         _swing = new(
         [
             (0, off),
-            (0.25f, ByPace(new(0.12f * _vigour, off.Y, 40 * _vigour), new(0.27f, -0.31f, 95))),
-            (0.55f, ByPace(new(0.1f * _vigour, 0.02f, 12), new(0.2f, 0.02f, 35))),
-            (0.82f, ByPace(new(0.05f, on.Y + 0.02f, -14), new(0.17f, 0.29f, -28))),
+            (0.25f, ByPace(new Vector3(0.12f * _vigour, off.Y, 40 * _vigour), new(0.27f, -0.31f, 95))),
+            (0.55f, ByPace(new Vector3(0.1f * _vigour, 0.02f, 12), new(0.2f, 0.02f, 35))),
+            (0.82f, ByPace(new Vector3(0.05f, on.Y + 0.02f, -14), new(0.17f, 0.29f, -28))),
             (1, on),
         ]);
     }

@@ -1,3 +1,4 @@
+using KORVEN.VYK;
 using Nilowise.Content.Clips;
 
 namespace Nilowise.Content;
@@ -8,11 +9,10 @@ public enum IdleType { Plain, Dancing, Carrying, Hungry, Unwell }
 /// <summary>The one animator graph of all people.</summary>
 public static class PersonAnimator
 {
-    public const string MoveSpeed = "move_speed";
-    public const string IdleTypeParameter = "idle_type";
+    public const string MoveSpeed = VYKCharacterAnimationController.MoveSpeedParameter;
+    public const string IdleTypeParameter = VYKCharacterAnimationController.IdleTypeParameter;
 
-    /// <summary>Units a second at a move speed of 1, so that the stride fits the ground covered.</summary>
-    public const string TopSpeed = "top_speed";
+    public const string TopSpeed = VYKCharacterAnimationController.TopSpeedParameter;
 
     /// <summary>The jump takes one second divided by this.</summary>
     public const string JumpSpeed = "jump_speed";
