@@ -1,0 +1,33 @@
+namespace Nilowise.Content.Avatar;
+
+/// <summary>One shape in the wardrobe. Each of its dyes is a part: the first is the base part, the others are its variants.</summary>
+internal record Garment(string Name, Action<Tailor> Draw, params Dye[] Dyes)
+{
+    public int Stars { get; init; }
+    public int Diamonds { get; init; }
+
+    /// <summary>Worn by the cast but not offered in the dressing room.</summary>
+    public bool Hidden { get; init; }
+
+    /// <summary>A hood that leaves no hair showing. Every other hat tucks the hair in.</summary>
+    public bool HidesHair { get; init; }
+
+    /// <summary>A top that reaches over the hips.</summary>
+    public bool CoversHips { get; init; }
+
+    /// <summary>The build that a head brings with it.</summary>
+    public Physique Physique { get; init; } = Physique.Child;
+}
+
+/// <summary>Hair comes in pieces: <see cref="Garment.Draw"/> always shows, and is pressed flat where a hat sits.</summary>
+/// <param name="Loose">Buns, spikes and whatever else stands in a hat's way.</param>
+/// <param name="UnderHat">What takes the place of the loose piece under a hat.</param>
+internal sealed record Hairdo(string Name, Action<Tailor> Draw, Action<Tailor>? Loose, Action<Tailor>? UnderHat, params Dye[] Dyes)
+    : Garment(Name, Draw, Dyes);
+
+/// <summary>A garment in one dye: a row of the part table.</summary>
+internal sealed record Part(string Slot, string Prefix, Garment Garment, Dye Dye)
+{
+    public string Id { get; } = $"{Prefix}_{Garment.Name}_{Dye.Name}";
+    public string IconAddress => $"icon_{Id}";
+}
