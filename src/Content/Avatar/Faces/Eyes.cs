@@ -32,7 +32,7 @@ internal static class Eyes
 
     public static void Draw(Tailor t, EyeShape shape, string look)
     {
-        foreach (int side in Tailor.Sides)
+        foreach (int side in BothSides)
         {
             using var _ = t.Kit.Stretch(side, 1, 1);
             Eye(t, shape, look, side);

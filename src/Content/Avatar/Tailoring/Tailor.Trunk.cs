@@ -95,7 +95,7 @@ internal sealed partial class Tailor
     /// <summary>A bell from the waist to the height <paramref name="hem"/>, gathered into pleats.</summary>
     public void Skirt(Ink ink, double flare, double hem, int pleats = 0, double waist = 0.2, Ink? edge = null)
     {
-        Vector2 At(float t) => P(waist + (flare - waist) * Sin(t * PI / 2), 0.63 + (hem - 0.63) * t * (0.45 + 0.55 * t));
+        Vector2 At(float t) => Bell(waist, flare, hem, t);
         int steps = Steps(4);
         Vector2[] under = [P(flare - 0.012, hem - 0.014), P(0.1, hem + 0.05)];
         if (edge is not { } border)
@@ -110,11 +110,31 @@ internal sealed partial class Tailor
     /// <summary>The tails of a dress or coat, over whatever is worn on the legs.</summary>
     public void Tails(Ink ink, double flare, double hem, int pleats = 0, Ink? edge = null) => Skirt(ink, flare, hem, pleats, 0.236, edge);
 
+    /// <summary>The rounded front of an apron, lying on tails that flare a little less.</summary>
+    public void Bib(Ink ink, double flare, double hem)
+    {
+        Vector3 Lay(Vector2 p)
+        {
+            var at = Bell(0.248, flare, hem, 0.5f - p.Y);
+            return Spun(at.X, at.Y, p.X * (1.5f - 0.4f * p.Y));
+        }
+        var edge = Subdivide(Thin(Outline.Soften(Outline.Of(-0.5, 0.5, -0.5, -0.5, 0.5, -0.5, 0.5, 0.5), 0.3, false, Steps(3))), 0.8f / Steps(4));
+        int steps = Steps(4);
+        Bound(Bone.Hips, () => Kit.Sheet(Range(steps + 1, r => Array.ConvertAll(edge, p => Lay(p * r / steps))), (_, _) => ink, V(0, hem, 0)));
+    }
+
     public static Vector3 OnTrunk(double u, double y, double lift)
     {
         float radius = TrunkRadius((float)y), angle = (float)u / Girth;
         return V((radius + lift) * Sin(angle), y + (y > 0.9 ? lift * 0.5 : 0), (radius * Depth + lift) * Cos(angle));
     }
+
+    private static Vector2 Bell(double waist, double flare, double hem, float t) =>
+        P(waist + (flare - waist) * Sin(t * PI / 2), 0.63 + (hem - 0.63) * t * (0.45 + 0.55 * t));
+
+    // The trunk is oval, but a wide skirt rounds out.
+    private static Vector3 Spun(float radius, float y, float angle) =>
+        V(radius * Sin(angle), y, radius * float.Lerp(Depth, 0.95f, Ease(0.25f, 0.34f, radius)) * Cos(angle));
 
     private static float TrunkRadius(float y)
     {
@@ -137,12 +157,9 @@ internal sealed partial class Tailor
         {
             float angle = Tau * i / sides;
             float radius = p.X + (Fine && pleats > 0 ? 0.016f * Ease(0.62f, 0.4f, p.Y) * Cos(angle * pleats) : 0);
-            return V(radius * Sin(angle), p.Y, radius * float.Lerp(Depth, 0.95f, Ease(0.25f, 0.34f, p.X)) * Cos(angle));
+            return Spun(radius, p.Y, angle);
         });
-        int outer = Kit.Bone;
-        Kit.Bone = (int)bone;
-        Kit.Sheet(Array.ConvertAll(profile, Ring), (_, _) => ink, V(0, profile.Average(p => p.Y), 0));
-        Kit.Bone = outer;
+        Bound(bone, () => Kit.Sheet(Array.ConvertAll(profile, Ring), (_, _) => ink, V(0, profile.Average(p => p.Y), 0)));
     }
 
     private static Vector2[] Subdivide(Vector2[] outline, float longest) => [.. outline.SelectMany((from, i) =>

@@ -3,8 +3,6 @@ namespace Nilowise.Content.Avatar;
 /// <summary>Draws one part in the model's space at rest: the shape kit, plus the measures of the body under the clothes.</summary>
 internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
 {
-    public static readonly int[] Sides = [-1, 1];
-
     public Kit Kit { get; } = new(detail);
     public Ink Main => dye.Main;
     public Ink Trim => dye.Trim;
@@ -25,9 +23,15 @@ internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
     /// <summary>Draws in the bone's own space and binds to it.</summary>
     public void On(Bone bone, Action draw)
     {
+        using (Kit.At(Rig.RestPosition(bone))) Bound(bone, draw);
+    }
+
+    /// <summary>Binds what is drawn to the bone, without changing the frame.</summary>
+    public void Bound(Bone bone, Action draw)
+    {
         int outer = Kit.Bone;
         Kit.Bone = (int)bone;
-        using (Kit.At(Rig.RestPosition(bone))) draw();
+        draw();
         Kit.Bone = outer;
     }
 
