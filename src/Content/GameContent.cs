@@ -8,6 +8,7 @@ public static class GameContent
         Tables.Register();
         Assets.AddScene(Main.SceneName, () => []);
         SoundContent.Register();
+        AvatarContent.Register();
         Widgets.Register();
     }
 }

@@ -92,6 +92,13 @@ public sealed partial class Animator : Component, IStaged
         _limbs = null;
     }
 
+    /// <summary>Gives a bone another rest rotation, on top of which every clip then plays.</summary>
+    public void SetRest(SceneObject bone, Quaternion rotation)
+    {
+        bone.LocalRotation = rotation;
+        _binding?.SetRest(bone, rotation);
+    }
+
     /// <summary>Moves on by some time and poses the objects. The loop does this every frame; it also works outside any scene.</summary>
     public void Advance(float seconds)
     {

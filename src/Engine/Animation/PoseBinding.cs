@@ -20,6 +20,15 @@ internal sealed class PoseBinding(PoseLayout layout)
         }
     }
 
+    public void SetRest(SceneObject target, Quaternion rotation)
+    {
+        for (int i = 0; i < _targets.Length; i++)
+        {
+            if (_targets[i] == target && layout.Slots[i].Channel == Channel.Rotation)
+                _rest[i] = rotation.AsVector4();
+        }
+    }
+
     /// <param name="pose">One value for each slot.</param>
     /// <param name="within">When not empty, only these objects and those below them move.</param>
     public void Apply(ReadOnlySpan<Vector4> pose, ReadOnlySpan<SceneObject> within = default)

@@ -42,7 +42,7 @@ public class MeshRenderer(Mesh? mesh = null) : Renderer
         }
     }
 
-    public Mesh? MeshAt(float detailDistance)
+    public virtual Mesh? MeshAt(float detailDistance)
     {
         var chosen = Mesh;
         for (int i = 0; i < Levels.Length && detailDistance >= Levels[i].From; i++)

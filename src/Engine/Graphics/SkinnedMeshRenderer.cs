@@ -1,7 +1,7 @@
 namespace Nilowise.Engine;
 
 /// <summary>A mesh whose every vertex rigidly follows one bone: <see cref="Vertex.Bone"/> indexes <see cref="Bones"/>.</summary>
-public sealed class SkinnedMeshRenderer(Mesh? mesh = null) : MeshRenderer(mesh)
+public class SkinnedMeshRenderer(Mesh? mesh = null) : MeshRenderer(mesh)
 {
     public const int MostBones = 48;
 

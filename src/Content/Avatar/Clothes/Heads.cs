@@ -18,6 +18,7 @@ internal static class Heads
         new("grown", t => Head(t, nose: 1.3f, blush: 0.25f), Tones) { Hidden = true, Physique = Physique.Grown },
         new("stout", t => Head(t, nose: 1.6f), Tones) { Hidden = true, Physique = Physique.Stout },
         new("elder", Elder, Tones) { Hidden = true, Physique = Physique.Elder },
+        new("germ", t => Head(t, nose: 1.4f), Tone("lime", 0xC9F07E)) { Hidden = true, Physique = Physique.Stout },
     ];
 
     private static Dye Tone(string name, int colour) => new(name, Ink.Hex(colour) with { Warm = true }, Coral);

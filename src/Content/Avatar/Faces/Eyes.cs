@@ -28,8 +28,6 @@ internal static class Eyes
         new EyeStyle("gentle", EyeShape.Gentle, Irises[0], Irises[1]) { Hidden = true },
     ];
 
-    public static bool Blinks(string look) => look is "idle";
-
     public static void Draw(Tailor t, EyeShape shape, string look)
     {
         foreach (int side in BothSides)

@@ -25,9 +25,19 @@ internal record Garment(string Name, Action<Tailor> Draw, params Dye[] Dyes)
 internal sealed record Hairdo(string Name, Action<Tailor> Draw, Action<Tailor>? Loose, Action<Tailor>? UnderHat, params Dye[] Dyes)
     : Garment(Name, Draw, Dyes);
 
+/// <summary>Everything that one slot can hold.</summary>
+/// <param name="Prefix">Begins the ids of its parts.</param>
+/// <param name="Bones">The only bones that its parts carry, since each is posed every frame.</param>
+internal sealed record Rack(string Slot, string Prefix, Garment[] Garments, params Bone[] Bones);
+
 /// <summary>A garment in one dye: a row of the part table.</summary>
-internal sealed record Part(string Slot, string Prefix, Garment Garment, Dye Dye)
+internal sealed class Part(Rack rack, Garment garment, Dye dye) : IShared
 {
-    public string Id { get; } = $"{Prefix}_{Garment.Name}_{Dye.Name}";
+    public Rack Rack => rack;
+    public Garment Garment => garment;
+    public Dye Dye => dye;
+    public string Slot => rack.Slot;
+    public string Id { get; } = $"{rack.Prefix}_{garment.Name}_{dye.Name}";
+    public string BaseId => $"{rack.Prefix}_{garment.Name}_{garment.Dyes[0].Name}";
     public string IconAddress => $"icon_{Id}";
 }

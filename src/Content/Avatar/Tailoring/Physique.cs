@@ -5,7 +5,7 @@ namespace Nilowise.Content.Avatar;
 /// <param name="HeadSize">The scale of the head on top of that.</param>
 /// <param name="Belly">How much deeper the waist is than a child's, as a fraction.</param>
 /// <param name="Stoop">The forward bend of the chest in degrees.</param>
-internal sealed record Physique(float Size, float HeadSize, float Belly, float Stoop)
+internal sealed record Physique(float Size, float HeadSize, float Belly, float Stoop) : IShared
 {
     public static readonly Physique Child = new(1, 1, 0, 0);
     public static readonly Physique Toddler = new(0.76f, 1.16f, 0.12f, -3);

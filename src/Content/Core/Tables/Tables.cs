@@ -1,3 +1,5 @@
+using Nilowise.Content.Avatar;
+
 namespace Nilowise.Content;
 
 /// <summary>
@@ -14,8 +16,8 @@ public static class Tables
         Assets.Add(DBLocalizeText.ResourcePath, () => new DBLocalizeText());
         Assets.Add(StartupDB.ResourcePath, () => new StartupDB
         {
-            _jsonCustomizePart = Join("parts"),
-            _jsonNPC = Join("presets"),
+            _jsonCustomizePart = Join("parts", Wardrobe.Rows()),
+            _jsonNPC = Join("presets", Presets.Rows()),
             _jsonPlayerAction = Join("actions"),
             _jsonSlotID = Join("slots"),
             _jsonLocalize = Join("texts").Replace(WordBreak, '\u200B'),
@@ -35,8 +37,8 @@ public static class Tables
         .OrderBy(path => path.Replace('\\', '/'), StringComparer.Ordinal)
         .Select(Read);
 
-    private static string Join(string table) =>
-        $"[{string.Join(',', Files(table).Select(array => array.Trim()[1..^1].Trim()).Where(rows => rows.Length > 0))}]";
+    private static string Join(string table, string rowsFromCode = "[]") =>
+        $"[{string.Join(',', Files(table).Prepend(rowsFromCode).Select(array => array.Trim()[1..^1].Trim()).Where(rows => rows.Length > 0))}]";
 
     private static string Read(string path)
     {

@@ -1,0 +1,85 @@
+namespace Nilowise.Content.Avatar;
+
+/// <summary>Scenes for looking at the cast. Most turn a page every two seconds.</summary>
+internal static class CastScenes
+{
+    private const float Front = Facing.South + 14;
+    private const string Bust = "head_round_honey no_hand";
+
+    private static readonly float[] AllRound = [Front, Facing.South + 80, Facing.North + 25];
+    private static readonly Outfit Mannequin = new("head_round_honey hair_crop_brown top_tee_white bottom_shorts_navy shoe_sneakers_white");
+
+    private static readonly Action<VYKCharacterAnimationController>[] Faces =
+    [
+        it => it.FacialPlayIdle(), it => it.FacialPlaySad(), it => it.FacialPlayShock(), it => it.FacialConfuse(),
+        it => it.FacialPlayBigSmile(), it => it.FacialPlayAngry(), it => it.FacialPlayHurt(), it => it.FacialPlaySorry(),
+        it => it.FacialPlayAngry2(), it => it.FacialPlaySad2(), it => it.FacialPlayProud(), it => it.FacialPlayBored(),
+        it => it.FacialPlayTolerant(), it => it.FacialPlayShock2(), it => it.FacialPlayCry(),
+    ];
+
+    public static void Register()
+    {
+        Sheet("cast-presets", () => Figures(Presets.Ids.Select(Presets.Of), 18, 9));
+        Sheet("cast-costumes", () => Figures(Costumes.All.Select(Mannequin.With), 12, 6));
+        Sheet("cast-faces", () => [FacePage("Boy"), FacePage("Girl"), FacePage("Nurse"), FacePage("Grandpa")]);
+        Sheet("cast-parts", () => Figures(Bases(Slot.Top).Select(Mannequin.With), 28, 10)
+            .Concat(Figures(Bases(Slot.Bottom, Slot.Shoe, Slot.Hand, Slot.Backpack).Select(Mannequin.With), 36, 12))
+            .Concat(Busts(Bases(Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth, Slot.Beard, Slot.Glasses, Slot.Mask).Select(id => $"hair_tuft_brown {id}"), 10)));
+        Sheet("cast-hats", () => Bases(Slot.Hat).Chunk(9).SelectMany(hats =>
+            Busts(from hat in hats from hair in Bases(Slot.Hair) select $"{hair} {hat}", Hairdos.All.Length)));
+        Assets.AddScene("cast-icons", IconSheet);
+        Assets.AddScene("cast-street", Street);
+    }
+
+    private static IEnumerable<string> Bases(params string[] slots) =>
+        slots.SelectMany(slot => Wardrobe.Parts.Where(part => part.Slot == slot && part.Id == part.BaseId)).Select(part => part.Id);
+
+    private static IEnumerable<Page> Figures(IEnumerable<Outfit> outfits, int perPage, int columns) =>
+        from some in outfits.Chunk(perPage)
+        from yaw in AllRound
+        select new Page(() => some.Select(outfit => People.Wearing(outfit)), columns, new(1.25f, 2.4f), 1.1f, yaw);
+
+    private static IEnumerable<Page> Busts(IEnumerable<string> parts, int columns) => AllRound.Select(yaw =>
+        new Page(() => parts.Select(ids => People.Wearing(new($"{Bust} {ids}"))), columns, new(1.25f, 1.3f), 1.4f, yaw));
+
+    private static Page FacePage(string preset) => new(() => Faces.Select(face =>
+    {
+        var person = People.Wearing(Presets.Of(preset).With("no_upper_body no_lower_body no_hand no_shoe no_backpack no_hat"));
+        face(person.Require<VYKCharacterAnimationController>());
+        return person;
+    }), 5, new(1.3f, 1.1f), 1.45f, Facing.South);
+
+    private static void Sheet(string name, Func<IEnumerable<Page>> pages) => Assets.AddScene(name, () =>
+    {
+        var camera = new Camera { IsOrthographic = true, Background = Sky.Light(0.45f) };
+        return
+        [
+            new SceneObject("camera", camera, new Light { CastsShadows = false }).At(0, 0, -10),
+            new("sheet", new ContactSheet(camera, [.. pages()])),
+        ];
+    });
+
+    private static SceneObject[] IconSheet()
+    {
+        const int Columns = 17;
+        const float Cell = 75;
+        var screen = Widgets.Screen("icons");
+        int count = 0;
+        foreach (var part in Wardrobe.Parts.Where(part => part.Id == part.BaseId && !part.Garment.Hidden))
+        {
+            var icon = screen.Add(Assets.Require<SceneObject>(part.IconAddress).Copy()).Require<Image>();
+            icon.Rect.Size = new(Cell - 4);
+            icon.At(Anchor.TopLeft, 4 + count % Columns * Cell, -8 - count / Columns * Cell);
+            count++;
+        }
+        return [new("camera", new Camera { Background = Sand }), screen];
+    }
+
+    /// <summary>The cast through the town's lens.</summary>
+    private static SceneObject[] Street() =>
+    [
+        Camera.LookingAt(new(0, 0.85f, 0)),
+        new("ground", new MeshRenderer(Kit.Build(k => k.Mark(default, Outline.Rect(80, 80), Sand))) { CastsShadows = false }),
+        .. Presets.Ids.Select((id, i) => People.Preset(id).At((i % 9 - 4) * 1.8f, 0, i / 9 * 3.2f - 5).Turned(Facing.South + (i % 5 - 2) * 25)),
+    ];
+}
