@@ -28,5 +28,5 @@ public static class AvatarContent
         return root;
     }
 
-    private static SceneObject IconTemplate(Part part) => new(part.IconAddress, new Image { Sprite = new TextureSprite(PartIcons.Of(part)) });
+    private static SceneObject IconTemplate(Part part) => new(part.IconAddress, new Image { Sprite = PartIcons.Of(part), KeepsAspect = true });
 }

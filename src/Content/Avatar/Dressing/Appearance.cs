@@ -32,8 +32,8 @@ internal sealed class Appearance(SuperAnimator host, Face face, SceneObject[] bo
         var head = Wearing(Slot.Head);
         var fit = new Fit(head.Dye.Main, head.Garment.Physique, Wearing(Slot.Top).Garment.CoversHips);
         Build(fit.Physique);
-        face.Wear(Wearing(Slot.Eyes), Wearing(Slot.Mouth), Wearing(Slot.Hair).Dye.Main);
-        face.SceneObject.Active = worn.ContainsKey(Slot.Head);
+        if (worn.ContainsKey(Slot.Head))
+            face.Wear(Wearing(Slot.Eyes), Wearing(Slot.Mouth), Wearing(Slot.Hair).Dye.Main);
         foreach (var (part, instance) in worn.Values)
         {
             foreach (var renderer in instance.SceneObject.GetAllInChildren<CutRenderer>(includeHidden: true))

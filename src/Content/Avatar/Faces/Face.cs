@@ -6,8 +6,6 @@ namespace Nilowise.Content.Avatar;
 /// </summary>
 internal sealed class Face : Component
 {
-    private const string EyePrefix = "LOD1_eye_";
-    private const string MouthPrefix = "LOD1_mounth_";
     private const float BlinkSeconds = 0.11f;
 
     private readonly CutRenderer[] _eyes = Array.ConvertAll(Eyes.Looks, Paint);
@@ -22,8 +20,9 @@ internal sealed class Face : Component
     public static SceneObject Build()
     {
         var face = new Face();
-        return new SceneObject("face", face, Group("eyes", EyePrefix, face._eyes), Group("mouth", MouthPrefix, face._mouths))
-            .At(Rig.SkullCentre);
+        return new SceneObject("face", face,
+            Group("eyes", EyeAnimationController.Prefix, face._eyes).With(new EyeAnimationController()),
+            Group("mouth", MouthAnimationController.Prefix, face._mouths).With(new MouthAnimationController())).At(Rig.SkullCentre);
     }
 
     public void Wear(Part eyes, Part mouth, Ink hair)

@@ -67,12 +67,10 @@ internal static class CastScenes
         int count = 0;
         foreach (var part in Wardrobe.Parts.Where(part => part.Id == part.BaseId && !part.Garment.Hidden))
         {
-            var icon = screen.Add(Assets.Require<SceneObject>(part.IconAddress).Copy()).Require<Image>();
-            icon.Rect.Size = new(Cell - 4);
-            icon.At(Anchor.TopLeft, 4 + count % Columns * Cell, -8 - count / Columns * Cell);
+            screen.Icon(PartIcons.Of(part), Cell - 4).At(Anchor.TopLeft, 4 + count % Columns * Cell, -8 - count / Columns * Cell);
             count++;
         }
-        return [new("camera", new Camera { Background = Sand }), screen];
+        return [new("camera", new Camera { Background = Sand }), screen.SceneObject];
     }
 
     /// <summary>The cast through the town's lens.</summary>
