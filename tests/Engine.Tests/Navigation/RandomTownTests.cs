@@ -33,9 +33,27 @@ public class RandomTownTests : EngineTest
         Assert.All(agents.Zip(trips), it => AssertNear(it.Second[^1], it.First.Position, 0.05f));
 
         static float Length(Vector3[] trip) => trip.Zip(trip.Skip(1), Vector3.Distance).Sum();
-        static bool IsWalkable(Vector3 point) => Navigation.Sample(point, 0.01f, out _);
         static bool IsAgainst(Collider house, Vector3 point) =>
             Vector3.Distance(house.ClosestPoint(point), point) < Navigation.Clearance - 0.01f;
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AJoystickNeverSticksInTheOpenNorDragsAnyoneBackwards(int seed)
+    {
+        var agents = BuildTown(seed);
+        for (int push = 0; push < 6; push++)
+        {
+            var sticks = agents.ConvertAll(agent => (Agent: agent, From: agent.Position, Push: Rotations.Yaw(Between(0, 360)).Rotate(Vector3.UnitZ)));
+            for (int frame = 0; frame < 90; frame++)
+            {
+                sticks.ForEach(it => it.Agent.SetDestination(it.Agent.Position + it.Push));
+                Frames();
+            }
+            Assert.All(sticks, it => Assert.InRange(Vector3.Dot(it.Agent.Position - it.From, it.Push), -0.5f, 5.3f));
+            Assert.All(sticks, it => Assert.False(
+                it.Agent.Velocity == Vector3.Zero && Enumerable.Range(1, 10).All(i => IsWalkable(it.Agent.Position + it.Push * i / 10))));
+        }
     }
 
     [Fact]
@@ -78,6 +96,8 @@ public class RandomTownTests : EngineTest
         }
         return [.. Enumerable.Range(0, 40).Select(_ => Scenes.Add(new SceneObject("agent", new NavAgent()).At(Anywhere())).Require<NavAgent>())];
     }
+
+    private static bool IsWalkable(Vector3 point) => Navigation.Sample(point, 0.01f, out _);
 
     private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
 
