@@ -16,6 +16,9 @@ public sealed partial class NavAgent
     /// <summary>A destination given this recently is being steered, so it is no place to squeeze into.</summary>
     private const float SteeringTime = 0.15f;
 
+    private const float Patience = 0.6f;
+    private const float LeastProgress = 0.2f;
+
     [Transient] private NavMesh? _mesh;
     [Transient] private NavPoint _place;
     [Transient] private Vector3 _lastPosition;
@@ -23,6 +26,8 @@ public sealed partial class NavAgent
     [Transient] private bool _isNudge;
     [Transient] private float _pace;
     [Transient] private float _rethinkAt;
+    [Transient] private (float Time, Vector2 At) _progress;
+    [Transient] private bool _isSqueezing;
 
     /// <summary>The velocity it would have with nobody in the way.</summary>
     [field: Transient]
@@ -105,10 +110,22 @@ public sealed partial class NavAgent
         // Braking at less than full strength leaves some in hand, so that the agent never overshoots.
         float speed = Math.Min(Speed * _pace, Math.Min(MathF.Sqrt(Acceleration * left), left / seconds));
         Intent = (_corners[_nextCorner] - _place.At).Normalized() * speed;
-        if (Avoidance == ObstacleAvoidance.None)
+        if (Avoidance == ObstacleAvoidance.None || IsSqueezing())
             return Intent;
         bool isSteered = Time.Now - _destinationTime < SteeringTime;
         return Crowd.Avoid(this, _place.At, Intent, isSteered ? null : _corners[^1]);
+    }
+
+    // Caught between a wall and somebody standing, stepping aside leads nowhere: for a moment the agent just pushes through.
+    private bool IsSqueezing()
+    {
+        float waited = Time.Now - _progress.Time;
+        if (waited < Patience)
+            return _isSqueezing;
+        bool hasWalkedThroughout = waited < Patience + SteeringTime;
+        _isSqueezing = hasWalkedThroughout && Vector2.Distance(_place.At, _progress.At) < Intent.Length() * Patience * LeastProgress;
+        _progress = (Time.Now, _place.At);
+        return _isSqueezing;
     }
 
     private void Arrive()

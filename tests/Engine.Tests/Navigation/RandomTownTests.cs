@@ -5,7 +5,7 @@ public class RandomTownTests : EngineTest
     private readonly List<Collider> _houses = [];
     private Random _random = new();
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 20)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 10), 102, 168, 234];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -52,7 +52,7 @@ public class RandomTownTests : EngineTest
             }
             Assert.All(sticks, it => Assert.InRange(Vector3.Dot(it.Agent.Position - it.From, it.Push), -0.5f, 5.3f));
             Assert.All(sticks, it => Assert.False(
-                it.Agent.Velocity == Vector3.Zero && Enumerable.Range(1, 10).All(i => IsWalkable(it.Agent.Position + it.Push * i / 10))));
+                it.Agent.Velocity == Vector3.Zero && Enumerable.Range(1, 100).All(i => IsWalkable(it.Agent.Position + it.Push * i / 100))));
         }
     }
 

@@ -13,6 +13,8 @@ public interface IVehicle : IComponent
 
     ICharacterController? Rider { get; }
 
+    VYKCharacterAnimationController? RiderAnimationController { get; }
+
     /// <summary>Called by <see cref="ICharacterController.Ride"/>, before the ride starts.</summary>
     void RideByCharacter(ICharacterController character);
 }

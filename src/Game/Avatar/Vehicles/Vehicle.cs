@@ -17,11 +17,14 @@ public abstract class Vehicle : Component, IVehicle
 
     public ICharacterController? Rider { get; private set; }
 
+    public VYKCharacterAnimationController? RiderAnimationController { get; private set; }
+
     public void RideByCharacter(ICharacterController character)
     {
         Rider = character;
         character.OnRideStart.AddListener(StartRide);
         character.OnRideEnd.AddListener(EndRide);
+        RiderAnimationController = character.SceneObject.GetInChildren<VYKCharacterAnimationController>();
     }
 
     protected abstract void OnMounted(ICharacterController rider);

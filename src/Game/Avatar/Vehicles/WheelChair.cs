@@ -9,7 +9,8 @@ public sealed class WheelChair : Vehicle
 
     protected override void OnMounted(ICharacterController rider)
     {
-        _ikmap = rider.SceneObject.GetInChildren<Animator>()!.SceneObject.GetOrAdd<IKMapper>();
+        var animator = RiderAnimationController?.Animator ?? rider.SceneObject.GetInChildren<Animator>()!;
+        _ikmap = animator.SceneObject.GetOrAdd<IKMapper>();
         var foot = _ikmap.MapData.Find(IsRightFoot);
         if (foot is null)
             _ikmap.MapData.Add(foot = new IKMapper.IKMapData { BodyPart = IKGoal.RightFoot });
