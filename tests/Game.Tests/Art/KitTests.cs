@@ -2,7 +2,7 @@ using Nilowise.Content;
 using static Nilowise.Content.Kit;
 using static Nilowise.Content.Palette;
 
-namespace Nilowise.Game.Tests;
+namespace Nilowise.Tests;
 
 public class KitTests
 {

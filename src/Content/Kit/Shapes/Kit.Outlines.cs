@@ -50,7 +50,10 @@ public sealed partial class Kit
     }
 
     /// <summary>A one-sided marking on the ground, which may be concave. The outline's Y is Z.</summary>
-    public void Mark(Vector3 at, Vector2[] outline, Ink ink) => Fill(outline, p => at + V(p.X, 0, p.Y), Vector3.UnitY, true, _ => ink);
+    public void Mark(Vector3 at, Vector2[] outline, Ink ink) => Mark(at, outline, _ => ink);
+
+    /// <inheritdoc cref="Mark(Vector3, Vector2[], Ink)"/>
+    public void Mark(Vector3 at, Vector2[] outline, Func<Vector2, Ink> ink) => Fill(outline, p => at + V(p.X, 0, p.Y), Vector3.UnitY, true, ink);
 
     /// <summary>A one-sided XY outline facing +Z, which may be concave: the cheapest way to paint on a wall.</summary>
     public void Decal(Vector3 at, Vector2[] outline, Ink ink, Ink? under = null)

@@ -37,6 +37,14 @@ static class Polygon
             Range(count, i => Vector2.Normalize(Edge(i + count - 1) + Edge(i))));
     }
 
+    /// <summary>The same outline with no edge longer than <paramref name="longest"/>.</summary>
+    public static Vector2[] Subdivide(Vector2[] outline, float longest) => [.. outline.SelectMany((from, i) =>
+    {
+        var to = outline[(i + 1) % outline.Length];
+        int steps = (int)Ceiling(Vector2.Distance(from, to) / longest);
+        return Range(steps, step => Vector2.Lerp(from, to, step / (float)steps));
+    })];
+
     /// <summary>Cuts an anticlockwise outline into anticlockwise triangles by clipping its ears.</summary>
     public static List<(int A, int B, int C)> Triangulate(Vector2[] outline)
     {
