@@ -17,6 +17,9 @@ public sealed class Model(Action<Kit> build, float detail = 1) : IShared
 
     public Mesh Mesh => MeshAt(detail);
 
+    /// <summary>The mesh of the last level that <see cref="Renderer"/> shows.</summary>
+    public Mesh Coarsest => MeshAt(ScaleB(detail, -Math.Max(0, ILogB(detail / CoarsestDetail))));
+
     /// <summary>The one model of a static method or static lambda. Keep a model whose recipe captures variables in a field instead.</summary>
     public static Model Of(Action<Kit> build, float detail = 1) => Known.GetOrAdd((build, detail), key => new(key.Item1, key.Item2));
 

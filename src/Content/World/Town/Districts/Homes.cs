@@ -1,0 +1,51 @@
+using static Nilowise.Content.Fittings;
+
+namespace Nilowise.Content;
+
+/// <summary>A lane of houses, with allotments, a windmill and a playground.</summary>
+static class Homes
+{
+    static readonly Rect Area = TownPlan.Share(-1, north: false);
+
+    public static readonly District District = new("world_homes", Area,
+    [
+        new(k => Houses.StiltHouse(k, Orange.Dark(0.25f)), -49.4, 18.8),
+        new(k => Houses.Cottage(k, Blossom, Grape, Teal), -43.6, 18.4),
+        new(k => Houses.Bungalow(k, Cream, Coral, Blue), -37.9, 18.4),
+        new(k => Houses.Townhouse(k, Sky.Light(0.45f), Blue, Sun), -32.5, 18.4),
+        new(k => Houses.Cottage(k, Sun.Light(0.55f), Teal, Coral), -27.4, 18.4),
+        .. FrontGarden(-43.6, -0.75), .. FrontGarden(-37.9, 0), .. FrontGarden(-32.5, 0.7), .. FrontGarden(-27.4, -0.75),
+        .. Several(PinkBush, -46.5, 19.4, -34.9, 19.2), .. Several(YellowBush, -41, 19.2, -30, 19.2, -24.6, 19.7),
+        new(Street.PhoneBox, -23.2, 17.4),
+        .. Several(Street.Lamp, -40.8, 14.4, -30, 14.4, -21.2, 15.2, -42.6, 9.4, -25, 9.5, -20.6, 23),
+        new(Street.Hydrant, -35, 14.4), new Prop(k => Motors.Car(k, Pink), -38, 11, Facing.East) { Y = Flooring.RoadHeight },
+        new Prop(k => Plants.FlowerBed(k, 1.4, 1.4, Coral, Sun), -47.2, 12) { Y = Flooring.RoadHeight },
+        Dashes(-43.6, 12, -24.6, 12), Zebra(-22.6, 12), new Prop(Markings.Hopscotch, -28.4, 9).Flat,
+
+        new(Playground.Windmill, -54.2, 4.4, 160) { Y = 1.1 },
+        new(k => Plants.VegetableBed(k, Lime), -46, 5.2), new(k => Plants.VegetableBed(k, Orange), -42, 5.2),
+        new(k => Plants.VegetableBed(k, Grape), -46, 2.4), new(k => Plants.VegetableBed(k, Coral), -42, 2.4),
+        .. Several(Plants.Sunflower, -44.4, 7.3, -43.6, 7.2, -42.8, 7.35, -42, 7.2, -41.2, 7.3),
+        new(k => Street.Sign(k, Leaf, Emblems.Sprout), -37.6, 6.9), new(Landscape.Stump, -51, 3), new(Plants.Toadstool, -50.4, 2.5),
+        new(Playground.Slide, -27.6, 5.4), new(Playground.Swings, -23.4, 4.4), new(Playground.Seesaw, -29.4, 2.6, 165),
+        new(Playground.WashStand, -19.2, 6.8), .. Benches(Area),
+        .. Several(WhiteBush, -45, -1.1, -36, -1.2, -21, 1.8),
+        RiverFence(Fences.Rustic, -52.6, -18),
+    ], () =>
+    [
+        Moving(Model.Of(Playground.WindmillSails), V(-54.2, 1.1, 4.4) + Rotations.Euler(0, 160, 0).Rotate(Playground.WindmillHub), Drift.Spin(28), 160),
+        Butterfly(-44, 4), Butterfly(-36, 17),
+    ]);
+
+    /// <summary>A picket fence with a gap, stepping stones to the door, a mailbox and flowers.</summary>
+    static Prop[] FrontGarden(double x, double door)
+    {
+        const double fence = 16.4, half = 2.3, gate = 0.75;
+        return
+        [
+            Prop.Run(Fences.Picket, x - half, fence, x + door - gate, fence), Prop.Run(Fences.Picket, x + door + gate, fence, x + half, fence),
+            .. Several(Landscape.SteppingStone, x + door, 16.6, x + door + 0.05, 17.4).Select(stone => stone.Flat),
+            new(k => Street.Mailbox(k, Coral), x + door - gate - 0.2, fence + 0.3),
+        ];
+    }
+}

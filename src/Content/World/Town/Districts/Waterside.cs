@@ -1,0 +1,31 @@
+using static Nilowise.Content.Fittings;
+
+namespace Nilowise.Content;
+
+/// <summary>A boardwalk, a beach with a lifeguard and an ice-cream stall, and a pier out to sea.</summary>
+static class Waterside
+{
+    static readonly Rect Area = TownPlan.Share(1, north: true);
+
+    public static readonly District District = new("world_waterside", Area,
+    [
+        new(Shops.IceCreamStall, 25.2, 36.8), new(k => Street.CafeTable(k, Pink), 24.4, 33.4), new(Seaside.LifeguardTower, 33.6, 38.2),
+        new(k => Houses.Hut(k, Sky, Coral), 51, 35.4, 190), .. Several(Trees.Palm, 22.4, 39, 29, 38.6, 46, 38.4), new(Trees.Palm, 51.6, 32, 20),
+        new(k => Street.Parasol(k, Blue), 30.6, 35.4), new Prop(k => Seaside.Towel(k, Coral), 31.2, 34.4, 170).Flat,
+        new(k => Street.Parasol(k, Orange), 46, 34.6), new Prop(k => Seaside.Towel(k, Teal), 46.8, 33.6, 195).Flat,
+        new(Seaside.Sandcastle, 38.2, 37.6), new(Seaside.BeachBall, 33, 33.2),
+        .. Several(Street.Lamp, 27.4, 30.7, 39.6, 30.7, 44.4, 30.7), .. Benches(Area), .. Several(Planter, 23, 27.8, 50, 27.8),
+
+        new Prop(k => Seaside.Pier(k, 2.4, 8.6), 42, 42.4).Soft, new Prop(Seaside.Lifebuoy, 42.9, 46.4) { Y = 0.45 }.Soft,
+        new Prop(Seaside.Lighthouse, 48.6, 45).Soft,
+        .. Several(Landscape.Rock, 46.6, 43.6, 50.6, 43.8, 51.6, 45.4, 22.6, 43, 23, 47).Select(rock => rock.Soft with { Y = -0.4, Scale = 1.5f }),
+    ], () =>
+    [
+        Boat(k => Seaside.Sailboat(k, Coral), 37.6, 44.6, 250), Boat(k => Seaside.Sailboat(k, Teal), 28, 47, 110),
+        Boat(k => Seaside.Sailboat(k, Grape), 45, 53, 260), Boat(k => Seaside.Sailboat(k, Orange), 35, 55, 80),
+        .. Range(5, i => Boat(Seaside.Buoy, 26 + i * 2.2, 43.4 + i % 2 * 0.3, 0)),
+    ]);
+
+    static SceneObject Boat(Action<Kit> build, double x, double z, float yaw) =>
+        Moving(Model.Of(build), V(x, Flooring.WaterHeight + 0.06, z), Drift.Bob((float)x), yaw);
+}

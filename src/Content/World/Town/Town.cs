@@ -1,0 +1,34 @@
+namespace Nilowise.Content;
+
+/// <summary>The town's scenery: land that is always there, and six districts that stream in on top of it. See also <see cref="TownPlaces"/>.</summary>
+public static class Town
+{
+    /// <summary>The town's camera aims this far from the avatar's feet, through the lens that <see cref="Camera.LookingAt"/> has by default.</summary>
+    public static readonly Vector3 CameraAim = V(0.37, 0.85, 2.62);
+
+    static readonly Lazy<Region> Open = new(() =>
+    {
+        var footprints = Props.Where(prop => prop.IsSolid).AsParallel().AsOrdered().Select(prop => Region.Of(prop.Footprint()));
+        return (TownPlan.Level - Region.Union(footprints)).PieceAt(TownPlaces.Start.OnPlan);
+    });
+
+    public static District[] Districts { get; } =
+        [Centre.District, HospitalQuarter.District, Homes.District, Park.District, Waterside.District, BuildingSite.District];
+
+    public static IEnumerable<Prop> Props => Districts.SelectMany(district => district.Props);
+
+    /// <summary>Where feet can go, right up to the walls. It is all at height 0.</summary>
+    public static Region Walkable => Open.Value;
+
+    /// <summary>Registers each district's scene, and the scenes for looking at the town.</summary>
+    /// <param name="residents">Makes whatever else lives in a district's scene, such as its strolling people.</param>
+    public static void Register(Func<District, IEnumerable<SceneObject>>? residents = null)
+    {
+        foreach (var district in Districts)
+            Assets.AddScene(district.SceneName, () => [district.Build(), .. residents?.Invoke(district) ?? []]);
+        TownViews.Register();
+    }
+
+    /// <summary>For the master scene: the ground, terraces and skyline, with the walkable ground and the colliders.</summary>
+    public static SceneObject Land() => TownLand.Build();
+}

@@ -1,0 +1,42 @@
+namespace Nilowise.Content;
+
+/// <summary>What is loaded whichever districts are, so that there is never a hole in the world.</summary>
+static class TownLand
+{
+    const float ChunkSize = 12;
+
+    static readonly Lazy<Mesh[]> Chunks = new(() =>
+        [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered().Select(area => Kit.Build(k => Chunk(k, area), 0.7f))]);
+
+    static readonly Lazy<Mesh> Terraces = new(() => Kit.Build(k =>
+    {
+        foreach (var terrace in TownPlan.Terraces.Reverse())
+            Landscape.Terrace(k, terrace.Region.Outlines.Single(), terrace.Height);
+    }));
+
+    static readonly Lazy<Mesh> Skyline = new(() => Kit.Build(Horizon, 0.3f));
+
+    public static SceneObject Build() => new("land",
+        new SceneObject("terraces", new MeshRenderer(Terraces.Value) { ShadesGround = false }),
+        new SceneObject("ground", Chunks.Value.Select(mesh => new SceneObject("chunk", Unshading(mesh)))),
+        new SceneObject("skyline", Unshading(Skyline.Value)));
+
+    static MeshRenderer Unshading(Mesh mesh) => new(mesh) { CastsShadows = false, ShadesGround = false };
+
+    static void Chunk(Kit k, Rect area)
+    {
+        TownPlanting.Sprinkle(k, area);
+        TownPlan.Ground.Draw(k, area);
+    }
+
+    /// <summary>Only a camera that comes down to eye level sees this.</summary>
+    static void Horizon(Kit k)
+    {
+        k.Mark(V(0, Flooring.WaterHeight, 0), Outline.Of(-300, 72, 84, 72, 84, -20, 300, -20, 300, 300, -300, 300), Flooring.Sea.Ink(default));
+        for (int i = 0; i < 7; i++)
+        {
+            k.Put(i * 24 - 150, 92 + i % 2 * 14, hill => Landscape.Hill(hill, V(26, 10 + i % 3 * 2, 18)));
+            k.Put(i * 30 - 85, 125 + i % 2 * 20, Landscape.Cloud, scale: 3.2f, y: 15 + i % 3 * 4);
+        }
+    }
+}
