@@ -9,6 +9,7 @@ public static class GameContent
         Assets.AddScene(Main.SceneName, () => []);
         SoundContent.Register();
         AvatarContent.Register();
+        Town.Register();
         Widgets.Register();
     }
 }
