@@ -8,14 +8,18 @@ public static class Playground
 
     public const float RimRadius = 0.42f;
 
+    public static readonly Bounds Backboard = Bounds.Around(V(0, 2.8, 0.45), V(1.8, 1.25, 0.1));
+
     /// <summary>The width, height and depth of a goal's mouth.</summary>
     public static readonly Vector3 GoalSize = V(2.8, 1.5, 1);
+
+    public static readonly Vector3 WindmillHub = V(0, 3, 1.3);
 
     public static void Hoop(Kit k)
     {
         k.Box(V(0, 0.35, 0), V(0.5, 0.7, 0.5), 0.12, Blue.Satin);
         k.Tube([V(0, 0.5, 0), V(0, 2.3, 0), V(0, 2.6, 0.12), V(0, 2.7, 0.4)], 0.09, White);
-        k.Slab(V(0, 2.8, 0.45), Outline.Rect(1.8, 1.25, 0.3), 0.1, 0.028, Blue.Satin);
+        k.Slab(Backboard.Center, Outline.Rect(Backboard.Size.X, Backboard.Size.Y, 0.3), Backboard.Size.Z, 0.028, Blue.Satin);
         k.Decal(V(0, 2.8, 0.51), Outline.Rect(1.6, 1.05, 0.22), White);
         k.Decal(V(0, 2.65, 0.52), Outline.Rect(0.76, 0.56, 0.08), Coral);
         k.Decal(V(0, 2.65, 0.53), Outline.Rect(0.6, 0.4, 0.04), White);
@@ -168,8 +172,6 @@ public static class Playground
         using (k.At(V(0, 0, 1.28), 0, -8, 0, 0.75f))
             Facade.Door(k, default, Blue);
     }
-
-    public static readonly Vector3 WindmillHub = V(0, 3, 1.3);
 
     public static void WindmillSails(Kit k)
     {

@@ -4,7 +4,7 @@ namespace Nilowise.Content;
 public static class Street
 {
     /// <summary>The height of a bench's seat.</summary>
-    public const float SeatHeight = 0.42f;
+    public const float SeatHeight = 0.35f;
 
     static readonly Ink Iron = Teal.Dark(0.55f).Satin;
 
@@ -23,10 +23,10 @@ public static class Street
         for (int i = 0; i < 3; i++)
             k.Box(V(0, SeatHeight - 0.035, -0.17 + i * 0.18), V(1.7, 0.07, 0.16), 0.03, plank);
         for (int i = 0; i < 2; i++)
-            k.Box(V(0, 0.6 + i * 0.2, -0.29 - i * 0.04), V(1.7, 0.17, 0.07), 0.03, plank);
+            k.Box(V(0, 0.54 + i * 0.2, -0.29 - i * 0.04), V(1.7, 0.17, 0.07), 0.03, plank);
         foreach (int side in BothSides)
         {
-            k.Capsule(V(side * 0.76, 0, -0.28), V(side * 0.76, 0.86, -0.39), 0.04, White);
+            k.Capsule(V(side * 0.76, 0, -0.28), V(side * 0.76, 0.8, -0.39), 0.04, White);
             k.Bend(V(side * 0.8, 0, 0.26), V(side * 0.8, 0.75, 0.35), V(side * 0.8, 0.58, -0.3), 0.04, White);
         }
     }

@@ -57,7 +57,12 @@ public sealed class Region
         p => p + P(Noise.Smooth(p / 3.1f) - 0.5, Noise.Smooth(p / 3.1f + P(40, 40)) - 0.5) * 2 * amount)))]);
 
     /// <summary>The connected piece that holds the point, with its holes.</summary>
-    public Region PieceAt(Vector2 point) => this & new Region([.. paths.Where(path => Clipper.IsPositive(path) && Encloses(path, point))]);
+    public Region PieceAt(Vector2 point)
+    {
+        var outline = paths.Where(path => Clipper.IsPositive(path) && Encloses(path, point)).MinBy(Clipper.Area);
+        var holes = paths.Where(path => !Clipper.IsPositive(path) && !Encloses(path, point));
+        return outline is null ? Empty : new Region([outline]) - new Region([.. holes]);
+    }
 
     public bool Contains(Vector2 point)
     {

@@ -7,7 +7,7 @@ namespace Nilowise.Content;
 public sealed record District(string SceneName, Rect Area, Prop[] Props, Func<SceneObject[]> Life)
 {
     /// <summary>How far beyond its streaming volume's reach of 8 the player can be and still see, or be about to see, into the area.</summary>
-    const float SeenFromTheSide = 17, SeenFromTheSouth = 17, SeenFromTheNorth = 5;
+    const float SeenFromTheSide = 17, SeenFromTheSouth = 19, SeenFromTheNorth = 5;
 
     /// <summary>The box for its streaming volume, wide enough that the scene is there before it comes into view.</summary>
     public Bounds StreamingBounds =>

@@ -9,7 +9,10 @@ public static class Town
     static readonly Lazy<Region> Open = new(() =>
     {
         var footprints = Props.Where(prop => prop.IsSolid).AsParallel().AsOrdered().Select(prop => Region.Of(prop.Footprint()));
-        return (TownPlan.Level - Region.Union(footprints)).PieceAt(TownPlaces.Start.OnPlan);
+        var open = TownPlan.Level - Region.Union(footprints);
+        // Pockets behind gaps too narrow to pass are left out, so that nobody is ever put down in one.
+        var reached = open.Grown(-Navigation.Clearance - 0.05).PieceAt(TownPlaces.Start.OnPlan).Grown(2 * Navigation.Clearance);
+        return (open & reached).PieceAt(TownPlaces.Start.OnPlan);
     });
 
     public static District[] Districts { get; } =

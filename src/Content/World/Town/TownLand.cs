@@ -19,7 +19,33 @@ static class TownLand
     public static SceneObject Build() => new("land",
         new SceneObject("terraces", new MeshRenderer(Terraces.Value) { ShadesGround = false }),
         new SceneObject("ground", Chunks.Value.Select(mesh => new SceneObject("chunk", Unshading(mesh)))),
-        new SceneObject("skyline", Unshading(Skyline.Value)));
+        new SceneObject("skyline", Unshading(Skyline.Value)),
+        new SceneObject("walkable", new WalkableGround
+        {
+            Outline = Lift(Town.Walkable.Outlines.Single()),
+            Holes = [.. Town.Walkable.Holes.Select(Lift)],
+        }),
+        Colliders());
+
+    /// <summary>What balls and dropped things meet: the ground, the backboard and the goal nets.</summary>
+    static SceneObject Colliders()
+    {
+        var (extent, goal) = (TownPlan.Extent, Playground.GoalSize);
+        SceneObject Net() => new("net",
+            Solid(V(0, goal.Y / 2, -goal.Z), V(goal.X, goal.Y, 0.2)),
+            Solid(V(-goal.X / 2, goal.Y / 2, -goal.Z / 2), V(0.16, goal.Y, goal.Z)),
+            Solid(V(goal.X / 2, goal.Y / 2, -goal.Z / 2), V(0.16, goal.Y, goal.Z)));
+        return new("colliders",
+        [
+            new SceneObject("floor", Solid(V(extent.Center.X, -1, extent.Center.Y), V(extent.Width, 2, extent.Height))),
+            TownPlaces.HoopPost.Put(new("backboard", Solid(Playground.Backboard.Center, Playground.Backboard.Size))),
+            .. TownPlaces.Goals.Select(mouth => mouth.Put(Net())),
+        ]);
+    }
+
+    static BoxCollider Solid(Vector3 centre, Vector3 size) => new() { Center = centre, Size = size };
+
+    static Vector3[] Lift(Vector2[] outline) => Array.ConvertAll(outline, point => V(point.X, 0, point.Y));
 
     static MeshRenderer Unshading(Mesh mesh) => new(mesh) { CastsShadows = false, ShadesGround = false };
 

@@ -71,7 +71,7 @@ public static class TownPlaces
     /// <summary>The middles of the goal mouths, facing the pitch; see <see cref="Playground.GoalSize"/>.</summary>
     public static readonly TownSpot[] Goals = [new(37.4, 4, Facing.East), new(50, 4, Facing.West)];
 
-    static readonly Lazy<TownSpot[]> Strolls = new(() => Spread(3.6f, Flooring.Pavement, Flooring.Bricks, Flooring.Gravel, Flooring.Planks, Flooring.Earth));
+    static readonly Lazy<TownSpot[]> Strolls = new(() => Spread(2.4f, Flooring.Pavement, Flooring.Bricks, Flooring.Gravel, Flooring.Planks, Flooring.Earth));
 
     static readonly Lazy<TownSpot[]> Litter = new(() => Spread(6.5f, Flooring.Pavement, Flooring.Lawn, Flooring.Gravel, Flooring.Beach, Flooring.Earth));
 
@@ -91,7 +91,7 @@ public static class TownPlaces
 
     static TownSpot[] Spread(float spacing, params Flooring[] floors)
     {
-        const float clearOfWalls = 0.7f, clearOfPlaces = 2;
+        const float clearOfWalls = 0.7f, clearOfPlaces = 1.7f;
         var free = (Town.Walkable.Grown(-clearOfWalls) & Region.Union(floors.Select(floor => TownPlan.Ground[floor]))) - Region.Of(FurnitureYard)
             - Region.Union(Taken.Select(spot => Region.Oval(spot.X, spot.Z, clearOfPlaces, clearOfPlaces)));
         return [.. Noise.Scatter(TownPlan.Extent, spacing).Where(free.Contains).Select(at => new TownSpot(at.X, at.Y, 120 + 120 * Noise.At(at)))];

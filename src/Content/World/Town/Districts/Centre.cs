@@ -42,7 +42,7 @@ static class Centre
         Gravity = 6.5f,
         Lifetime = 1.15f,
         Size = (0.09f, 0.15f),
-        Color = Haze,
+        Colors = [White, Haze, Sky],
         Stretch = 0.05f,
     }).At(spout);
 }
