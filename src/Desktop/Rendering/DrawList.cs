@@ -50,7 +50,7 @@ internal sealed class DrawList(Gpu gpu)
 
     private Mesh? MeshFor(MeshRenderer model, in Bounds bounds, in View view)
     {
-        if (model.Levels.Length == 0)
+        if (!model.HasLevels)
             return model.Mesh;
         // A skinned part is judged at its object, so that all the parts of a character change together.
         var nearest = model is SkinnedMeshRenderer ? model.Position : bounds.ClosestPoint(view.Eye);

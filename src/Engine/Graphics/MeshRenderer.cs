@@ -23,6 +23,9 @@ public class MeshRenderer(Mesh? mesh = null) : Renderer
     /// <summary>Nearest first.</summary>
     public DetailLevel[] Levels { get; set; } = [];
 
+    /// <summary>Whether <see cref="MeshAt"/> depends on the distance.</summary>
+    public virtual bool HasLevels => Levels.Length > 0;
+
     /// <summary>Turn this off for the ground: it has nothing to shade, and costs its triangles again.</summary>
     public bool CastsShadows { get; set; } = true;
 

@@ -7,7 +7,7 @@ internal sealed class Cut : IShared
 {
     public const float CloseDetail = 1.7f;
     public const float MiddleDetail = 0.9f;
-    public const float FarDetail = 0.5f;
+    public const float FarDetail = 0.58f;
 
     private const float CloseUpTo = 14;
     private const float MiddleUpTo = 30;

@@ -15,6 +15,8 @@ internal sealed class CutRenderer(string piece) : SkinnedMeshRenderer
         }
     }
 
+    public override bool HasLevels => true;
+
     public override Mesh? MeshAt(float detailDistance) => Cut?.At(detailDistance);
 
     protected override void OnEnable()

@@ -19,7 +19,7 @@ internal static class CastScenes
 
     public static void Register()
     {
-        Sheet("cast-presets", () => Figures(Presets.Ids.Select(Presets.Of), 18, 9));
+        Sheet("cast-presets", () => Figures(Presets.Ids.Select(Presets.Of), 12, 6));
         Sheet("cast-costumes", () => Figures(Costumes.All.Select(Mannequin.With), 12, 6));
         Sheet("cast-faces", () => [FacePage("Boy"), FacePage("Girl"), FacePage("Nurse"), FacePage("Grandpa")]);
         Sheet("cast-parts", () => Figures(Bases(Slot.Top).Select(Mannequin.With), 28, 10)
