@@ -60,6 +60,7 @@ internal sealed class InterfacePass
         program.Set("screen", Screen.Size);
         program.Set("shape", new Vector4(clip.Shape.Center, clip.Shape.Width / 2, clip.Shape.Height / 2));
         program.Set("radius", clip.Radius);
+        program.Set("feather", MathF.Max(1, clip.Feather));
         program.Set("outward", clip.IsInverted ? 1f : -1f);
     }
 

@@ -93,11 +93,7 @@ public static partial class UserInterface
                 BackToFront.Add(place with { Widget = widget });
         }
         if (it.Get<Mask>() is { IsRunning: true } mask)
-        {
-            var shape = place.Area.Transformed(place.Look);
-            float radius = MathF.Min(mask.Radius * new Vector2(place.Look.M11, place.Look.M12).Length(), MathF.Min(shape.Width, shape.Height) / 2);
-            place.Clip = new(shape.Within(place.Clip.Bounds), shape, radius);
-        }
+            place.Clip = mask.Narrow(place.Clip, place.Area, place.Look);
         foreach (var child in it.Children)
         {
             if (BelongsToParentCanvas(child))

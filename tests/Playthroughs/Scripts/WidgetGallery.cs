@@ -72,6 +72,7 @@ internal sealed class WidgetGallery : Playthrough
             Press(toggle.SceneObject);
             Expect(toggle.IsOn != wasOn);
         }
+        Press(FindAll("Colors/Button").Last());
         Tap(Key.Escape);
         Expect(!IsShown("Dialog") && Status != "Back");
     }

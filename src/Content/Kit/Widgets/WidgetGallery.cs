@@ -35,6 +35,8 @@ public static class WidgetGallery
         meters.Meter(Pink, 160, Stickers.Heart).Bar.FillAmount = 0.9f;
         meters.Meter(Orange, 160, Glyph.Paw.Sticker(Wood)).Bar.FillAmount = 0.08f;
         screen.Image(new CandyArt(Sun), 72, 72).At(Anchor.TopLeft, 216, -176).Do(it => (it.FillMode, it.FillAmount) = (FillMode.Radial, 0.7f));
+        var hole = screen.Box("Cut-out", 72, 72).At(Anchor.TopLeft, 34, -368).Layer("Hole").Fill(18).With(new Mask { Radius = 18 });
+        hole.Plate(72, 72, Grape).IsCutOut = true;
         screen.Spinner(72).At(Anchor.TopLeft, 306, -176);
         screen.PillButton("[[gallery_play]]", width: 200, icon: Glyph.Play).At(Anchor.TopLeft, 24, -276).OnClick(() => status.Text = "Play");
         screen.PillButton("[[gallery_later]]", Blue, 170).At(Anchor.TopLeft, 236, -276);
@@ -81,12 +83,15 @@ public static class WidgetGallery
         var dialog = screen.Dialog("[[gallery_settings]]", 860, 560, Teal).Hidden();
         dialog.Close.OnClick(dialog.SceneObject.Hide);
 
-        var form = dialog.Card.Column(16, Anchor.Left).At(Anchor.TopLeft, 40, -62);
+        var form = dialog.Card.Column(10, Anchor.Left).At(Anchor.TopLeft, 40, -62);
         form.Field("[[gallery_name]]", maxLength: 24).Submitted.Bind(name => status.Text = name);
         form.Row().Do(it => it.Icon(Glyph.Music.In(Grape), 44)).Slider(324, Grape).Named("Music").Value = 0.7f;
         form.Row().Do(it => it.Icon(Glyph.Speaker.In(Blue), 44)).Slider(324).Value = 0.25f;
         form.Row(16).Do(it => it.Switch(isOn: true)).Do(it => it.Switch()).Do(it => it.TickBox(isOn: true)).TickBox();
-        form.Text("[[gallery_story]]").Aligned(Anchor.TopLeft).Sized(380, 150);
+        form.Text("[[gallery_story]]").Aligned(Anchor.TopLeft).Sized(380, 104);
+        var colors = form.ScrollRow(380, 92).Named("Colors");
+        foreach (var ink in new[] { Coral, Orange, Sun, Grass, Teal, Blue, Grape, Pink })
+            colors.Content.RoundButton(null, ink, 56);
 
         var list = dialog.Card.Well(360, 330).At(Anchor.TopRight, -36, -62).ScrollList(0, 0).Fill(0, 3, 8, 0);
         for (int number = 1; number <= 8; number++)

@@ -91,7 +91,7 @@ public static partial class Widgets
         {
             const float gutter = ScrollBarWidth + 2;
             var view = parent.Put("Scroll", new ScrollView { IsHorizontal = isHorizontal }, width, height);
-            var window = view.Layer("Window").With(new Mask { Radius = 18 });
+            var window = view.Layer("Window").With(new Mask { Radius = 18, Feather = 8 });
             (layout.Padding, layout.Fit) = (new(ListPadding), isHorizontal ? Fit.Width : Fit.Height);
             var content = view.Content = window.Put("Content", layout, 0, 0).Rect;
             content.AnchorMin = isHorizontal ? Vector2.Zero : Vector2.UnitY;

@@ -21,6 +21,10 @@ public static partial class Widgets
     /// <summary>A rectangle without a parent: the root of a template.</summary>
     public static UIRect Template(string name, float width = 0, float height = 0) => Node(name, width, height).Require<UIRect>();
 
+    /// <summary>A template that is one picture, for icons that are loaded by address.</summary>
+    public static SceneObject IconTemplate(string name, Sprite sprite, float size = 100) =>
+        Node(name, size, size).With(new Image { Sprite = sprite, KeepsAspect = true });
+
     extension(Widget parent)
     {
         /// <summary>An empty rectangle.</summary>
