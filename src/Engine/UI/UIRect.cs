@@ -69,7 +69,8 @@ public sealed class UIRect : Widget
 
     private Rect ParentArea => AreaOffered(SceneObject.Parent);
 
-    public Vector2 ScreenToLocal(Vector2 point) => Matrix3x2.Invert(ToScreen(SceneObject), out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ScreenToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToScreen(SceneObject), out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen(SceneObject));
 

@@ -13,7 +13,8 @@ public static class WidgetGallery
     public static SceneObject[] Build()
     {
         var screen = Widgets.Screen("Gallery");
-        var status = screen.Bubble().At(Anchor.BottomLeft, 200, 250).Do(it => it.Icon(Stickers.Drop, 36)).Text("[[gallery_hello]]", 22).Named("Status");
+        var status = screen.Bubble().At(Anchor.BottomLeft, 200, 250).Do(it => it.Icon(Stickers.Drop, 36)).Text("[[gallery_hello]]", 22)
+            .Named("Status");
         Hud(screen, status);
         var dialog = Settings(Widgets.Screen("Popups", order: 1).As(out var popups), status);
         Shop(screen, status);
@@ -43,7 +44,8 @@ public static class WidgetGallery
 
         screen.Joystick();
         var holds = screen.Row().At(Anchor.BottomLeft, 250, 42);
-        holds.HoldButton(new Control { Pressed = { () => status.Text = "Held" }, Released = { () => status.Text = "Let go" } }, Glyph.Up, Orange, 96, Key.Up);
+        holds.HoldButton(new Control { Pressed = { () => status.Text = "Held" }, Released = { () => status.Text = "Let go" } }, Glyph.Up,
+            Orange, 96, Key.Up);
         var actions = screen.ActionRow();
         actions.ActionButton(Glyph.Replay, size: 120).OnClick(() => status.Text = "Action 1");
         actions.ActionButton(Glyph.Gift, Pink, 120).OnClick(() => status.Text = "Action 2");
@@ -62,7 +64,8 @@ public static class WidgetGallery
         card.Text("[[gallery_rich]]", 26).At(Anchor.TopRight, -32, -22);
 
         Ink[] inks = [Sky, Sun, Pink, Teal, Grape, Orange, Grass];
-        var glyphs = typeof(Glyph).GetFields().Where(field => field.FieldType == typeof(Glyph)).Select(field => (Glyph)field.GetValue(null)!).ToList();
+        var glyphs = typeof(Glyph).GetFields().Where(field => field.FieldType == typeof(Glyph))
+            .Select(field => (Glyph)field.GetValue(null)!).ToList();
         foreach (var (index, glyph) in glyphs.Index())
             signs.Content.RoundButton(glyph, inks[(index + 1) % inks.Length].Dark(0.1f), 64);
         foreach (var (index, model) in Goods.Index())

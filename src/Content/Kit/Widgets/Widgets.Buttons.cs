@@ -34,7 +34,8 @@ public static partial class Widgets
 
         /// <summary>A row, from right to left, whose buttons answer to the digits and the first of them to Space.</summary>
         public StackLayout ActionRow() =>
-            parent.Row(16, Anchor.BottomRight).Named("Actions").With(new ActionKeys()).Do(it => it.IsReversed = true).At(Anchor.BottomRight, -30, 42);
+            parent.Row(16, Anchor.BottomRight).Named("Actions").With(new ActionKeys()).Do(it => it.IsReversed = true)
+                .At(Anchor.BottomRight, -30, 42);
 
         /// <summary>The big button of an <see cref="ActionRow"/>. Its child "Icon" holds the icon, or can hold one that comes later.</summary>
         public Button ActionButton(Sprite? icon = null, Ink? ink = null, float size = 140) =>

@@ -60,7 +60,8 @@ public static partial class Widgets
             field.FocusMark = field.Image(new GlowArt(19), 0, 0).Named("Focus").Fill(3).Hidden().SceneObject;
             var window = field.Layer("Window").Fill(14, 4, 14, 2).With(new Mask());
             field.Placeholder = window.Text(placeholder, 24, Road).Named("Placeholder").Aligned(align).OneLine().Fill(8, 0, 8, 0).SceneObject;
-            field.Label = window.Text("", size).Verbatim().Aligned(align).OneLine().Sized(0, 56).Do(it => it.Style = it.Style with { MinScale = 1 });
+            field.Label = window.Text("", size).Verbatim().Aligned(align).OneLine().Sized(0, 56)
+                .Do(it => it.Style = it.Style with { MinScale = 1 });
             field.Selection = field.Label.Plate(0, 0, Blue.WithAlpha(0.3f), 6).Named("Selection").Fill(-2, 8, -2, 8).Hidden().SceneObject;
             field.Caret = field.Label.Plate(3, size * 1.2f, Blue).Named("Caret").At(Anchor.Left).Hidden().Rect;
             return field;
@@ -83,7 +84,8 @@ public static partial class Widgets
         {
             var joystick = parent.Put("Joystick", new Joystick(), 220, 220).In(Anchor.BottomLeft, 4);
             joystick.Back = joystick.Image(new JoystickArt(), 164, 164).Named("Back").Rect;
-            joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle").With(new Springy { FollowsPointer = true }).Rect;
+            joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle")
+                .With(new Springy { FollowsPointer = true }).Rect;
             return joystick;
         }
 

@@ -18,7 +18,8 @@ public static partial class Widgets
 
         public T Fill(float margin = 0) => widget.Fill(margin, margin, margin, margin);
 
-        public T Fill(float left, float top, float right, float bottom) => widget.Unfitted().Do(it => it.Rect.Stretch(left, top, right, bottom));
+        public T Fill(float left, float top, float right, float bottom) =>
+            widget.Unfitted().Do(it => it.Rect.Stretch(left, top, right, bottom));
 
         /// <summary>A fixed size. A text then wraps and shrinks to stay inside it, and a row aligns its children in it.</summary>
         public T Sized(float width, float height) => widget.Unfitted().Do(it => it.Rect.Size = new(width, height));

@@ -2,6 +2,8 @@ namespace Nilowise.Content;
 
 public static partial class Widgets
 {
+    private static Ink Dusk => Navy.Mix(Grape, 0.25f).Dark(0.75f);
+
     extension(Widget parent)
     {
         public Image Image(Sprite? sprite, float width, float height) => parent.Put("Image", new Image { Sprite = sprite }, width, height);
@@ -23,7 +25,7 @@ public static partial class Widgets
 
         /// <summary>Darkens all of its parent and takes the clicks and keys meant for what is behind.</summary>
         public Image Dimmer(float alpha = 0.62f) =>
-            parent.Put("Dimmer", new Image { Sprite = Sprite.Solid, Color = Navy.Mix(Grape, 0.25f).Dark(0.75f).WithAlpha(alpha), BlocksPointer = true }, 0, 0).Fill();
+            parent.Put("Dimmer", new Image { Sprite = Sprite.Solid, Color = Dusk.WithAlpha(alpha), BlocksPointer = true }, 0, 0).Fill();
 
         /// <summary>A dimmer, and a card with a title that springs up. A closable one has a cross that Escape presses: bind it.</summary>
         public Dialog Dialog(string title, float width, float height, Ink? ink = null, bool closable = true)

@@ -34,7 +34,8 @@ public static partial class Widgets
         public UIRect Layer(string name) => parent.Box(name, 0, 0).Fill();
 
         /// <summary>A child with any widget on it.</summary>
-        public T Put<T>(string name, T widget, float width, float height) where T : Widget => parent.Box(name, width, height).SceneObject.Add(widget);
+        public T Put<T>(string name, T widget, float width, float height) where T : Widget =>
+            parent.Box(name, width, height).SceneObject.Add(widget);
 
         /// <summary>Lines its children up from left to right, and is as large as they need.</summary>
         public StackLayout Row(float spacing = 12, Anchor align = Anchor.Center) =>
@@ -44,7 +45,8 @@ public static partial class Widgets
             parent.Put("Column", new StackLayout { IsVertical = true, Spacing = spacing, Alignment = align, Fit = Fit.Both }, 0, 0);
 
         public GridLayout Grid(int columns, float cellWidth, float cellHeight, float spacing = 12) =>
-            parent.Put("Grid", new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, Fit = Fit.Both }, 0, 0);
+            parent.Put("Grid", new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing }, 0, 0)
+                .Do(it => it.Fit = Fit.Both);
     }
 
     private static SceneObject Node(string name, float width, float height) => new(name, new UIRect { SizeDelta = new(width, height) });

@@ -38,8 +38,11 @@ public sealed class Joystick : Control
 
     protected internal override void OnDrag(Vector2 point) => _pull = (Back.ScreenToLocal(Input.Pointer) - Back.Area.Center) / Travel;
 
-    protected override void OnFrame() =>
-        Handle.AnchoredPosition = Vector2.Lerp(Handle.AnchoredPosition, Direction * Travel, Maths.Approach(HandleSharpness, Time.UnscaledDelta));
+    protected override void OnFrame()
+    {
+        float share = Maths.Approach(HandleSharpness, Time.UnscaledDelta);
+        Handle.AnchoredPosition = Vector2.Lerp(Handle.AnchoredPosition, Direction * Travel, share);
+    }
 
     protected override void OnDisable() => Handle.AnchoredPosition = default;
 

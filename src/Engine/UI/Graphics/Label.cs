@@ -61,7 +61,8 @@ public sealed class Label : Graphic
         public override float Bleed => Block.FontSize * 0.4f;
 
         public static Typeset Of(ref Typeset? last, Label label, Vector2 box) =>
-            last is not null && last.Text == label.Text && last.Style == label.Style && last.Box == box ? last : last = new(label.Text, label.Style, box);
+            last is not null && last.Text == label.Text && last.Style == label.Style && last.Box == box
+                ? last : last = new(label.Text, label.Style, box);
 
         public override void Paint(Pen pen, Vector2 size) => pen.Text(Block, size);
 

@@ -33,7 +33,8 @@ public sealed record Glyph(string Lines = "", string Solids = "", float Weight =
     public static readonly Glyph Question = new("M7.7 8a4.3 4.1 0 1 1 6.4 3.6Q12 12.7 12 14.3", Circle(12, 19.9f, 1.4f), 3.5f);
     public static readonly Glyph Alert = new("M12 4.5v9", Circle(12, 19.6f, 1.7f), 4.4f);
     public static readonly Glyph Info = Alert with { Turn = 180 };
-    public static readonly Glyph Globe = new(Circle(12, 12, 9) + "M12 3c-5.6 5-5.6 13 0 18c5.6-5 5.6-13 0-18M3.8 9h16.4M3.8 15h16.4", Weight: 1.9f);
+    public static readonly Glyph Globe = new(Circle(12, 12, 9) + "M12 3c-5.6 5-5.6 13 0 18c5.6-5 5.6-13 0-18M3.8 9h16.4M3.8 15h16.4",
+        Weight: 1.9f);
     public static readonly Glyph Person = new(Solids: Circle(12, 7.3f, 3.7f) + "M5 20.3c0-8.2 14-8.2 14 0z");
     public static readonly Glyph People = new(
         Solids: Circle(8.5f, 8, 3) + "M2.5 19.5c0-7.4 12-7.4 12 0z" + Circle(17.2f, 9, 2.2f) + "M17.5 19.5q0-3-1.4-4.8c3-1 5.6 1 5.6 4.8z");

@@ -11,7 +11,14 @@ public sealed class KeyCap : Widget
             if (field == value)
                 return;
             field = value;
-            var arrow = value switch { Key.Left => Glyph.Left, Key.Right => Glyph.Right, Key.Up => Glyph.Up, Key.Down => Glyph.Down, _ => null };
+            var arrow = value switch
+            {
+                Key.Left => Glyph.Left,
+                Key.Right => Glyph.Right,
+                Key.Up => Glyph.Up,
+                Key.Down => Glyph.Down,
+                _ => null,
+            };
             Arrow.Sprite = arrow?.In(Palette.Plum);
             Legend.Text = arrow is null ? value.ToString().Replace("Digit", "") : "";
             Rect.Width = Legend.Text.Length > 1 ? 84 : 38;
