@@ -6,7 +6,7 @@ public static class GameContent
     public static void Register()
     {
         Tables.Register();
-        Assets.AddScene(Main.SceneName, () => []);
+        CoreContent.Register();
         SoundContent.Register();
         AvatarContent.Register();
         Town.Register();

@@ -20,6 +20,8 @@ public static class Main
         Log.Guard(StartupDB.OnBeforeSceneLoadRuntimeMethod);
         Log.Guard(PlayerSingleton.OnBeforeSceneLoadRuntimeMethod);
         Log.Guard(AssetLoaderService.OnBeforeSceneLoadRuntimeMethod);
+        Log.Guard(KVRootSceneService.OnBeforeSceneLoadRuntimeMethod);
+        Log.Guard(IconSpriteManager.OnBeforeSceneLoadRuntimeMethod);
     }
 
     public static void OnGameStart()
