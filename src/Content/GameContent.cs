@@ -11,5 +11,6 @@ public static class GameContent
         AvatarContent.Register();
         Town.Register();
         Widgets.Register();
+        Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }
 }
