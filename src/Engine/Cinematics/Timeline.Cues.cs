@@ -41,7 +41,7 @@ public sealed partial class Timeline
     /// <summary>Fades the animator on or below the actor to a state. It then follows the director's speed.</summary>
     public Timeline Play(SceneObject actor, string state, float fade = 0.15f)
     {
-        float seconds = _cursor > 0 ? fade : 0;
+        float seconds = Cursor > 0 ? fade : 0;
         return Call(() => Director.Direct(actor).CrossFadeInSeconds(state, seconds));
     }
 

@@ -6,8 +6,7 @@ namespace Nilowise.Engine;
 /// </summary>
 public sealed partial class Timeline
 {
-    private float _cursor;
-    private float _lastCueEnd;
+    public float Cursor { get; private set; }
 
     /// <summary>To the end of the last cue, or to the furthest that the cursor was moved.</summary>
     public float Duration { get; private set; }
@@ -19,32 +18,31 @@ public sealed partial class Timeline
 
     public Timeline At(float time)
     {
-        _cursor = _lastCueEnd = time;
+        Cursor = time;
         Duration = MathF.Max(Duration, time);
         return this;
     }
 
-    public Timeline Wait(float seconds) => At(_cursor + seconds);
+    public Timeline Wait(float seconds) => At(Cursor + seconds);
 
-    /// <summary>Moves the cursor to where all the cues since it last moved have ended, plus a pause.</summary>
-    public Timeline Then(float pause = 0) => At(_lastCueEnd + pause);
+    /// <summary>Moves the cursor to where all the cues so far have ended, plus a pause.</summary>
+    public Timeline Then(float pause = 0) => At(Duration + pause);
 
     public Timeline Call(Action action) => Over(0, _ => action());
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased share of the time, last with exactly 1.</summary>
-    public Timeline Over(float seconds, Action<float> apply, Ease ease = Ease.Linear) => Add(new(_cursor, seconds, ease, null, apply));
+    public Timeline Over(float seconds, Action<float> apply, Ease ease = Ease.Linear) => Add(new(Cursor, seconds, ease, null, apply));
 
     /// <summary>Like <see cref="Over"/>, and hands on what <paramref name="read"/> answered when the cue began.</summary>
     public Timeline From<T>(Func<T> read, float seconds, Action<T, float> apply, Ease ease = Ease.Linear)
     {
         T from = default!;
-        return Add(new(_cursor, seconds, ease, () => from = read(), share => apply(from, share)));
+        return Add(new(Cursor, seconds, ease, () => from = read(), share => apply(from, share)));
     }
 
     private Timeline Add(Cue cue)
     {
         Cues.Insert(Cues.FindLastIndex(other => other.Start <= cue.Start) + 1, cue);
-        _lastCueEnd = MathF.Max(_lastCueEnd, cue.End);
         Duration = MathF.Max(Duration, cue.End);
         return this;
     }

@@ -6,14 +6,14 @@ namespace Nilowise.Content.Clips;
 /// <summary>Work with the hands. A counter is about 0.65 high and 0.4 away.</summary>
 internal static class Chores
 {
-    private static readonly Pose AtCounter = Stand.Feet(0.04f).Hips(-0.02f).Chest(7).Head(2).Hands(0, -0.12f, 0.33f);
+    private static readonly Pose AtCounter = Stand.Feet(0.04f).Hips(-0.02f).Chest(7).Head(-3).Hands(0, -0.12f, 0.33f);
 
     public static AnimationClip[] All() => [Chop(), Fry(), Stir(), Plate(), Serve(), Write(), PickUp(), Throw(), Hammer(), Hose(), WashHands()];
 
     private static AnimationClip Chop()
     {
-        var raised = AtCounter.Right(0.1f, 0.12f, 0.3f).Chest(3, 4);
-        return Loop("cook_chop", 0.28f, (0, raised), (0.1f, AtCounter.Right(-0.02f, -0.13f, 0.34f).Hips(-0.035f).Chest(9, -3), Ease.InQuad));
+        var raised = AtCounter.Right(0.2f, 0.2f, 0.26f).Chest(0, 8, 5).Head(4, -6, 4).Stretch(0.025f);
+        return Loop("cook_chop", 0.28f, (0, raised), (0.1f, AtCounter.Right(-0.02f, -0.13f, 0.34f).Hips(-0.05f).Chest(10, -5), Ease.InQuad));
     }
 
     private static AnimationClip Fry()
@@ -27,10 +27,10 @@ internal static class Chores
     }
 
     private static AnimationClip Stir() => Cycle("cook_stir", 0.7f,
-        AtCounter.Right(-0.02f, -0.02f, 0.38f).Chest(9, -7),
-        AtCounter.Right(0.1f, -0.02f, 0.3f).Hips(-0.02f, right: -0.02f).Chest(7, 0, -3),
-        AtCounter.Right(0, -0.04f, 0.22f).Chest(4, 5),
-        AtCounter.Right(-0.12f, -0.03f, 0.3f).Hips(-0.02f, right: 0.02f).Chest(7, 0, 3));
+        AtCounter.Right(-0.02f, 0.02f, 0.4f).Hips(-0.04f, -0.04f).Chest(14, -12),
+        AtCounter.Right(0.18f, 0, 0.3f).Hips(-0.03f, right: -0.045f).Chest(7, 0, -8),
+        AtCounter.Right(0.02f, -0.04f, 0.22f).Hips(-0.015f, 0.02f).Chest(0, 9),
+        AtCounter.Right(-0.15f, 0, 0.3f).Hips(-0.03f, right: 0.045f).Chest(7, 0, 8));
 
     private static AnimationClip Plate()
     {

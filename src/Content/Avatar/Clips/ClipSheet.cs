@@ -11,6 +11,8 @@ internal sealed class ClipSheet : Component
     private const float ColumnWidth = 1.35f;
     private const float RowHeight = 2.25f;
 
+    private static readonly string[] Actors = ["Girl", "Boy", "Footballer", "Schoolgirl"];
+
     private static readonly Strip[] Strips =
     [
         .. Enum.GetValues<IdleType>().Select(type => new Strip($"idle: {type}", "idle", type)),
@@ -31,18 +33,18 @@ internal sealed class ClipSheet : Component
         {
             var corner = new Vector3(-ColumnWidth * (Columns - 1) / 2, RowHeight * (Rows / 2 - 1 - row), 0);
             people.Add(Model.Of(Shelf).Show("shelf").At(0, corner.Y, 0));
-            var frames = Enumerable.Range(0, Columns).Select(column => people.Add(Figure().At(corner + Vector3.UnitX * ColumnWidth * column)));
+            var places = Enumerable.Range(0, Columns).Select(column => corner + Vector3.UnitX * ColumnWidth * column);
+            var frames = places.Select(place => people.Add(People.Preset(Actors[row]).At(place)));
             var title = screen.Text("", 18).At(Anchor.TopLeft, 6, -720f / Rows * row).Label;
             sheet._rows.Add((title, [.. frames.Select(figure => figure.GetInChildren<Animator>()!)]));
         }
-        return [Camera.LookingAt(new(0, -0.08f, 0), yaw: 0, pitch: 3, distance: 22 * 2.35f, fieldOfView: 10), people, screen.SceneObject, new("air", new Atmosphere { HazeStrength = 0 })];
+        var camera = Camera.LookingAt(new(0, -0.08f, 0), yaw: 0, pitch: 3, distance: 52, fieldOfView: 10);
+        return [camera, people, screen.SceneObject, new("air", new Atmosphere { HazeStrength = 0 })];
     }
 
     protected override void OnStart() => StartRoutine(TurnPages());
 
     private static void Shelf(Kit k) => k.Box(V(0, -0.03, 0), V(ColumnWidth * (Columns + 1), 0.06, 1.4), 0.02, Sand);
-
-    private static SceneObject Figure() => Mannequin.Build();
 
     private Steps TurnPages()
     {
@@ -61,7 +63,7 @@ internal sealed class ClipSheet : Component
             for (int i = 0; i < frames.Length; i++)
             {
                 var animator = frames[i];
-                animator.SceneObject.Parent!.Turned(Speed > 0 ? 100 : 145);
+                animator.SceneObject.Parent!.Turned(Speed > 0 ? 105 : 155);
                 animator.Speed = 0;
                 animator.SetFloat(PersonAnimator.IdleTypeParameter, (float)Type);
                 animator.SetFloat(PersonAnimator.MoveSpeed, Speed > 0 ? 1 : 0);

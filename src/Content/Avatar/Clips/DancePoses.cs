@@ -19,10 +19,11 @@ internal static class DancePoses
         Strike("dance_pose_archer_right", Gathered.Chest(8, -20), Archer),
         Strike("dance_pose_archer_left", Gathered.Chest(8, 20), Archer.Mirrored()),
         Strike("dance_pose_thumb_short90", Gathered.Chest(6, 16), Stand.LeftOnHip().Hips(-0.03f, right: -0.03f).Chest(-3, -14, 6)
-            .Head(-9, 12, 10).Right(0.24f, 0.09f, 0.26f).RightFoot(0.08f, 0, 0.13f, -35, 20)),
+            .Head(-9, 12, 10).Right(0.31f, 0.1f, 0.15f).RightFoot(0.08f, 0, 0.13f, -35, 20)),
         Strike("dance_pose_star", Gathered.Hips(-0.15f), Hooray.Hands(0.37f, 0.19f, 0.03f).Feet(0.17f, toesOut: 25).Hips(-0.045f).Stretch(0)),
         Strike("dance_pose_muscle", Gathered, Muscle),
-        Strike("dance_pose_disco", Gathered.Right(-0.15f, -0.25f, 0.24f).Chest(10, -20), Disco),
+        Strike("dance_pose_robot", Gathered, Stand.Feet(0.07f, toesOut: 55).Hips(-0.12f).Head(-8, 0, 12)
+            .Right(0.24f, 0.16f, 0.04f).Left(0.2f, -0.19f, 0.02f).Elbows(100, -25)),
         Strike("dance_pose_flamingo", Crouch, Stand.Hips(0, right: -0.07f).Chest(-3, 0, -5).Head(-9, 0, -7).Hands(0.41f, 0.02f, 0)
             .LeftFoot(-0.02f).RightFoot(0.03f, 0.24f, 0.05f, 45, 65)),
         Strike("dance_pose_aeroplane", Gathered, Stand.Hips(-0.02f, right: -0.06f).Body(14, 0, 20).Chest(4, 0, 10).Head(-24, 0, -8)
@@ -36,7 +37,8 @@ internal static class DancePoses
     /// <summary>At 120 beats a minute.</summary>
     public static AnimationClip[] Dances()
     {
-        var twist = Stand.Feet(0.05f).Hips(-0.1f, right: 0.04f).Body(4, 28).Chest(4, -46).Head(-12, 14).Hands(0.2f, -0.08f, 0.2f);
+        var twist = Stand.Feet(0.05f).Hips(-0.13f, right: 0.07f).Body(4, 36, 8).Chest(4, -64, -10).Head(-12, 20, -8)
+            .Left(0.1f, 0.05f, 0.3f).Right(0.3f, -0.12f, -0.05f);
         var rise = Stand.Feet(0.05f).Hips(-0.03f).Head(-10).Hands(0.22f, -0.12f, 0.14f).Stretch(0.02f);
         var low = Disco.Hips(-0.09f, right: 0.04f).Body(0, 0, 4).Chest(10, -20, -4).Head(0, -6).Right(-0.13f, -0.22f, 0.27f).Feet(0.07f);
         var kick = Stand.Hips(-0.01f, right: -0.05f).Chest(-5, 12, 7).Head(-10, -8, 6).Left(0.3f, 0.2f, 0.16f).Right(0.33f, -0.14f, -0.08f)

@@ -37,14 +37,14 @@ internal static class Emotes
 
     private static AnimationClip Fail()
     {
-        var low = Slump.Hips(-0.08f, -0.03f).Body(9).Chest(19).Head(4).Hands(0.06f, -0.32f, 0.19f).Stretch(-0.04f);
+        var low = Slump.Hips(-0.08f, -0.03f).Body(9).Chest(17).Head(-6).Hands(0.06f, -0.32f, 0.19f).Stretch(-0.04f);
         return Once("fail",
             (0, Stand),
             (0.2f, Stand.Chest(-9).Head(-18).Hands(0.24f, -0.05f, 0.17f).Stretch(0.06f)),
             (0.45f, low.Hips(-0.11f, -0.03f).Hands(0.06f, -0.36f, 0.03f)),
-            (0.7f, low.Hands(0.06f, -0.27f, 0.25f).Head(4, 15)),
-            (1, low.Head(4, -15)),
-            (1.3f, low.Head(4, 10)),
+            (0.7f, low.Hands(0.06f, -0.27f, 0.25f).Head(-6, 17)),
+            (1, low.Head(-6, -17)),
+            (1.3f, low.Head(-6, 11)),
             (1.6f, low),
             (2.3f, Slump.Stretch(0.03f)),
             (3, low));
@@ -73,7 +73,7 @@ internal static class Emotes
 
     private static AnimationClip Cry()
     {
-        var sob = Slump.Chest(7, 8, 3).Head(10, 6).Left(0, 0.19f, 0.36f).Right(0, 0.12f, 0.34f).Stretch(-0.03f);
+        var sob = Slump.Chest(7, 8, 3).Head(2, 6).Left(0.04f, 0.23f, 0.35f).Right(0.03f, 0.14f, 0.34f).Stretch(-0.03f);
         var gasp = sob.Hips(-0.01f).Chest(0, 0, 0).Head(3).Stretch(0.04f);
         var wail = Stand.Chest(-9).Head(-20).Hands(0.27f, -0.24f, -0.05f).Feet(0.01f, toesOut: -8).Stretch(0.05f);
         return Loop("cry", 2.2f,
@@ -83,7 +83,7 @@ internal static class Emotes
 
     private static AnimationClip Sad()
     {
-        var scuff = Slump.Hips(-0.03f, right: -0.03f).Head(8, 10, 7).RightFoot(0.02f, 0, -0.08f, 35, -15);
+        var scuff = Slump.Hips(-0.03f, right: -0.03f).Head(0, 10, 9).RightFoot(0.02f, 0, -0.08f, 35, -15);
         return Loop("sad", 3.6f,
             (0, Slump), (1, Slump.Chest(2).Head(-2).Stretch(0.04f)), (1.5f, Slump.Chest(16).Stretch(-0.03f)),
             (2.2f, scuff), (2.7f, scuff.RightFoot(0.03f, 0, 0.07f, 20, 15)), (3.1f, scuff));
@@ -101,9 +101,9 @@ internal static class Emotes
 
     private static AnimationClip Panic()
     {
-        var step = Stand.Hips(-0.01f, right: -0.03f).Chest(-3, 0, 6).Left(0.32f, 0.22f, 0.1f).Right(0.32f, -0.02f, 0.14f)
+        var step = Stand.Hips(-0.01f, right: -0.03f).Chest(-3, 0, 6).Left(0.28f, 0.3f, 0.14f).Right(0.3f, 0.04f, 0.1f)
             .Feet(0.04f).RightFoot(0.06f, 0.17f, 0.04f, 20).Stretch(0.03f);
-        var down = Stand.Hips(-0.06f).Hands(0.3f, 0.1f, 0.14f).Feet(0.04f).Stretch(-0.03f);
+        var down = Stand.Hips(-0.06f).Hands(0.25f, 0.16f, 0.12f).Feet(0.04f).Stretch(-0.03f);
         return Cycle("panic_loop", 1.1f,
             step.Head(-8, 24), down.Head(-6, 28), step.Mirrored().Head(-8, 22), down,
             step.Head(-8, -24), down.Head(-6, -28), step.Mirrored().Head(-8, -22), down);

@@ -6,11 +6,11 @@ namespace Nilowise.Content.Clips;
 /// <summary>The helper kneels with the patient's chest 0.45 in front. Each compression has a twin, so that they can alternate.</summary>
 internal static class FirstAid
 {
-    private static readonly Pose Ready = OnChest(Kneeling.Body(16).Chest(12).Head(-16), 0.44f);
+    private static readonly Pose Ready = OnChest(Kneeling.Hips(-0.22f, 0.03f).Body(22).Chest(12).Head(-24), 0.4f);
 
     public static AnimationClip[] All() =>
     [
-        Cycle("cpr_standby", 1.6f, Ready, OnChest(Ready.Chest(9).Head(-12, 6), 0.44f)),
+        Cycle("cpr_standby", 1.6f, Ready, OnChest(Ready.Chest(9).Head(-20, 6), 0.4f)),
         CheckBreath(),
         Press("cpr_press", 2),
         Press("cpr_press_2", -2),
@@ -18,7 +18,7 @@ internal static class FirstAid
         React("cpr_react_2", -5),
     ];
 
-    private static Pose OnChest(Pose pose, float height) => pose.HandsOn(0.035f, height, 0.38f);
+    private static Pose OnChest(Pose pose, float height) => pose.HandsOn(0.035f, height, 0.44f);
 
     private static AnimationClip CheckBreath()
     {
@@ -30,8 +30,8 @@ internal static class FirstAid
 
     private static AnimationClip Press(string name, float roll)
     {
-        var down = OnChest(Ready.Hips(-0.25f).Body(27).Chest(17, 0, roll).Head(-22), 0.33f).Stretch(-0.04f);
-        return Once(name, (0, Ready), (0.11f, down, Ease.InQuad), (0.17f, down), (0.38f, OnChest(Ready.Chest(7), 0.46f)), (0.6f, Ready));
+        var down = OnChest(Ready.Hips(-0.23f, 0.05f).Body(36).Chest(16, 0, roll).Head(-34), 0.3f).Stretch(-0.04f);
+        return Once(name, (0, Ready), (0.11f, down, Ease.InQuad), (0.17f, down), (0.38f, OnChest(Ready.Chest(7), 0.43f)), (0.6f, Ready));
     }
 
     private static AnimationClip React(string name, float turn)

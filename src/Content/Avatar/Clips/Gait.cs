@@ -64,10 +64,10 @@ internal sealed class Gait
         float nod = MathF.Cos(2 * MathF.Tau * (phase - 0.08f));
         var (left, right) = (Foot(phase), Foot(phase + 0.5f));
         return Pose.Stand
-            .Hips(ByPace(-0.032f, -0.012f) + ByPace(0.016f, -0.052f) * bounce, right: -onLeft * ByPace(0.018f, 0.006f))
-            .Body(ByPace(2, 10), -leftBack * 7, -onLeft * 2)
-            .Chest(ByPace(0, 3), leftBack * ByPace(14, 20), onLeft * ByPace(4.5f, 4))
-            .Head(ByPace(-10, -23) + nod * ByPace(1, 3), -leftBack * ByPace(6, 10), MathF.Cos(MathF.Tau * (phase - 0.12f)) * 2)
+            .Hips(ByPace(-0.024f, -0.006f) + ByPace(0.016f, -0.058f) * bounce, ByPace(0, -0.01f), right: -onLeft * ByPace(0.018f, 0.006f))
+            .Body(ByPace(3, 14), -leftBack * 7, -onLeft * 2)
+            .Chest(ByPace(0, 5), leftBack * ByPace(14, 20), onLeft * ByPace(4.5f, 4))
+            .Head(ByPace(-11, -25) + nod * ByPace(1, 3), -leftBack * ByPace(6, 10), MathF.Cos(MathF.Tau * (phase - 0.12f)) * 2)
             .Stretch(-nod * ByPace(0.008f, 0.035f))
             .With(Part.HandL, Hand(leftBack))
             .With(Part.HandR, Hand(-leftBack))
@@ -78,7 +78,7 @@ internal sealed class Gait
     private Vector3 Hand(float forward)
     {
         var hanging = ByPace(new Vector3(0.17f, -0.3f, 0), new(0.19f, -0.21f, 0));
-        return Rotations.Euler(-ByPace(6, 22) - forward * ByPace(36, 72), 0, 0).Rotate(hanging);
+        return Rotations.Euler(-ByPace(6, 22) - forward * ByPace(42, 76), 0, 0).Rotate(hanging);
     }
 
     private Vector3 Foot(float phase)

@@ -10,8 +10,8 @@ internal static class Gestures
 
     private static AnimationClip Wave()
     {
-        var wide = Stand.Hips(-0.015f, right: -0.02f).Chest(-3, 0, 7).Head(-9, 0, 10).Right(0.39f, 0.1f, 0.1f);
-        return Cycle("wave", 0.55f, wide, wide.Hips(-0.025f, right: -0.025f).Chest(-3, 0, 11).Head(-9, 0, 12).Right(0.26f, 0.29f, 0.16f));
+        var wide = Stand.Hips(-0.015f, right: -0.02f).Chest(-3, 0, 7).Head(-9, 0, 10).Right(0.41f, 0.06f, 0.08f);
+        return Cycle("wave", 0.55f, wide, wide.Hips(-0.025f, right: -0.025f).Chest(-3, 0, 11).Head(-9, 0, 12).Right(0.31f, 0.28f, 0.12f));
     }
 
     private static AnimationClip Talk()

@@ -9,7 +9,7 @@ internal static class Habits
     public static AnimationClip Eat()
     {
         var held = Stand.Hands(-0.09f, -0.08f, 0.32f).Chest(-4).Head(-12).Stretch(0.04f);
-        var bite = Stand.Hands(-0.1f, 0.08f, 0.35f).Chest(6).Head(8).Hips(-0.035f).Stretch(-0.05f);
+        var bite = Stand.Hands(-0.11f, 0.15f, 0.36f).Chest(3).Head(4).Hips(-0.035f).Stretch(-0.05f);
         return Once("Eat",
             (0, held.Stretch(0)), (0.14f, held), (0.26f, bite), (0.38f, held.Towards(bite, 0.4f)), (0.48f, bite),
             (0.6f, held.Towards(bite, 0.4f)), (0.7f, bite), (0.88f, held.HandsOnTummy().Head(-14, 0, 8)), (1, Stand.HandsOnTummy()));
@@ -41,14 +41,14 @@ internal static class Habits
     public static AnimationClip[] PushUps()
     {
         var prone = Stand.Feet(0.01f, 0, -0.42f, 70, 0);
-        var high = prone.Hips(-0.17f, -0.06f).Body(72).Head(-42).HandsOn(0.27f, 0.07f, 0.32f).Elbows(30);
-        var low = prone.Hips(-0.28f, -0.03f).Body(84).Chest(-4).Head(-52).HandsOn(0.27f, 0.07f, 0.32f).Elbows(30);
+        var high = prone.Hips(-0.17f, -0.06f).Body(68).Head(-52).HandsOn(0.27f, 0.07f, 0.32f).Elbows(30);
+        var low = prone.Hips(-0.28f, -0.03f).Body(84).Chest(-8).Head(-60).HandsOn(0.27f, 0.07f, 0.32f).Elbows(30);
         var squat = Stand.Hips(-0.24f, -0.08f).Body(42).Chest(10).Head(-35).Feet(0.02f, 0, -0.05f, 20).HandsOn(0.25f, 0.15f, 0.3f);
         return
         [
             Once("pushup_start", (0, Crouch), (0.12f, squat), (0.25f, high)),
             Once("pushup", (0, high), (0.22f, low), (0.28f, low), (0.48f, high)),
-            Once("pushup_end", (0, high), (0.5f, high.Head(-48, 0, 6)), (1, high), (1.2f, squat), (1.5f, Stand)),
+            Once("pushup_end", (0, high), (0.5f, high.Head(-56, 0, 6)), (1, high), (1.2f, squat), (1.5f, Stand)),
         ];
     }
 }

@@ -10,9 +10,9 @@ internal static class Idles
     public static Motion ByType() => Motion.Choice(PersonAnimator.IdleTypeParameter,
         Gait.From(Plain()),
         Gait.From(Grooving()),
-        Gait.From(Carrying(), pose => Holding(pose.Chest(-5, 0, pose[Pose.Part.Chest].Z))),
-        Gait.From(Hungry(), pose => pose.Chest(9, 0, pose[Pose.Part.Chest].Z * 1.6f).Head(-10).HandsOnTummy()),
-        Gait.From(Unwell(), pose => pose.Chest(12, 0, pose[Pose.Part.Chest].Z).Head(-6).Hands(0.1f, -0.34f, 0.12f)));
+        Gait.From(Carrying(), pose => Holding(pose.Chest(-6, 0, pose[Pose.Part.Chest].Z).Head(-pose[Pose.Part.Body].X))),
+        Gait.From(Hungry(), pose => pose.Chest(6, 0, pose[Pose.Part.Chest].Z * 1.6f).Head(-16).HandsOnTummy()),
+        Gait.From(Unwell(), pose => pose.Chest(12, 0, pose[Pose.Part.Chest].Z).Head(-15).Hands(0.1f, -0.34f, 0.12f)));
 
     public static AnimationClip Plain()
     {
@@ -65,9 +65,9 @@ internal static class Idles
 
     private static AnimationClip Hungry()
     {
-        var weak = Slump.Head(-2, 0, 6).HandsOnTummy();
+        var weak = Slump.Chest(8).Head(-10, 0, 6).HandsOnTummy();
         var rubbing = weak.Right(-0.15f, -0.2f, 0.26f);
-        var pang = weak.Hips(-0.08f, -0.03f).Chest(20, 0, 3).Head(2).Stretch(-0.04f);
+        var pang = weak.Hips(-0.08f, -0.03f).Chest(20, 0, 3).Head(-12).Stretch(-0.04f);
         return Loop("hungry", 3,
             (0, weak), (0.35f, rubbing), (0.7f, weak), (1.05f, rubbing), (1.4f, weak.Chest(6).Stretch(0.02f)),
             (1.65f, pang), (1.77f, pang.Chest(20, 0, -3)), (1.89f, pang), (2.5f, weak.Chest(7).Head(-12, 0, -7)));
@@ -75,7 +75,7 @@ internal static class Idles
 
     private static AnimationClip Unwell()
     {
-        var sway = Slump.Hips(-0.04f, right: 0.025f).Chest(9, 0, -5).Head(2, 8, -9).Right(0.08f, 0.2f, 0.32f);
-        return Cycle("unwell", 3.4f, sway, sway.Hips(-0.02f, right: -0.02f).Chest(5, 0, 3).Head(-3, 4, -3).Stretch(0.02f));
+        var sway = Slump.Hips(-0.04f, right: 0.025f).Chest(9, 0, -5).Head(-7, 8, -9).Right(0.08f, 0.2f, 0.32f);
+        return Cycle("unwell", 3.4f, sway, sway.Hips(-0.02f, right: -0.02f).Chest(5, 0, 3).Head(-10, 4, -3).Stretch(0.02f));
     }
 }

@@ -7,6 +7,7 @@ public static class PersonClip
 {
     private const float HeadDelay = 0.05f;
     private const float HeadDrag = 0.45f;
+    private const float MostDrag = 5;
 
     private static readonly string[] Paths = [.. Rig.Bones.Select(Rig.Path)];
 
@@ -65,7 +66,7 @@ public static class PersonClip
             var reach = reaches.Value.Evaluate(time);
             for (int side = 0; side < 2; side++)
                 values[(int)Part.HandL + side] = values[(int)Part.HandL + side].Normalized() * reach[side];
-            values[(int)Part.Head] = Value(Part.Head, time - HeadDelay) + (Trunk(time - HeadDelay) - Trunk(time)) * HeadDrag;
+            values[(int)Part.Head] = Value(Part.Head, time - HeadDelay) + ((Trunk(time - HeadDelay) - Trunk(time)) * HeadDrag).ClampLength(MostDrag);
             return new(values);
         }
     }

@@ -12,7 +12,7 @@ public static class Stances
 
     public static readonly Pose Akimbo = Stand.Hands(0.1f, -0.24f, 0.04f).Elbows(65).Feet(0.05f).Hips(-0.015f);
 
-    public static readonly Pose Slump = Stand.Hips(-0.035f).Body(4).Chest(12).Head(10).Hands(0.08f, -0.35f, 0.11f).Feet(0.01f, toesOut: -8);
+    public static readonly Pose Slump = Stand.Hips(-0.035f).Body(4).Chest(12).Head(0, 0, 4).Hands(0.08f, -0.35f, 0.11f).Feet(0.01f, toesOut: -8);
 
     public static readonly Pose Hooray = Stand.Chest(-7).Head(-12).Hands(0.34f, 0.22f, 0.1f).Stretch(0.05f);
 
