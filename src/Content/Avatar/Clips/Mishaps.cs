@@ -33,7 +33,7 @@ internal static class Mishaps
         return Once("hurt", (0, Stand), (0.09f, struck, Ease.OutQuad), (0.28f, winded), (0.43f, winded.Head(0, 12).Stretch(0)), (0.6f, Stand));
     }
 
-    private static AnimationClip Lying() => Cycle("lay_idle", 3.4f, OnBack.Head(14, 10), OnBack.Chest(8).Head(12, 14).Stretch(-0.025f));
+    private static AnimationClip Lying() => Cycle("lay_idle", 3.4f, OnBack.Head(14, -6), OnBack.Chest(9).Head(12, 18).Stretch(-0.03f));
 
     private static AnimationClip InPain()
     {
