@@ -58,6 +58,9 @@ public interface ICharacterController : IComponent
     /// <summary>Glides straight to a point between two shares of the duration; the arc is the animation's. Ignored in a jump or stun.</summary>
     void Jump(Vector3 des, float animationDuration, float startMoveNormalizeDuration, float endMoveNormalizeDuration);
 
+    /// <summary>Ends a jump where the character is, without a landing.</summary>
+    void StopJump();
+
     /// <summary>Holds the character in an animation. It cancels a jump and replaces a running stun, both without their end events.</summary>
     void Stun(string animationName, float duration);
 

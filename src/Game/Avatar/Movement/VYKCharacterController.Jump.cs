@@ -32,6 +32,15 @@ public sealed partial class VYKCharacterController
         OnJumpStart.Invoke();
     }
 
+    public void StopJump()
+    {
+        if (!IsJumping)
+            return;
+        _curJumpDuration = 0;
+        _characterControllerModel.Destination = Position;
+        OnJumpEnd.Invoke();
+    }
+
     private void StepJump()
     {
         if (!IsJumping)
