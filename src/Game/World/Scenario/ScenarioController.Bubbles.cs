@@ -1,0 +1,20 @@
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    internal SnapUItoWorldObject BubbleNpcAndProblemObjectPrefab = null!;
+    internal SceneObject _bubbleNPCGroup = null!;
+    internal SceneObject _bubbleProblemGroup = null!;
+
+    /// <summary>The group's bubble over the target: the one that the scene put there, or else a new one with an action's icon.</summary>
+    private SnapUItoWorldObject BubbleOver(SceneObject target, SceneObject group, string actionID)
+    {
+        if (group.GetAllInChildren<SnapUItoWorldObject>(includeHidden: true).Find(bubble => bubble.target == target) is { } placed)
+            return placed;
+        var made = BubbleNpcAndProblemObjectPrefab.Spawn(group);
+        made.target = target;
+        made.SceneObject.GetInChildren<UIAddressIcon>()!.AddressName = DBPlayerAction.Instance.GetAction(actionID)?.PrefabIconAddressName ?? "";
+        made.SceneObject.Show();
+        return made;
+    }
+}

@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    private const string PositionKey = VYKConstant.PrefPlayerPositionBeforeLeaveWorld;
+
+    public void SavePlayerPositionBeforeLeavingWorld()
+    {
+        if (_isPlayingMission || !_playerGameObject.Exists())
+            return;
+        var position = _playerGameObject.Position;
+        Preferences.SetString(PositionKey, Json.Write(new SavedPosition { x = position.X, y = position.Y, z = position.Z }));
+    }
+
+    public void LoadLastPlayerPosition()
+    {
+        string text = Preferences.GetString(PositionKey);
+        if (text.Length == 0)
+            return;
+        try
+        {
+            var saved = Json.Read<SavedPosition>(text);
+            PlayerCharacterControler.SetDestination(new(saved.x, saved.y, saved.z), isWarp: true);
+        }
+        catch (JsonException failure)
+        {
+            Preferences.SetString(PositionKey, "");
+            Log.Error(failure.Message);
+        }
+    }
+
+    private sealed class SavedPosition
+    {
+        public float x;
+        public float y;
+        public float z;
+    }
+}

@@ -1,0 +1,45 @@
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    private const float ReappearSeconds = 0.2f;
+
+    internal UIPlayerStar _uiPlayerStar = null!;
+
+    private readonly Queue<int> _starsToShow = [];
+
+    public bool IsShowingGotStar { get; private set; }
+
+    /// <summary>Replaces the avatar by the star scene until the player is done with it, then pays a point of experience for each star.</summary>
+    public Steps ShowGotStar(int star)
+    {
+        IsShowingGotStar = true;
+        // Loaded first, so that the avatar is not missed while its double is being made.
+        yield return Wait.For(Scenes.LoadAsync(GotStarController.SceneName, LoadMode.Additive));
+        _playerGameObject.Hide();
+        var stage = Scenes.Find(GotStarController.RootName)!;
+        stage.Position = _playerGameObject.Position;
+        var celebration = Scenes.Find<GotStarController>()!;
+        celebration.Play(star);
+        yield return Wait.Until(() => celebration.IsDone);
+
+        stage.Hide();
+        Scenes.Unload(stage.Scene!);
+        _playerGameObject.Rotation = Rotations.Yaw(FacingTheCamera);
+        _playerGameObject.Show();
+        yield return Wait.Seconds(ReappearSeconds);
+
+        _uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, _playerGameObject);
+        PlayerSingleton.Instance.PlayerGainedEXP(star);
+        _interactionButtonsCanvasGroup.Alpha = 1;
+        IsShowingGotStar = false;
+    }
+
+    private void QueueStarScene(int gained) => _starsToShow.Enqueue(Math.Min(gained, GotStarController.MostStars));
+
+    private void ShowWaitingStars()
+    {
+        if (!_isLeaving && IsUIInteractionAvailable() && _starsToShow.TryDequeue(out int star))
+            StartRoutine(ShowGotStar(star));
+    }
+}

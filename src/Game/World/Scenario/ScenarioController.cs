@@ -1,0 +1,80 @@
+namespace KORVEN.VYK;
+
+/// <summary>
+/// Runs the town: everything in it reaches the player through this one component. Each concern has a file of its own; this one
+/// holds the set-up and the order of a frame. See docs/world.md.
+/// </summary>
+public sealed partial class ScenarioController : Component
+{
+    public const string SceneName = "world_master";
+
+    internal string _playerGameObjectName = VYKConstant.PlayerControllerName;
+    internal string _uiPlayerActionBarName = "$UIPlayerActionBar";
+
+    private SceneObject _playerGameObject = null!;
+    private ICustomizeCharacter _playerCustomizeCharacter = null!;
+    private VYKCharacterAnimationController _playerAnimationController = null!;
+
+    /// <summary>The set-up is done: the avatar and the action bar are known from here on.</summary>
+    public bool IsReady { get; private set; }
+
+    public Signal OnReady { get; } = new();
+
+    public ICharacterController PlayerCharacterControler { get; private set; } = null!;
+
+    public IPlayerAction UIPlayerActionBar { get; private set; } = null!;
+
+    public bool IsFixingObject { get; private set; }
+
+    /// <summary>Nothing has the player: no mission from its launch to its return, no repair and no star scene.</summary>
+    public bool IsUIInteractionAvailable() => !(IsFixingObject || _isPlayingMission || IsShowingGotStar);
+
+    protected override void OnCreate()
+    {
+        _cameraBrain = _gameCamera.Require<CameraBrain>();
+        PlayerSingleton.Instance.OnStartAdded.AddListener(QueueStarScene);
+    }
+
+    protected override void OnStart() => StartRoutine(SetUp());
+
+    protected override void OnFrame()
+    {
+        if (!IsReady)
+            return;
+        FollowJoystick();
+        ShowWhatSuitsTheMoment();
+        WatchForMissionEnd();
+        ShowWaitingStars();
+        UpdateActionBarVisibility();
+    }
+
+    // The controller is only ever disabled as its scene closes, and the avatar is then still there to be asked.
+    protected override void OnDisable() => SavePlayerPositionBeforeLeavingWorld();
+
+    protected override void OnQuit() => SavePlayerPositionBeforeLeavingWorld();
+
+    private Steps SetUp()
+    {
+        BindHomeAndDress();
+        BindQuitFlow();
+        _transformCamera.SceneObject.Hide();
+        yield return Wait.Until(() => DBCustomizeCharacterPart.Instance.IsPrefabReady);
+
+        FindPlayer();
+        FindActionBar();
+        HookMissionTriggers();
+        HookVehicles();
+        IsReady = true;
+        OnReady.Invoke();
+    }
+
+    private void FindPlayer()
+    {
+        _playerGameObject = Scenes.Find(_playerGameObjectName)!;
+        _playerCustomizeCharacter = _playerGameObject.GetInChildren<ICustomizeCharacter>()!;
+        _playerAnimationController = _playerGameObject.GetInChildren<VYKCharacterAnimationController>()!;
+        PlayerCharacterControler = _playerGameObject.Require<ICharacterController>();
+    }
+
+    private bool IsPlayer(Collider collider) => collider.SceneObject == _playerGameObject;
+}
