@@ -10,6 +10,7 @@ public static class GameContent
         SoundContent.Register();
         AvatarContent.Register();
         Town.Register();
+        WorldScene.Register();
         Widgets.Register();
         Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }

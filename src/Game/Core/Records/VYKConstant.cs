@@ -4,6 +4,7 @@ namespace KORVEN.VYK;
 public static class VYKConstant
 {
     public const string GroundLayer = "Ground";
+    public const string PlayerTag = "Player";
     public const string PlayerControllerName = "$player_with_controller";
 
     public const string PrefPlayerEquipmentJson = "MyPlayer";

@@ -17,6 +17,7 @@ public static class Main
     public static void OnBeforeSceneLoad()
     {
         Log.Guard(InjectAudioManager.OnBeforeSceneLoadRuntimeMethod);
+        Log.Guard(OwnOutfit.OnBeforeSceneLoadRuntimeMethod);
         Log.Guard(StartupDB.OnBeforeSceneLoadRuntimeMethod);
         Log.Guard(PlayerSingleton.OnBeforeSceneLoadRuntimeMethod);
         Log.Guard(AssetLoaderService.OnBeforeSceneLoadRuntimeMethod);

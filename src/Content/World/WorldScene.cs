@@ -1,0 +1,63 @@
+namespace Nilowise.Content;
+
+/// <summary>The town's master scene while it is being built. A feature joins it with one line in <see cref="Build"/>.</summary>
+public sealed partial class WorldScene
+{
+    private readonly List<SceneObject> _roots = [];
+
+    private WorldScene()
+    {
+        Player = Add(TownPlaces.Start.Put(PlayerAvatar.Build()));
+        Add(new("ScenarioController", Controller));
+        Hud = new WorldHud(Controller);
+        Add(Hud.Root);
+    }
+
+    public ScenarioController Controller { get; } = new();
+
+    public SceneObject Player { get; }
+
+    public WorldHud Hud { get; }
+
+    public static void Register()
+    {
+        Assets.AddScene(ScenarioController.SceneName, Build);
+        Assets.AddScene(GotStarController.SceneName, StarScene.Build);
+        ActionBars.AddIcon("icon_action_ride", WorldGlyphs.Wheelchair);
+        ActionBars.AddIcon("icon_action_stop_ride", WorldGlyphs.Walker);
+    }
+
+    /// <summary>Makes the object a root of the scene.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        _roots.Add(root);
+        return root;
+    }
+
+    private static SceneObject[] Build()
+    {
+        var world = new WorldScene();
+        world.AddTown();
+        world.AddCameras();
+        world.AddCostumeChange();
+        return [.. world._roots];
+    }
+
+    private void AddTown()
+    {
+        Add(Town.Land());
+        Add(new("music", new SceneMusic { Playlist = Songs.Town }));
+        Controller.cityWaypointsGroup = Add(new("waypoints"));
+        Controller.trashesInCityGroup = Add(new("trash"));
+        Controller.OnReady.Bind(Controller.LoadLastPlayerPosition);
+        Add(new("districts", Town.Districts.Select(StreamingVolume)));
+    }
+
+    private SceneObject StreamingVolume(District district)
+    {
+        var volume = new LoadSubWorldByPlayer { playerPos = Player, bounds = district.StreamingBounds };
+        Controller.OnReady.Bind(volume.Stream);
+        Controller.OnWorldEnter.Bind(volume.Stream);
+        return new(district.SceneName, volume);
+    }
+}
