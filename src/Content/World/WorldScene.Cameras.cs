@@ -24,7 +24,7 @@ public sealed partial class WorldScene
 
     private void AddCameras()
     {
-        var camera = Add(Camera.LookingAt(Player.Position + Town.CameraAim)).With(new CameraBrain());
+        var camera = Add(Camera.LookingAt(Player.Position + Town.CameraAim)).With(new CameraBrain(), new AutoHideOccludeObject());
         Controller._gameCamera = camera.Require<Camera>();
         Add(Follower("town camera", Player, Town.CameraAim, pitch: 35, distance: 23.8f).SceneObject);
         Player.GetInChildren<HeadLookAt>()!.Target = camera;

@@ -8,7 +8,8 @@ public sealed partial class WorldScene
     private WorldScene()
     {
         Player = Add(TownPlaces.Start.Put(PlayerAvatar.Build()));
-        Add(new("ScenarioController", Controller));
+        Controller._transition = Curtain.Transition();
+        Add(new("ScenarioController", Controller, Controller._transition));
         Hud = new WorldHud(Controller);
         Add(Hud.Root);
     }
@@ -23,8 +24,8 @@ public sealed partial class WorldScene
     {
         Assets.AddScene(ScenarioController.SceneName, Build);
         Assets.AddScene(GotStarController.SceneName, StarScene.Build);
-        ActionBars.AddIcon("icon_action_ride", WorldGlyphs.Wheelchair);
-        ActionBars.AddIcon("icon_action_stop_ride", WorldGlyphs.Walker);
+        Catalogue.AddIconTemplate("icon_action_ride", () => WorldGlyphs.Wheelchair);
+        Catalogue.AddIconTemplate("icon_action_stop_ride", () => WorldGlyphs.Walker);
     }
 
     /// <summary>Makes the object a root of the scene.</summary>

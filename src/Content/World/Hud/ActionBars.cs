@@ -2,10 +2,6 @@ namespace Nilowise.Content;
 
 public static class ActionBars
 {
-    /// <summary>The icon that rows of the actions table name by this address.</summary>
-    public static void AddIcon(string address, Sprite sprite) =>
-        Assets.AddTemplate(address, () => Widgets.IconTemplate(address, sprite), AssetLoaderService.DefaultLabel);
-
     extension(Widget parent)
     {
         /// <summary>In the bottom right corner. Its buttons answer to Space and the digits, and show those keys.</summary>
@@ -13,8 +9,8 @@ public static class ActionBars
         {
             var row = parent.ActionRow().Named(name).With(new CanvasGroup());
             var button = row.ActionButton().Hidden();
-            var holder = button.SceneObject.Child("Icon")!;
-            var baseButton = button.SceneObject.Add(new UIPlayerActionButton { _addressIcon = holder.Add(new UIAddressIcon { _iconContainer = holder }) });
+            var icon = button.SceneObject.Child("Icon")!.Add(new UIAddressIcon());
+            var baseButton = button.SceneObject.Add(new UIPlayerActionButton { _addressIcon = icon });
             return row.SceneObject.Add(new UIPlayerActionBar { _baseButton = baseButton });
         }
     }

@@ -86,8 +86,7 @@ public sealed class WorldHud
     {
         var marker = Widgets.Template("Marker").Hidden();
         var bubble = marker.Box("Float", 0, 0).With(new Drift(static (it, time) => it.At(0, 20 + 4 * Sin(time * 3), 0))).Bubble().Padded(8, 7);
-        var holder = bubble.Image(new CandyArt(Widgets.Go, Rim: 0), 58, 58).Box("Icon", 46, 46).SceneObject;
-        holder.Add(new UIAddressIcon { _iconContainer = holder, IsFitParent = true });
+        bubble.Image(new CandyArt(Widgets.Go, Rim: 0), 58, 58).AddressIcon(46);
         return marker.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.35, 0) });
     }
 
@@ -103,7 +102,7 @@ public sealed class WorldHud
     private SceneObject QuitQuestion()
     {
         var screen = Widgets.Screen("Quit question", order: 2);
-        _controller._confirmQuitMission = screen.YesNo("[[quit_mission]]");
+        _controller._confirmQuitMission = screen.YesNo();
         return screen.SceneObject;
     }
 }

@@ -18,6 +18,9 @@ public sealed class VYKAnimateTransition : Component
     {
         if (transitionCanvas is null)
             return;
+        // Only the newest curtain is ever lifted, so one that is still down goes once the new one covers it.
+        if (animator.Exists())
+            animator.SceneObject.Destroy(ClosingSeconds);
         var curtain = transitionCanvas.Spawn();
         curtain.KeepAcrossScenes();
         curtain.Destroy(LongestSeconds);

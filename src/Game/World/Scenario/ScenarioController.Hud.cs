@@ -16,6 +16,8 @@ public sealed partial class ScenarioController
 
     private CanvasGroup _uiPlayerActionBarCanvasGroup = null!;
 
+    public ScreenFadeCanvas ScreenFadeCanvas => field ??= ScreenFadeCanvas.Find();
+
     public bool IsShowHomenQuit
     {
         get;

@@ -16,7 +16,7 @@ public sealed partial class ScenarioController
     /// <summary>From the press to the last return of a chain; <see cref="IsPlayingMission"/> is only the part in the mission itself.</summary>
     private bool _isPlayingMission;
 
-    public IReadOnlyList<MissionTrigger> missionTriggers => MissionTrigger.ActiveTriggers;
+    public List<MissionTrigger> missionTriggers => MissionTrigger.ActiveTriggers;
 
     public bool IsPlayingMission => _currentPlayMission.Exists() && _currentPlayMission.MissionModel.IsActive;
 
@@ -41,7 +41,7 @@ public sealed partial class ScenarioController
 
         _transformCamera.SceneObject.Hide();
         _isDisablePlayerInput = false;
-        _transition.LoadingBegin(null);
+        _transition.LoadingBegin(static () => { });
         yield return Wait.Seconds(CurtainSeconds);
 
         currentPlayMissionScene = missionSceneName;

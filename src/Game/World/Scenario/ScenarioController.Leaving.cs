@@ -23,6 +23,6 @@ public sealed partial class ScenarioController
             return;
         _isLeaving = true;
         pressed.SceneObject.Hide();
-        _transition.LoadingBegin(() => Scenes.LoadAsync(scene).Then(_transition.LoadingEnd));
+        _transition.LoadScene(scene);
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class ScenarioController
 
     private void AskToQuit(bool isAsking)
     {
+        _confirmQuitMission.Message = DBLocalizeText.Instance.GetText("[[quit_mission]]");
         _confirmQuitMission.SceneObject.SetActiveIfNot(isAsking);
         _buttonQuitMission.SceneObject.SetActiveIfNot(!isAsking);
     }
