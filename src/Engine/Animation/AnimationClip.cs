@@ -55,7 +55,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
     public AnimationClip Drive<T>(string target, Action<T, float> set, params Keyframe<float>[] values) where T : Component
     {
         var curve = Through(values);
-        return Track(new(target, Channel.Number, (owner, value) => set(owner.Require<T>(), value)), time => Slot.Number(curve.Evaluate(time)));
+        var slot = new Slot(target, Channel.Number, (owner, value) => set(owner.Require<T>(), value));
+        return Track(slot, time => Slot.Number(curve.Evaluate(time)));
     }
 
     /// <summary>Raises <see cref="Animator.OnEvent"/> each time playback passes the time.</summary>

@@ -2,7 +2,7 @@ namespace Nilowise.Engine;
 
 public enum IKGoal { LeftFoot, RightFoot, LeftHand, RightHand }
 
-/// <summary>A component beside an animator that sets its goals. It is asked every frame while it runs, after the clips have been applied.</summary>
+/// <summary>A component beside an animator that sets its goals. It is asked every frame, after the clips are applied.</summary>
 public interface IAnimatorIK
 {
     void OnAnimatorIK(Animator animator);

@@ -78,6 +78,14 @@ public sealed class AnimatorGraph : IShared
         return this;
     }
 
+    /// <summary>Works out the clips' frames on a worker thread. Otherwise each clip does so on the frame in which it first plays.</summary>
+    public AnimatorGraph BakeAhead()
+    {
+        var clips = Layout.Clips.ToList();
+        Task.Run(() => clips.ForEach(clip => clip.FramesAt(0, out _, out _)));
+        return this;
+    }
+
     public AnimatorState? Find(string state) => _states.GetValueOrDefault(state);
 
     internal int PlaceOf(string parameter) => _parameterPlaces.GetValueOrDefault(parameter, -1);

@@ -8,6 +8,8 @@ internal sealed class PoseLayout : IShared
 
     public Slot[] Slots { get; private set; } = [];
 
+    public IEnumerable<AnimationClip> Clips => _tracksBySlot.Keys;
+
     public void Add(AnimationClip clip)
     {
         var tracks = clip.Slots.ToList();

@@ -11,7 +11,8 @@ public sealed class Tween : IStaged, IShared
     private float _elapsed;
     private bool _isUnscaled;
 
-    private Tween(IEntity owner, float seconds, Ease ease, Action<float> apply) => (_owner, _seconds, _ease, _apply) = (owner, seconds, ease, apply);
+    private Tween(IEntity owner, float seconds, Ease ease, Action<float> apply) =>
+        (_owner, _seconds, _ease, _apply) = (owner, seconds, ease, apply);
 
     public bool IsPlaying { get; private set; } = true;
 

@@ -17,7 +17,8 @@ public static class Behave
 
     public static BehaviourTask If(Func<bool> condition) => new Polled(() => condition() ? BehaviourStatus.Success : BehaviourStatus.Failure);
 
-    public static BehaviourTask Until(Func<bool> condition) => new Polled(() => condition() ? BehaviourStatus.Success : BehaviourStatus.Running);
+    public static BehaviourTask Until(Func<bool> condition) =>
+        new Polled(() => condition() ? BehaviourStatus.Success : BehaviourStatus.Running);
 
     public static BehaviourTask Do(Action action) => new Polled(() =>
     {
@@ -48,7 +49,8 @@ public static class Behave
     {
         private int _current = -1;
 
-        protected override void OnStart() => _current = (_current + Rand.Range(1, Children.Length + (_current < 0 ? 1 : 0))) % Children.Length;
+        protected override void OnStart() =>
+            _current = (_current + Rand.Range(1, Children.Length + (_current < 0 ? 1 : 0))) % Children.Length;
 
         protected override BehaviourStatus OnTick() => Children[_current].Tick();
     }

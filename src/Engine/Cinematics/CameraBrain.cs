@@ -5,7 +5,8 @@ public readonly record struct CameraBlend(float Seconds, Ease Style = Ease.InOut
 {
     public static CameraBlend Cut => new(0);
 
-    internal float ShareAfter(float elapsed) => elapsed >= Seconds ? 1 : CustomCurve?.Evaluate(elapsed / Seconds) ?? Style.Apply(elapsed / Seconds);
+    internal float ShareAfter(float elapsed) =>
+        elapsed >= Seconds ? 1 : CustomCurve?.Evaluate(elapsed / Seconds) ?? Style.Apply(elapsed / Seconds);
 }
 
 /// <summary>Gives the camera on its object the view of the foremost virtual camera. With none shown, it leaves the camera alone.</summary>

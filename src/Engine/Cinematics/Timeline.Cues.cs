@@ -18,7 +18,8 @@ public sealed partial class Timeline
         (from, t) => target.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.UnitY * 4 * arc * t * (1 - t),
         ease);
 
-    public Timeline Turn(SceneObject target, float yaw, float seconds = 0, Ease ease = Gentle) => Turn(target, Rotations.Yaw(yaw), seconds, ease);
+    public Timeline Turn(SceneObject target, float yaw, float seconds = 0, Ease ease = Gentle) =>
+        Turn(target, Rotations.Yaw(yaw), seconds, ease);
 
     public Timeline Turn(SceneObject target, Quaternion to, float seconds = 0, Ease ease = Gentle) => From(
         () => Director.Borrow(target, Channel.Rotation).LocalRotation,
@@ -26,7 +27,8 @@ public sealed partial class Timeline
         (from, t) => target.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(from, to, t)),
         ease);
 
-    public Timeline Scale(SceneObject target, float to, float seconds = 0, Ease ease = Gentle) => Scale(target, new Vector3(to), seconds, ease);
+    public Timeline Scale(SceneObject target, float to, float seconds = 0, Ease ease = Gentle) =>
+        Scale(target, new Vector3(to), seconds, ease);
 
     public Timeline Scale(SceneObject target, Vector3 to, float seconds = 0, Ease ease = Gentle) => From(
         () => Director.Borrow(target, Channel.Scale).LocalScale,

@@ -88,7 +88,8 @@ public sealed class VirtualCamera : Component
 
     protected override void OnDisable() => Running.Remove(this);
 
-    private Vector3 Beside(SceneObject target, Vector3 offset) => target.Position + (TurnsWithTarget ? target.DirectionToWorld(offset) : offset);
+    private Vector3 Beside(SceneObject target, Vector3 offset) =>
+        target.Position + (TurnsWithTarget ? target.DirectionToWorld(offset) : offset);
 
     private Vector3 Tremble()
     {

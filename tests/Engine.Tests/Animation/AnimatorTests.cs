@@ -10,7 +10,8 @@ public class AnimatorTests : EngineTest
     private static AnimationClip Rising(string name, float length = 1) => new AnimationClip(name, length).Move("body", t => new(0, t, 0));
 
     private static Animator Animate(AnimatorGraph graph) =>
-        Scenes.Add(new SceneObject("toy", new SceneObject("body").At(Rest), new SceneObject("tail"), new Animator(graph))).Require<Animator>();
+        Scenes.Add(new SceneObject("toy", new SceneObject("body").At(Rest), new SceneObject("tail"), new Animator(graph)))
+            .Require<Animator>();
 
     private static Vector3 Offset(Animator animator) => animator.SceneObject.Child("body")!.LocalPosition - Rest;
 

@@ -75,7 +75,8 @@ public class PersonAnimatorTests : EngineTest
         _model.At(3, 0, 1).Turned(70).Scaled(1.2f);
         var handle = _model.Add(new SceneObject("handle").At(-0.1f, 0.8f, 0.25f));
         var rest = _model.Add(new SceneObject("rest").At(0.15f, 0.3f, 0.2f));
-        _model.Add(new IKMapper()).Setup([new() { BodyPart = IKGoal.LeftHand, Target = handle }, new() { BodyPart = IKGoal.RightFoot, Target = rest }]);
+        _model.Add(new IKMapper())
+            .Setup([new() { BodyPart = IKGoal.LeftHand, Target = handle }, new() { BodyPart = IKGoal.RightFoot, Target = rest }]);
         Frames(30);
         AssertNear(handle.Position, this[Bone.HandL].PointToWorld(Rig.Palm), 0.01f);
         AssertNear(rest.Position, this[Bone.FootR].Position, 0.01f);
@@ -103,7 +104,8 @@ public class PersonAnimatorTests : EngineTest
     public void AWalkInACopiedTimelineArrivesAndStands()
     {
         var scene = new SceneObject("scene", _model.Copy().As(out var actor));
-        var director = scene.Add(new TimelineDirector(new Timeline().Walk(actor, 2, default, new(0, 0, 2), new(4, 0, 2)).Then().Play(actor, "wave")));
+        var timeline = new Timeline().Walk(actor, 2, default, new(0, 0, 2), new(4, 0, 2)).Then().Play(actor, "wave");
+        var director = scene.Add(new TimelineDirector(timeline));
         var copy = director.Spawn();
         var animator = copy.SceneObject.GetInChildren<Animator>()!;
         copy.Play();

@@ -18,7 +18,8 @@ public static class Acting
             for (int i = 1; i < path.Length; i++)
             {
                 var leg = path[i] - path[i - 1];
-                timeline.At(time).Turn(person, leg.Yaw(), time > 0 ? TurnSeconds : 0).Move(person, path[i], leg.Length() / speed, Ease.Linear);
+                timeline.At(time).Turn(person, leg.Yaw(), time > 0 ? TurnSeconds : 0)
+                    .Move(person, path[i], leg.Length() / speed, Ease.Linear);
                 time += leg.Length() / speed;
             }
 

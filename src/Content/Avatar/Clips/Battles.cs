@@ -15,7 +15,8 @@ internal static class Battles
         var hooking = Stand.Head(3).Hands(0.16f, 0.19f, 0.24f);
         var shield = Lunge.Chest(6).Head(-12).Hands(0.08f, 0.05f, 0.39f);
         return Once("use_mask",
-            (0, Stand), (0.18f, hooking), (0.3f, hooking.Hands(0.25f, 0.2f, 0.1f)), (0.44f, Gathered), (0.56f, shield.Chest(11).Stretch(0.05f)),
+            (0, Stand), (0.18f, hooking), (0.3f, hooking.Hands(0.25f, 0.2f, 0.1f)), (0.44f, Gathered),
+            (0.56f, shield.Chest(11).Stretch(0.05f)),
             (0.72f, shield), (1, shield.Chest(4)));
     }
 

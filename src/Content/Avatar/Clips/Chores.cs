@@ -8,7 +8,8 @@ internal static class Chores
 {
     private static readonly Pose AtCounter = Stand.Feet(0.04f).Hips(-0.02f).Chest(7).Head(-3).Hands(0, -0.12f, 0.33f);
 
-    public static AnimationClip[] All() => [Chop(), Fry(), Stir(), Plate(), Serve(), Write(), PickUp(), Throw(), Hammer(), Hose(), WashHands()];
+    public static AnimationClip[] All() =>
+        [Chop(), Fry(), Stir(), Plate(), Serve(), Write(), PickUp(), Throw(), Hammer(), Hose(), WashHands()];
 
     private static AnimationClip Chop()
     {
@@ -71,7 +72,8 @@ internal static class Chores
     {
         var raised = AtCounter.Chest(-6, 14, 5).Head(8, -12, 6).Right(0.27f, 0.2f, 0.1f).Stretch(0.03f);
         var struck = AtCounter.Hips(-0.06f).Chest(13, -9).Right(-0.02f, -0.08f, 0.37f).Stretch(-0.04f);
-        return Loop("hammer", 0.6f, (0, struck), (0.1f, struck.Right(0.02f, 0, 0.36f).Stretch(0)), (0.45f, raised), (0.6f, struck, Ease.InQuad));
+        return Loop("hammer", 0.6f,
+            (0, struck), (0.1f, struck.Right(0.02f, 0, 0.36f).Stretch(0)), (0.45f, raised), (0.6f, struck, Ease.InQuad));
     }
 
     private static AnimationClip Hose()

@@ -19,7 +19,8 @@ internal sealed class ClipSheet : Component
         .. new[] { 1.2f, 2.5f, 5 }.Select(speed => new Strip($"idle at {speed}", "idle", Speed: speed)),
         .. Enum.GetValues<IdleType>()[2..].Select(type => new Strip($"{type} at 3", "idle", type, 3)),
         new("wheel_chair at 3", "wheel_chair", Speed: 3),
-        .. PersonAnimator.Graph.States.Where(state => state is { Layer: 0, Name: not "idle" }).Select(state => new Strip(state.Name, state.Name)),
+        .. PersonAnimator.Graph.States.Where(state => state is { Layer: 0, Name: not "idle" })
+            .Select(state => new Strip(state.Name, state.Name)),
     ];
 
     private readonly List<(Label Title, Animator[] Frames)> _rows = [];

@@ -19,7 +19,7 @@ internal static class DancePoses
         Strike("dance_pose_archer_right", Gathered.Chest(8, -20), Archer),
         Strike("dance_pose_archer_left", Gathered.Chest(8, 20), Archer.Mirrored()),
         Strike("dance_pose_thumb_short90", Gathered.Chest(6, 16), Stand.LeftOnHip().Hips(-0.03f, right: -0.03f).Chest(-3, -14, 6)
-            .Head(-9, 12, 10).Right(0.31f, 0.1f, 0.15f).RightFoot(0.08f, 0, 0.13f, -35, 20)),
+            .Head(-9, 12, 10).Right(0.3f, 0.04f, 0.19f).Wrists(90).RightFoot(0.08f, 0, 0.13f, -35, 20)),
         Strike("dance_pose_star", Gathered.Hips(-0.15f), Hooray.Hands(0.37f, 0.19f, 0.03f).Feet(0.17f, toesOut: 25).Hips(-0.045f).Stretch(0)),
         Strike("dance_pose_muscle", Gathered, Muscle),
         Strike("dance_pose_robot", Gathered, Stand.Feet(0.07f, toesOut: 55).Hips(-0.12f).Head(-8, 0, 12)
@@ -30,7 +30,7 @@ internal static class DancePoses
             .Hands(0.42f, 0.02f, 0).LeftFoot(0).RightFoot(0.17f, 0.27f, -0.22f, 70, 20)),
         Strike("dance_pose_frog", Hooray, Stand.Feet(0.12f, toesOut: 50).Hips(-0.27f, -0.03f).Body(14).Chest(8).Head(-28, 0, 6)
             .HandsOn(0.08f, 0.25f, 0.3f)),
-        Strike("dance_pose_cute", Crouch, Stand.Hips(-0.015f, right: -0.04f).Chest(3, 0, 8).Head(-6, 0, 13).Hands(0.02f, 0.1f, 0.29f)
+        Strike("dance_pose_cute", Crouch, Stand.Hips(-0.015f, right: -0.04f).Chest(3, 0, 8).Head(-6, 0, 13).Hands(0.05f, 0.17f, 0.27f)
             .RightFoot(0.16f, 0.22f, -0.14f, 70, -25)),
     ];
 

@@ -29,7 +29,8 @@ internal static class Emotes
     private static AnimationClip Angry()
     {
         var fuming = Stand.Feet(0.06f).Hips(-0.06f).Chest(12).Head(-8).Hands(0.21f, -0.28f, -0.1f).Stretch(-0.05f);
-        var raised = fuming.Hips(-0.01f, right: -0.04f).Chest(-5, 0, 8).Hands(0.22f, 0, 0.16f).RightFoot(0.08f, 0.2f, 0.1f, -15).Stretch(0.05f);
+        var raised = fuming.Hips(-0.01f, right: -0.04f).Chest(-5, 0, 8).Hands(0.22f, 0, 0.16f).RightFoot(0.08f, 0.2f, 0.1f, -15)
+            .Stretch(0.05f);
         return Loop("angry", 1.2f,
             (0, fuming), (0.18f, raised), (0.27f, fuming, Ease.InQuad), (0.46f, raised.Mirrored()), (0.55f, fuming, Ease.InQuad),
             (0.68f, fuming.Head(-8, 14)), (0.81f, fuming.Head(-8, -14)), (0.94f, fuming.Head(-8, 9)), (1.07f, fuming.Head(-8, -4)));
@@ -37,14 +38,14 @@ internal static class Emotes
 
     private static AnimationClip Fail()
     {
-        var low = Slump.Hips(-0.08f, -0.03f).Body(9).Chest(17).Head(-6).Hands(0.06f, -0.32f, 0.19f).Stretch(-0.04f);
+        var low = Slump.Hips(-0.08f, -0.03f).Body(9).Chest(17).Head(-14, 0, 7).Hands(0.06f, -0.32f, 0.19f).Stretch(-0.04f);
         return Once("fail",
             (0, Stand),
             (0.2f, Stand.Chest(-9).Head(-18).Hands(0.24f, -0.05f, 0.17f).Stretch(0.06f)),
             (0.45f, low.Hips(-0.11f, -0.03f).Hands(0.06f, -0.36f, 0.03f)),
-            (0.7f, low.Hands(0.06f, -0.27f, 0.25f).Head(-6, 17)),
-            (1, low.Head(-6, -17)),
-            (1.3f, low.Head(-6, 11)),
+            (0.7f, low.Hands(0.06f, -0.27f, 0.25f).Head(-14, 17)),
+            (1, low.Head(-14, -17)),
+            (1.3f, low.Head(-14, 11)),
             (1.6f, low),
             (2.3f, Slump.Stretch(0.03f)),
             (3, low));
@@ -66,15 +67,15 @@ internal static class Emotes
 
     private static AnimationClip Clap()
     {
-        var apart = Stand.Hands(0.15f, -0.02f, 0.27f).Chest(-4).Head(-10).Stretch(0.025f);
-        var together = Stand.Hands(-0.125f, -0.06f, 0.31f).Hips(-0.04f).Chest(2, 0, 4).Head(-7, 0, 6);
+        var apart = Stand.Wrists(70).Hands(0.15f, -0.02f, 0.27f).Chest(-4).Head(-10).Stretch(0.025f);
+        var together = Stand.Wrists(70).Hands(-0.125f, -0.06f, 0.31f).Hips(-0.04f).Chest(2, 0, 4).Head(-7, 0, 6);
         return Loop("clap", 0.8f, (0, apart), (0.16f, together, Ease.InQuad), (0.4f, apart), (0.56f, together.Mirrored(), Ease.InQuad));
     }
 
     private static AnimationClip Cry()
     {
-        var sob = Slump.Chest(7, 8, 3).Head(2, 6).Left(0.04f, 0.23f, 0.35f).Right(0.03f, 0.14f, 0.34f).Stretch(-0.03f);
-        var gasp = sob.Hips(-0.01f).Chest(0, 0, 0).Head(3).Stretch(0.04f);
+        var sob = Slump.Body(0).Chest(-2, 8, 3).Head(2, 6).Left(0.04f, 0.23f, 0.35f).Right(0.03f, 0.14f, 0.34f).Stretch(-0.03f);
+        var gasp = sob.Hips(-0.01f).Chest(-9).Head(0).Stretch(0.04f);
         var wail = Stand.Chest(-9).Head(-20).Hands(0.27f, -0.24f, -0.05f).Feet(0.01f, toesOut: -8).Stretch(0.05f);
         return Loop("cry", 2.2f,
             (0, sob), (0.15f, gasp), (0.35f, sob.Mirrored()), (0.5f, gasp), (0.7f, sob), (0.85f, gasp), (1.05f, sob.Mirrored()),

@@ -34,8 +34,8 @@ internal sealed class Gait
         [
             (0, off),
             (0.25f, ByPace(new Vector3(0.12f * _vigour, off.Y, 40 * _vigour), new(0.27f, -0.31f, 95))),
-            (0.55f, ByPace(new Vector3(0.1f * _vigour, 0.02f, 12), new(0.2f, 0.02f, 35))),
-            (0.82f, ByPace(new Vector3(0.05f, on.Y + 0.02f, -14), new(0.17f, 0.29f, -28))),
+            (0.55f, ByPace(new Vector3(0.1f * _vigour, 0.02f, 12), new(0.16f, -0.01f, 40))),
+            (0.82f, ByPace(new Vector3(0.05f, on.Y + 0.02f, -14), new(0.14f, 0.29f, -28))),
             (1, on),
         ]);
     }
@@ -65,10 +65,11 @@ internal sealed class Gait
         var (left, right) = (Foot(phase), Foot(phase + 0.5f));
         return Pose.Stand
             .Hips(ByPace(-0.024f, -0.006f) + ByPace(0.016f, -0.058f) * bounce, ByPace(0, -0.01f), right: -onLeft * ByPace(0.018f, 0.006f))
-            .Body(ByPace(3, 14), -leftBack * 7, -onLeft * 2)
-            .Chest(ByPace(0, 5), leftBack * ByPace(14, 20), onLeft * ByPace(4.5f, 4))
-            .Head(ByPace(-11, -25) + nod * ByPace(1, 3), -leftBack * ByPace(6, 10), MathF.Cos(MathF.Tau * (phase - 0.12f)) * 2)
+            .Body(ByPace(0, -1), -leftBack * 7, -onLeft * 2)
+            .Chest(ByPace(3, 20), leftBack * ByPace(14, 20), onLeft * ByPace(4.5f, 4))
+            .Head(ByPace(-12, -27) + nod * ByPace(1, 3), -leftBack * ByPace(6, 10), MathF.Cos(MathF.Tau * (phase - 0.12f)) * 2)
             .Stretch(-nod * ByPace(0.008f, 0.035f))
+            .Wrists(ByPace(20, 70))
             .With(Part.HandL, Hand(leftBack))
             .With(Part.HandR, Hand(-leftBack))
             .LeftFoot(0.005f, left.X, left.Y, left.Z, toesOut: 0)

@@ -6,7 +6,8 @@ namespace Nilowise.Content.Clips;
 /// <summary>What people do with their hands and heads when they talk to each other.</summary>
 internal static class Gestures
 {
-    public static AnimationClip[] All() => [Wave(), Talk(), Point(), Think(), Nod(), ShakeHead(), Shrug(), Wai(), Phone(), Search(), Proud(), Cough()];
+    public static AnimationClip[] All() =>
+        [Wave(), Talk(), Point(), Think(), Nod(), ShakeHead(), Shrug(), Wai(), Phone(), Search(), Proud(), Cough()];
 
     private static AnimationClip Wave()
     {
@@ -16,9 +17,9 @@ internal static class Gestures
 
     private static AnimationClip Talk()
     {
-        var ready = Stand.Hands(0.1f, -0.21f, 0.2f);
+        var ready = Stand.Hands(0.1f, -0.21f, 0.2f).Wrists(90);
         var offer = ready.Chest(3, -9, -2).Head(-3, 9, -6).Right(0.24f, -0.08f, 0.24f);
-        var both = Stand.Chest(-4).Head(-13).Hands(0.27f, -0.08f, 0.2f).Stretch(0.025f);
+        var both = ready.Chest(-4).Head(-13).Hands(0.27f, -0.08f, 0.2f).Wrists(130).Stretch(0.025f);
         return Loop("talk", 3.2f,
             (0, ready), (0.3f, offer), (0.55f, offer.Right(0.17f, -0.03f, 0.25f).Head(-11, 6, -3)), (0.8f, offer),
             (1.25f, ready.Hands(-0.03f, -0.17f, 0.26f).Hips(-0.03f).Head(-1)), (1.55f, both), (1.9f, both.Head(-5, 0, 5).Stretch(0)),
@@ -31,7 +32,8 @@ internal static class Gestures
 
     private static AnimationClip Think()
     {
-        var musing = Stand.Hips(-0.015f, right: 0.025f).Chest(0, 0, 3).Head(-8, -12, -11).Left(-0.13f, -0.19f, 0.25f).Right(-0.1f, 0.09f, 0.3f);
+        var musing = Stand.Hips(-0.015f, right: 0.025f).Chest(0, 0, 3).Head(-8, -12, -11).Left(-0.13f, -0.19f, 0.25f)
+            .Right(-0.1f, 0.09f, 0.3f);
         var tap = musing.Right(-0.09f, 0.04f, 0.32f);
         return Loop("think", 2.6f, (0, musing), (0.2f, tap), (0.4f, musing), (0.6f, tap), (0.8f, musing), (1.7f, musing.Head(-13, 12, 8)));
     }
@@ -46,13 +48,13 @@ internal static class Gestures
     }
 
     private static AnimationClip Shrug() =>
-        Strike("shrug", Stand.Hips(-0.04f).Hands(0.04f, -0.22f, 0.22f), Stand.Head(-5, 0, 14).Chest(-3, 0, -3).Hands(0.29f, -0.02f, 0.1f));
+        Strike("shrug", Stand.Hips(-0.04f).Hands(0.04f, -0.22f, 0.22f), Stand.Head(-5, 0, 14).Hands(0.29f, -0.02f, 0.1f).Wrists(130));
 
     /// <summary>The Thai greeting and thanks: palms together, and a bow of the head.</summary>
     private static AnimationClip Wai()
     {
-        var palms = Stand.Hands(-0.135f, -0.04f, 0.27f).Feet(0);
-        var bowed = palms.Hands(-0.135f, 0.02f, 0.3f).Hips(-0.04f, -0.04f).Body(9).Chest(11).Head(8);
+        var palms = Stand.Hands(-0.135f, 0.02f, 0.25f).Elbows(-20).Wrists(80).Feet(0);
+        var bowed = palms.Hands(-0.135f, 0.05f, 0.3f).Hips(-0.04f, -0.04f).Body(9).Chest(11).Head(8);
         return Once("wai", (0, Stand), (0.35f, palms.Chest(-4).Stretch(0.02f)), (0.75f, bowed), (1.1f, bowed.Head(10)), (1.6f, palms));
     }
 
@@ -68,7 +70,8 @@ internal static class Gestures
     private static AnimationClip Search()
     {
         var peer = Stand.Feet(0.04f).Hips(-0.03f, right: 0.03f).Body(3, 12).Chest(6, 20, -4).Head(-14, 22).Hands(0.22f, -0.26f, -0.08f);
-        return Loop("look_around", 2.8f, (0, peer), (0.8f, peer.Head(-16, 32)), (1.4f, peer.Mirrored()), (2.2f, peer.Head(-16, 32).Mirrored()));
+        return Loop("look_around", 2.8f,
+            (0, peer), (0.8f, peer.Head(-16, 32)), (1.4f, peer.Mirrored()), (2.2f, peer.Head(-16, 32).Mirrored()));
     }
 
     private static AnimationClip Proud() => Strike("proud", Gathered, Akimbo.Hips(-0.015f, 0.025f).Chest(-10, 8).Head(-9, -14, 4));

@@ -8,8 +8,8 @@ internal static class Habits
 {
     public static AnimationClip Eat()
     {
-        var held = Stand.Hands(-0.09f, -0.08f, 0.32f).Chest(-4).Head(-12).Stretch(0.04f);
-        var bite = Stand.Hands(-0.11f, 0.15f, 0.36f).Chest(3).Head(4).Hips(-0.035f).Stretch(-0.05f);
+        var held = Stand.Hands(-0.09f, -0.08f, 0.32f).Chest(-8).Head(-12).Stretch(0.04f);
+        var bite = Stand.Hands(-0.11f, 0.15f, 0.36f).Chest(-8).Head(1).Hips(-0.035f).Stretch(-0.05f);
         return Once("Eat",
             (0, held.Stretch(0)), (0.14f, held), (0.26f, bite), (0.38f, held.Towards(bite, 0.4f)), (0.48f, bite),
             (0.6f, held.Towards(bite, 0.4f)), (0.7f, bite), (0.88f, held.HandsOnTummy().Head(-14, 0, 8)), (1, Stand.HandsOnTummy()));
@@ -17,10 +17,10 @@ internal static class Habits
 
     public static AnimationClip BrushTeeth()
     {
-        var push = Stand.LeftOnHip().Elbows(65, 45).Chest(3, -7).Head(5, 9).Right(-0.05f, 0.14f, 0.37f).Body(0, 2);
-        var pull = push.Chest(3, -2).Head(5, 2).Right(0.1f, 0.14f, 0.33f).Body(0, -2).Hips(-0.02f);
-        var up = push.Head(2, 6, -7).Right(0.02f, 0.19f, 0.36f).Hips(-0.01f, right: 0.02f);
-        var down = up.Head(6, 6, -7).Right(0.02f, 0.07f, 0.35f).Hips(-0.03f, right: 0.02f);
+        var push = Stand.LeftOnHip().Elbows(65, 45).Chest(-9, -7).Head(2, 9).Right(-0.05f, 0.17f, 0.37f).Body(0, 2);
+        var pull = push.Chest(-9, -2).Head(2, 2).Right(0.1f, 0.17f, 0.33f).Body(0, -2).Hips(-0.02f);
+        var up = push.Head(0, 6, -7).Right(0.02f, 0.19f, 0.36f).Hips(-0.01f, right: 0.02f);
+        var down = up.Head(3, 6, -7).Right(0.02f, 0.07f, 0.35f).Hips(-0.03f, right: 0.02f);
         return Cycle("brush_teeth", 1.2f, push, pull, push, pull, push, pull, up, down, up, down);
     }
 

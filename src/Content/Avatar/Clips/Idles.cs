@@ -6,15 +6,17 @@ namespace Nilowise.Content.Clips;
 /// <summary>Standing and getting about.</summary>
 internal static class Idles
 {
+    public static readonly Motion PlainGait = Gait.From(Plain());
+
     /// <summary>In the order of <see cref="IdleType"/>.</summary>
     public static Motion ByType() => Motion.Choice(PersonAnimator.IdleTypeParameter,
-        Gait.From(Plain()),
+        PlainGait,
         Gait.From(Grooving()),
-        Gait.From(Carrying(), pose => Holding(pose.Chest(-6, 0, pose[Pose.Part.Chest].Z).Head(-pose[Pose.Part.Body].X))),
-        Gait.From(Hungry(), pose => pose.Chest(6, 0, pose[Pose.Part.Chest].Z * 1.6f).Head(-16).HandsOnTummy()),
-        Gait.From(Unwell(), pose => pose.Chest(12, 0, pose[Pose.Part.Chest].Z).Head(-15).Hands(0.1f, -0.34f, 0.12f)));
+        Gait.From(Carrying(), pose => Holding(pose.Chest(0, 0, pose[Pose.Part.Chest].Z).Head(-7))),
+        Gait.From(Hungry(), pose => pose.Chest(15, 0, pose[Pose.Part.Chest].Z * 1.6f).Head(-16).HandsOnTummy()),
+        Gait.From(Unwell(), pose => pose.Chest(19, 0, pose[Pose.Part.Chest].Z).Head(-15).Hands(0.1f, -0.34f, 0.12f)));
 
-    public static AnimationClip Plain()
+    private static AnimationClip Plain()
     {
         var onLeft = Stand.Hips(-0.016f, right: -0.025f).Body(0, 0, -2.5f).Chest(1, -3, 4);
         var onRight = onLeft.Mirrored();
@@ -46,7 +48,7 @@ internal static class Idles
 
     private static Pose BreathIn(Pose pose) => pose.Stretch(0.022f).Hands(0.18f, -0.3f, 0.03f);
 
-    private static Pose Holding(Pose pose) => pose.Hands(0.02f, -0.13f, 0.34f);
+    private static Pose Holding(Pose pose) => pose.Hands(0.02f, -0.13f, 0.34f).Wrists(80);
 
     private static AnimationClip Grooving()
     {

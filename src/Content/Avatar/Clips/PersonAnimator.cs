@@ -65,7 +65,8 @@ public static class PersonAnimator
         var legs = Rig.Bones.Where(bone => bone is Bone.Hips or >= Bone.ThighL).Select(Rig.Path);
         return graph
             .Layer("Legs", legs, animator => animator.GetState().State.Tag == Portable && animator.GetFloat(MoveSpeed) > Moving ? 1 : 0)
-            .State("stride", Gait.From(Idles.Plain()));
+            .State("stride", Idles.PlainGait)
+            .BakeAhead();
     }
 
     // The trigger, named like the repetition, gets the person down; while they are down it only repeats.

@@ -66,7 +66,8 @@ public static class PersonClip
             var reach = reaches.Value.Evaluate(time);
             for (int side = 0; side < 2; side++)
                 values[(int)Part.HandL + side] = values[(int)Part.HandL + side].Normalized() * reach[side];
-            values[(int)Part.Head] = Value(Part.Head, time - HeadDelay) + ((Trunk(time - HeadDelay) - Trunk(time)) * HeadDrag).ClampLength(MostDrag);
+            var drag = ((Trunk(time - HeadDelay) - Trunk(time)) * HeadDrag).ClampLength(MostDrag);
+            values[(int)Part.Head] = Value(Part.Head, time - HeadDelay) + drag;
             return new(values);
         }
     }

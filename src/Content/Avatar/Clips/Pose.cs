@@ -14,7 +14,7 @@ public sealed class Pose
 
     internal Pose(Vector3[] parts) => _parts = parts;
 
-    /// <summary>Each left part is followed by its right one. Whole is (lift, spin, 0) and Style is (stretch, left elbow, right elbow).</summary>
+    /// <summary>Each left part is followed by its right one. Whole is (lift, spin, wrists); Style is (stretch, elbows).</summary>
     internal enum Part { Hips, Body, Chest, Head, HandL, HandR, FootL, FootR, SoleL, SoleR, Whole, Style }
 
     internal Vector3 this[Part part] => _parts[(int)part];
@@ -47,6 +47,9 @@ public sealed class Pose
     /// <summary>Degrees by which the elbows are raised outwards.</summary>
     public Pose Elbows(float left, float? right = null) => With(Part.Style, this[Part.Style] with { Y = left, Z = right ?? left });
 
+    /// <summary>Twists both hands; at 90 the thumbs of hands held forward point up.</summary>
+    public Pose Wrists(float degrees) => With(Part.Whole, this[Part.Whole] with { Z = degrees });
+
     /// <summary>Moves the ankles from where they are at rest; a positive pitch points the toes down.</summary>
     public Pose Feet(float outwards, float up = 0, float forward = 0, float pitch = 0, float toesOut = 7) =>
         LeftFoot(outwards, up, forward, pitch, toesOut).RightFoot(outwards, up, forward, pitch, toesOut);
@@ -74,7 +77,7 @@ public sealed class Pose
         [
             this[Part.Hips] * new Vector3(-1, 1, 1), this[Part.Body] * turn, this[Part.Chest] * turn, this[Part.Head] * turn,
             this[Part.HandR], this[Part.HandL], this[Part.FootR], this[Part.FootL], this[Part.SoleR], this[Part.SoleL],
-            this[Part.Whole] * turn, new(style.X, style.Z, style.Y),
+            this[Part.Whole] * new Vector3(1, -1, 1), new(style.X, style.Z, style.Y),
         ]);
     }
 

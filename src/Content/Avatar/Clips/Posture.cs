@@ -63,7 +63,7 @@ internal sealed class Posture
         int arm = (int)bone;
         Offsets[arm] = slide;
         (Turns[arm], Turns[arm + 1]) = TwoBones.Solve(reach - slide, Rig.UpperArmLength, LowerArmLength, elbow * outwards, isKnee: false);
-        Turns[arm + 2] = Quaternion.Identity;
+        Turns[arm + 2] = Rotations.Yaw(_pose[Part.Whole].Z * outwards.X);
     }
 
     private Vector3 ClearOfHead(Vector3 hand)

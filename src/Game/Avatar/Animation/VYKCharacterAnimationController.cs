@@ -38,6 +38,8 @@ public sealed partial class VYKCharacterAnimationController : Component
 
     public Animator Animator => FindAnimator() ?? Require<Animator>();
 
+    private float TopSpeed => _characterController!.CharacterControllerModel.MaxSpeed;
+
     /// <summary>From 0, standing, to 1, at top speed.</summary>
     public void SetMoveSpeed(float speed)
     {
@@ -100,7 +102,7 @@ public sealed partial class VYKCharacterAnimationController : Component
             if (!IsOverrideSpeed)
                 SetMoveSpeed(_characterController.NormalizeSpeed);
             if (_animator.HasParameter(TopSpeedParameter))
-                _animator.SetFloat(TopSpeedParameter, _characterController.CharacterControllerModel.MaxSpeed / _animator.SceneObject.WorldScale.Z);
+                _animator.SetFloat(TopSpeedParameter, TopSpeed / _animator.SceneObject.WorldScale.Z);
         }
         if (!IsOverrideLookat)
             _lookAnimator?.Amount = _speed < StandingSpeed && !_isJump && !_isStun ? 1 : 0;
