@@ -18,6 +18,11 @@ public abstract class CustomizePart : BaseModel
     public int UnlockCostDiamond;
 
     public bool IsFree => UnlockCost <= 0 && UnlockCostDiamond <= 0 && string.IsNullOrEmpty(UnlockMission);
+
+    public bool CostsDiamonds => UnlockCostDiamond > 0;
+
+    /// <summary>In diamonds or in stars, whichever it costs.</summary>
+    public int Price => CostsDiamonds ? UnlockCostDiamond : UnlockCost;
 }
 
 public abstract class PartTable<TTable, TPart> : Singleton<TTable> where TTable : Component, new() where TPart : CustomizePart
