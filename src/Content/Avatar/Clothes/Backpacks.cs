@@ -17,11 +17,9 @@ internal static class Backpacks
         new("rocket", Rocket, Dye.White.With(Coral)) { Diamonds = 15 },
     ];
 
-    private static void Harness(Tailor t, Ink ink) => t.Straps(0.7, 0.018, ink, 0.014);
-
     private static void Bag(Tailor t)
     {
-        Harness(t, t.Main.Dark(0.3f));
+        t.Harness(t.Main.Dark(0.3f));
         t.Kit.Box(V(0, 0.73, -0.27), V(0.36, 0.37, 0.2), 0.085, t.Main);
     }
 
@@ -42,7 +40,7 @@ internal static class Backpacks
     private static void Bear(Tailor t)
     {
         var (k, fur, pale) = t;
-        Harness(t, fur.Dark(0.3f));
+        t.Harness(fur.Dark(0.3f));
         k.Ball(V(0, 0.71, -0.29), V(0.21, 0.185, 0.14), fur);
         k.Ball(V(0, 0.665, -0.41), V(0.08, 0.06, 0.045), pale);
         k.Ball(V(0, 0.685, -0.452), V(0.028, 0.02, 0.016), Plum.Shiny);
@@ -56,7 +54,7 @@ internal static class Backpacks
 
     private static void Shell(Tailor t)
     {
-        Harness(t, Cream);
+        t.Harness(Cream);
         using var _ = t.Kit.At(V(0, 0.7, -0.2), 0, -90);
         t.Kit.Ball(default, V(0.26, 0.2, 0.26), t.Main.Satin);
         t.Hoop(V(0, 0.01, 0), 0.26, 0.036, Cream);
@@ -67,7 +65,7 @@ internal static class Backpacks
 
     private static void SwimRing(Tailor t)
     {
-        Harness(t, White);
+        t.Harness(White);
         using var _ = t.Kit.At(V(0, 0.7, -0.27), 0, 90);
         t.Kit.Hoop(default, 0.18, 0.075, t.Main.Shiny);
         for (int i = 0; i < 4; i++)
@@ -78,7 +76,7 @@ internal static class Backpacks
 
     private static void Tanks(Tailor t)
     {
-        Harness(t, t.Trim);
+        t.Harness(t.Trim);
         t.Mirror(() =>
         {
             t.Kit.Capsule(V(0.095, 0.6, -0.28), V(0.095, 0.82, -0.28), 0.092, t.Main.Shiny);
@@ -127,7 +125,7 @@ internal static class Backpacks
 
     private static void Rocket(Tailor t)
     {
-        Harness(t, Navy);
+        t.Harness(Navy);
         t.Mirror(() =>
         {
             using var _ = t.Kit.At(V(0.125, 0.56, -0.3));

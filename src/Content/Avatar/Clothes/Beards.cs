@@ -23,11 +23,11 @@ internal static class Beards
     private static void Full(Tailor t)
     {
         Moustache(t);
-        int half = t.Fine ? 5 : 3;
-        for (int i = -half; i <= half; i++)
+        t.Mirror(() =>
         {
-            float side = i / (float)half;
-            t.Curl(V(0.325 * Sin(side * 1.35f), -0.09 - 0.225 * Cos(side * 1.35f), 0.2 - 0.08 * side * side), 0.078 - 0.026 * side * side);
-        }
+            t.Bend(V(0, -0.315, 0.17), V(0.29, -0.28, 0.16), V(0.352, -0.04, 0.1), 0.092, t.Main, 0.034);
+            if (t.Fine) t.Hank(V(0.16, -0.23, 0.17), V(0.15, -0.35, 0.23), V(0.09, -0.42, 0.22), 0.07, 0.055);
+        });
+        t.Hank(V(0, -0.25, 0.18), V(0, -0.34, 0.26), V(0, -0.45, 0.24), 0.095, 0.06);
     }
 }

@@ -8,7 +8,8 @@ internal static class Bottoms
         new("jeans", t => t.LongLegs(t.Main, t.Main.Light(0.4f)), Dye.Navy, Dye.Blue, Dye.Brown, Dye.Plum, Dye.White, Dye.Teal, Dye.Sky),
         new("skirt", Skirt, Dye.Red, Dye.Navy, Dye.Pink, Dye.Yellow, Dye.Purple),
         new("joggers", Joggers, Dye.Teal, Dye.Navy, Dye.Red, Dye.Purple, Dye.Green.With(White)),
-        new("leggings", Leggings, Dye.White.With(Blossom), Dye.Purple.With(Pink), Dye.Plum.With(Sun)),
+        new("tights", Tights, Dye.White, Dye.Plum, Dye.Pink),
+        new("leggings", Leggings, Dye.Purple.With(Pink), Dye.White.With(Blossom), Dye.Plum.With(Sun)) { Stars = 3 },
         new("cargo", Cargo, Dye.Sand, Dye.Green, Dye.Blue) { Stars = 5 },
         new("trunks", Trunks, Dye.Red, Dye.Teal.With(Sun), Dye.Navy.With(Sky)) { Stars = 4 },
         new("tutu", Tutu, Dye.Pink, Dye.Sky, Dye.Purple) { Stars = 15 },
@@ -19,7 +20,7 @@ internal static class Bottoms
 
     private static void Skirt(Tailor t)
     {
-        t.ShortLegs(t.Main);
+        t.Bloomers(t.Main);
         if (!t.HipsCovered) t.Skirt(t.Main, 0.335, 0.335, 10, edge: t.Trim);
     }
 
@@ -28,7 +29,10 @@ internal static class Bottoms
         t.Seat(t.Main);
         t.Tights(t.Main.Light(0.75f));
         for (int layer = 0; !t.HipsCovered && layer < 3; layer += t.Fine ? 1 : 2)
-            t.Skirt(t.Main.Light(0.22f * layer), 0.34 + layer * 0.028, 0.48 - layer * 0.05, 11 + layer);
+        {
+            using var _ = t.Kit.At(V(0, -0.06 * layer, 0));
+            t.Skirt(t.Main.Light(0.25f * layer), 0.325 + layer * 0.022, 0.49, 12, layer == 0 ? 0.2 : 0.08);
+        }
     }
 
     private static void Joggers(Tailor t)
@@ -38,10 +42,15 @@ internal static class Bottoms
         t.OnBoth(Bone.ShinR, () => t.Kit.Capsule(V(0.074, 0, 0), V(0.07, -0.11, 0), 0.017, t.Trim));
     }
 
-    private static void Leggings(Tailor t)
+    private static void Tights(Tailor t)
     {
         t.Seat(t.Main);
         t.Tights(t.Main);
+    }
+
+    private static void Leggings(Tailor t)
+    {
+        Tights(t);
         t.LimbBand(Bone.ThighR, 0.16, 0.068, 0.035, t.Trim);
         t.LimbBand(Bone.ShinR, 0.025, 0.064, 0.035, t.Trim);
         t.LimbBand(Bone.ShinR, 0.095, 0.059, 0.035, t.Trim);

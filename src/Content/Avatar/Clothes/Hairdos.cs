@@ -47,7 +47,7 @@ internal static class Hairdos
 
     private static void Nape(Tailor t)
     {
-        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(180 + i * 36, 12, 180 + i * 27, 140 - i * i * 3, 0.12, 1.045);
+        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(180 + i * 36, 12, 180 + i * 27, 140 - i * i * 3, 0.12, 1.06);
     }
 
     private static void Swept(Tailor t)
@@ -58,7 +58,7 @@ internal static class Hairdos
 
     private static void Combed(Tailor t)
     {
-        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(180 + i * 38, 8, 180 + i * 24, 134, 0.13, 1.02);
+        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(180 + i * 38, 8, 180 + i * 24, 136, 0.13, 1.05);
     }
 
     private static void Curtains(Tailor t)
@@ -79,6 +79,7 @@ internal static class Hairdos
         int half = t.Fine ? 2 : 1;
         for (int i = -half; i <= half; i++) t.Lock(i * 44.0 / half, 8, i * 40.0 / half, 70 + Math.Abs(i) * 2, t.Fine ? 0.088 : 0.15);
         t.Mirror(() => t.Lock(66, 18, 64, 116, 0.075));
+        Combed(t);
     }
 
     private static void Bob(Tailor t)
@@ -107,7 +108,8 @@ internal static class Hairdos
     {
         t.HairCap(54, 128, 1.045f);
         t.Mirror(() => t.Lock(72, 62, 74, 104, 0.04, 1));
-        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(i * 18, 26, i * 16 - 4, 63, 0.062, 1.01);
+        for (int i = -1; t.Fine && i <= 1; i++) t.Lock(i * 34 + 20, 6, i * 28 - 10, 65, 0.11, 1.025);
+        for (int i = -2; t.Fine && i <= 2; i++) t.Lock(180 + i * 40, 4, 180 + i * 32, 112, 0.13, 1.01);
     }
 
     private static void Curly(Tailor t)
@@ -166,14 +168,14 @@ internal static class Hairdos
         t.Hank(V(-0.03, 0.3, 0), V(-0.09, 0.4, -0.02), V(-0.15, 0.44, -0.02), 0.042);
     }
 
-    private static void Quiff(Tailor t) => t.Hank(V(-0.2, 0.22, 0.17), V(-0.02, 0.43, 0.27), V(0.3, 0.31, 0.16), 0.11, 0.08);
+    private static void Quiff(Tailor t) => t.Hank(V(-0.22, 0.2, 0.12), V(-0.04, 0.42, 0.2), V(0.32, 0.25, 0.12), 0.14, 0.075);
 
     private static void Spikes(Tailor t)
     {
         for (int i = 0; i < (t.Fine ? 15 : 8); i++)
         {
             double around = i * 137.5 + 20, down = 14 + Sqrt(i) * (around % 360 is > 70 and < 290 ? 19 : 9);
-            t.Hank(Scalp(around, down, 0.8), Scalp(around, down + 4, 1.25), Scalp(around, down, 1.5) + V(0.03, 0.07, -0.02), 0.095);
+            t.Bend(Scalp(around, down, 0.85), Scalp(around, down + 6, 1.25), Scalp(around, down - 4, 1.42) + V(0.05, 0.06, -0.05), 0.125, t.Main, 0.014);
         }
     }
 
@@ -182,7 +184,7 @@ internal static class Hairdos
         for (int i = 0; i < 6; i++)
         {
             double down = 42 - i * 27;
-            t.Hank(Scalp(0, down, 0.8), Scalp(0, down + 4, 1.4), Scalp(0, down - 14, 1.72 - i * 0.04), 0.085);
+            t.Bend(Scalp(0, down, 0.9), Scalp(0, down + 4, 1.4), Scalp(0, down - 14, 1.68 - i * 0.04), 0.11, t.Main.Light(0.12f), 0.016);
         }
     }
 
@@ -199,7 +201,7 @@ internal static class Hairdos
         var root = Scalp(180, down, 1.08);
         bool high = down < 90;
         t.Kit.Ball(root, V(0.085, 0.07, 0.07), t.Trim);
-        t.Hank(root, root + (high ? V(0.06, 0.36, -0.3) : V(0, -0.04, -0.2)), root + V(0.1, high ? -0.42 : -0.4, high ? -0.26 : -0.14), 0.135);
+        t.Hank(root, root + (high ? V(0.1, 0.34, -0.42) : V(0, -0.04, -0.2)), root + V(0.1, high ? -0.42 : -0.4, high ? -0.24 : -0.14), 0.135);
         if (high) t.Hank(root, root + V(0.16, 0.3, -0.14), root + V(0.3, -0.12, -0.2), 0.085);
     }
 

@@ -11,8 +11,8 @@ internal static partial class Hats
     private static void NurseCap(Tailor t)
     {
         var shape = Outline.Soften(Outline.Of(-0.2, -0.13, 0.2, -0.13, 0.26, 0.09, 0, 0.16, -0.26, 0.09), 0.07, true, 4);
-        t.Kit.Slab(V(0, 0.22, 0.17), t.Thin(shape), 0.22, 0.04, t.Main);
-        t.Slab(V(0, 0.255, 0.283), Outline.Plus(0.072), 0.025, Leaf);
+        t.Kit.Slab(V(0, 0.19, 0.16), t.Thin(shape), 0.28, 0.04, t.Main);
+        t.Slab(V(0, 0.225, 0.303), Outline.Plus(0.072), 0.025, Leaf);
     }
 
     private static void HeadMirror(Tailor t)
@@ -43,8 +43,8 @@ internal static partial class Hats
             t.Kit.Ball(V(0.455, -0.2, -0.03), V(0.075, 0.125, 0.12), t.Main.Satin);
             t.Kit.Ball(V(0.515, -0.2, -0.03), V(0.035, 0.075, 0.07), t.Trim.Shiny);
         });
-        t.Bend(V(-0.49, -0.24, 0), V(-0.44, -0.32, 0.22), V(-0.2, -0.26, 0.41), 0.012, t.Main);
-        t.Kit.Ball(V(-0.19, -0.26, 0.41), 0.036, t.Trim);
+        t.Bend(V(-0.49, -0.24, 0), V(-0.42, -0.44, 0.1), V(-0.19, -0.465, 0.17), 0.012, t.Main);
+        t.Kit.Ball(V(-0.18, -0.465, 0.175), 0.036, t.Trim);
     }
 
     private static void FireHelmet(Tailor t)

@@ -76,7 +76,7 @@ internal static partial class Hats
 
     private static void Bow(Tailor t)
     {
-        using (t.Kit.At(OnHair(42, 36, 1.22), 18, -5, -28)) t.Bow(0.115, t.Main.Satin);
+        using (t.Kit.At(OnHair(42, 36, 1.22), 18, -5, -28)) t.Bow(0.13, t.Main.Satin);
     }
 
     private static void Beanie(Tailor t)
@@ -99,9 +99,10 @@ internal static partial class Hats
     private static void FlatCap(Tailor t)
     {
         Dome(t, 0.24, t.Main.Dark(0.2f));
-        using (t.Kit.At(V(0, 0.15, 0.04), 0, 9)) t.Kit.Ball(default, V(0.44, 0.14, 0.46), t.Main, t.Main.Dark(0.2f));
-        Peak(t, 0.2, t.Main.Dark(0.35f));
-        if (t.Fine) t.Kit.Ball(V(0, 0.29, 0.04), V(0.04, 0.022, 0.04), t.Main.Dark(0.35f));
+        using (t.Kit.At(V(0, 0.165, 0), 0, 8)) t.Kit.Ball(default, V(0.42, 0.17, 0.43), t.Main, t.Main.Dark(0.2f));
+        Peak(t, 0.26, t.Trim);
+        t.Hoop(V(0, 0.015, 0), 0.39, 0.028, t.Trim);
+        if (t.Fine) t.Kit.Ball(V(0, 0.335, 0.02), V(0.04, 0.022, 0.04), t.Main.Dark(0.35f));
     }
 
     private static void Party(Tailor t)

@@ -6,7 +6,7 @@ internal static class Heads
     public static readonly Dye[] Tones =
     [
         Tone("peach", 0xFBC9A0), Tone("ivory", 0xFFDFC4), Tone("honey", 0xF2BC86), Tone("tan", 0xE2A46F),
-        Tone("caramel", 0xC4854F), Tone("chestnut", 0xA56B42), Tone("cocoa", 0x855236),
+        Tone("caramel", 0xC4854F), Tone("chestnut", 0xA56B42), Tone("cocoa", 0x8C5838),
     ];
 
     public static readonly Garment[] All =
@@ -28,7 +28,6 @@ internal static class Heads
         var (k, skin, rose) = t;
         k.Ball(default, Rig.SkullRadii, skin);
         k.Ball(Tailor.OnFace(0, -0.105, -0.004), V(0.03, 0.022, 0.024) * nose, skin.Mix(rose, 0.16f));
-        if (t.Fine && t.ShowsSkin) k.Capsule(V(0, -0.28, 0), V(0, -0.34, 0), 0.085, skin);
         t.Mirror(() =>
         {
             k.Ball(V(0.378, -0.06, 0.01), V(0.06, 0.072, 0.045), skin);

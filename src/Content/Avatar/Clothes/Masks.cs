@@ -5,7 +5,7 @@ internal static class Masks
     public static readonly Garment[] All =
     [
         new("medical", Medical, Dye.Sky, Dye.White.With(Mist), Dye.Mint, Dye.Pink),
-        new("plaster", Plaster, Dye.Sand, Dye.Sky),
+        new("plaster", Plaster, Dye.Sky, Dye.Pink),
         new("clown", t => t.Kit.Ball(Tailor.OnFace(0, -0.1, 0.03), 0.058, t.Main.Shiny), Dye.Red, Dye.Blue) { Stars = 3 },
         new("whiskers", Whiskers, Dye.Pink.With(Plum)) { Stars = 5 },
         new("beak", Beak, Dye.Orange) { Stars = 6 },

@@ -48,7 +48,7 @@ internal static class Shoes
 
     private static void Shaft(Tailor t, double top, double radius, Ink ink, Ink? cuff = null) => t.OnBoth(Bone.ShinR, () =>
     {
-        t.Turn(V(0, -Rig.ShinLength, 0), ink, 0.02, 0.03, -0.04, radius - 0.008, -0.02, radius, top, 0.03, top);
+        t.Turn(V(0, -Rig.ShinLength, 0), ink, 0.02, 0, -0.04, radius - 0.008, -0.02, radius, top, 0, top);
         if (cuff is { } edge) t.Hoop(V(0, top - Rig.ShinLength, 0), radius - 0.008, 0.019, edge);
     });
 
@@ -59,7 +59,7 @@ internal static class Shoes
         Socks(t);
         Foot(t, t.Main.Satin, Cream, () =>
         {
-            t.Kit.Ball(V(0, -0.052, 0.112), V(0.068, 0.05, 0.056), White);
+            t.Kit.Dome(V(0, -0.068, 0.112), V(0.082, 0.076, 0.064), White);
             for (int i = 0; i < 2; i++) t.Kit.Capsule(V(-0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), V(0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), 0.01, t.Trim);
         });
     }
@@ -69,16 +69,16 @@ internal static class Shoes
         Socks(t);
         Foot(t, t.Main.Shiny, t.Main.Dark(0.5f), () =>
         {
-            t.Kit.Ball(V(0, 0.012, 0.035), V(0.06, 0.048, 0.075), White);
-            using (t.Kit.At(V(0, 0.022, 0.112), 0, -50)) t.Bow(0.028, t.Main.Light(0.5f));
+            using (t.Kit.At(V(0, 0.024, 0.112), 0, -45)) t.Bow(0.034, t.Main.Mix(Blossom, 0.75f));
         });
     }
 
     private static void Sandals(Tailor t) => t.OnBoth(Bone.FootR, () =>
     {
         Sole(t, t.Trim);
-        if (t.ShowsSkin) Last(t, -0.066, 0.88, 0.1, t.Skin);
-        t.Bend(V(-0.078, -0.06, 0.065), V(0, 0.075, 0.09), V(0.078, -0.06, 0.065), 0.022, t.Main);
+        if (t.IsWorn) Last(t, -0.066, 0.88, 0.1, t.Skin);
+        int steps = t.Steps(8, 3);
+        t.Kit.Tube(Range(steps + 1, i => V(0.074 * Cos(PI * i / steps), 0.084 * Sin(PI * i / steps) - 0.062, 0.075)), 0.021, t.Main);
         if (t.Fine) t.Hoop(V(0, 0.015, 0), 0.056, 0.014, t.Main);
     });
 
@@ -93,7 +93,7 @@ internal static class Shoes
     private static void Boots(Tailor t)
     {
         Shaft(t, 0.085, 0.094, t.Main, t.Trim);
-        Foot(t, t.Main, t.Main.Dark(0.6f), () => t.Kit.Ball(V(0, -0.04, 0.105), V(0.076, 0.06, 0.066), t.Main.Dark(0.2f)));
+        Foot(t, t.Main, t.Main.Dark(0.6f), () => t.Kit.Dome(V(0, -0.068, 0.105), V(0.086, 0.09, 0.074), t.Main.Dark(0.2f)));
     }
 
     private static void Bunnies(Tailor t) => Foot(t, t.Main, t.Trim, () =>

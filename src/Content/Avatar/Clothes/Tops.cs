@@ -83,7 +83,7 @@ internal static partial class Tops
     {
         var (_, denim, shirt) = t;
         Shirt(t, shirt, shirt.Light(0.5f));
-        t.Seat(denim, 0.02);
+        t.Seat(denim, 0.014);
         t.Band(0.605, 0.15, denim, 0.012);
         t.Panel(0, 0.74, 0.26, 0.2, denim, 0.016);
         t.Panel(Tailor.Spine, 0.72, 0.28, 0.16, denim, 0.016);
@@ -124,7 +124,7 @@ internal static partial class Tops
             using var _ = t.Pin(u, 0.75, 0.002);
             using (t.Kit.Stretch(-1, 1, 1)) t.Kit.Slab(default, seven, 0.024, 0.005, t.Trim);
         }
-        t.Mirror(() => t.Panel(0.2, 0.72, 0.035, 0.32, t.Trim, 0.004));
+        t.Band(0.61, 0.028, t.Trim, 0.003);
     }
 
     private static void Sailor(Tailor t)
@@ -237,7 +237,7 @@ internal static partial class Tops
         t.Neckband(lace);
         ShirtFront(t, lace, 0.66);
         t.Tails(silk.Satin, 0.43, 0.24, 10, lace);
-        t.Tails(silk.Light(0.45f).Satin, 0.385, 0.45, 10);
+        t.Skirt(silk.Light(0.45f).Satin, 0.415, 0.45, 10, 0.244);
         t.Band(0.645, 0.035, Sun.Shiny, 0.016);
         t.Badge(0, 0.83, Outline.Heart(0.04), Pink.Dark(0.3f).Shiny, 0.016);
         BowAt(t, Tailor.Spine, 0.66, 0.1, lace);

@@ -49,7 +49,10 @@ internal sealed class Appearance(SuperAnimator host, Face face, SceneObject[] bo
         SceneObject.LocalScale *= physique.Size / _physique.Size;
         _physique = physique;
         bones[(int)Bone.Head].LocalScale = new(physique.HeadSize);
-        Lean(Bone.Chest, physique.Stoop);
+        Lean(Bone.Hips, physique.Stoop / 2);
+        Lean(Bone.Chest, physique.Stoop / 2);
+        Lean(Bone.ThighL, -physique.Stoop / 2);
+        Lean(Bone.ThighR, -physique.Stoop / 2);
         Lean(Bone.Head, -physique.Stoop * 0.9f);
         Lean(Bone.UpperArmL, -physique.Stoop);
         Lean(Bone.UpperArmR, -physique.Stoop);

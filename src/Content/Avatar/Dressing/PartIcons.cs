@@ -12,31 +12,43 @@ internal static class PartIcons
         Slot.Backpack => new() { Yaw = 160 },
         Slot.Shoe => new() { Yaw = 38, Pitch = 22 },
         Slot.Hat => new() { Yaw = 22, Pitch = 24 },
-        Slot.Eyes or Slot.Mouth => new() { Yaw = 0, Pitch = -4 },
+        Slot.Eyes => new() { Yaw = 0, Pitch = 0 },
+        Slot.Mouth => new() { Yaw = 0, Pitch = -30 },
         _ => new() { Yaw = 14, Pitch = 6 },
     };
 
     private static Mesh Subject(Part part)
     {
+        if (part.Slot is Slot.Eyes or Slot.Mouth)
+            return Swatch(part);
         var picture = new Kit();
         foreach (var shown in Company(part).Append(part))
         {
-            var tailor = new Tailor(shown.Dye, Fit.Default, Cut.CloseDetail) { ShowsSkin = false };
+            var tailor = new Tailor(shown.Dye, Fit.Default, Cut.CloseDetail) { IsWorn = false };
             bool isPainted = shown.Slot is Slot.Eyes or Slot.Mouth;
             Pattern.Draw(tailor, shown, isPainted ? "idle" : Pattern.Whole);
-            if (shown.Slot == Slot.Hair)
+            if (shown == part && part.Slot == Slot.Hair)
                 Pattern.Draw(tailor, shown, Pattern.Loose);
             using (picture.At(isPainted ? Pattern.SkullAtRest : default)) picture.Add(tailor.Kit);
         }
         return new([.. picture.Vertices.Select(vertex => Arrange(vertex, part.Slot))], [.. picture.Indices]);
     }
 
+    /// <summary>A feature alone, filling a patch of skin.</summary>
+    private static Mesh Swatch(Part part)
+    {
+        var tailor = new Tailor(part.Dye, Fit.Default, Cut.CloseDetail);
+        Pattern.Draw(tailor, part, "idle");
+        var (y, width, height) = part.Slot == Slot.Eyes ? (0.0, 0.32, 0.2) : (-0.185, 0.125, 0.095);
+        tailor.Paint(0, y, Outline.Oval(width, height, 40), -1, Fit.Default.Skin.Unlit);
+        return tailor.Kit.ToMesh();
+    }
+
     private static IEnumerable<Part> Company(Part part)
     {
         string[] slots = part.Slot switch
         {
-            Slot.Head or Slot.Hair or Slot.Beard or Slot.Mask => [Slot.Head, Slot.Eyes, Slot.Mouth],
-            Slot.Eyes or Slot.Mouth => [Slot.Head],
+            Slot.Head or Slot.Hair or Slot.Beard or Slot.Mask => [Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth],
             Slot.Hat when part.Garment.HidesHair => [Slot.Head, Slot.Eyes, Slot.Mouth],
             _ => [],
         };

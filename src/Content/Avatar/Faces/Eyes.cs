@@ -11,9 +11,10 @@ internal static class Eyes
 
     private const double X = 0.15;
     private const double Y = -0.035;
+    private const double NoLid = 1;
 
     public static readonly string[] Looks = ["idle", "smile", "hurt", "confuse", "angry", "sad", "ignore", "shock", "cry"];
-    public static readonly Ink Line = Plum.Mix(Cocoa, 0.12f).Dark(0.15f).Unlit;
+    public static readonly Ink Line = Plum.Mix(Cocoa, 0.15f).Dark(0.5f).Unlit;
 
     private static readonly Dye[] Irises =
         [new("brown", Wood, Cocoa), new("blue", Blue, Cocoa), new("green", Leaf, Cocoa), new("violet", Grape, Cocoa)];
@@ -42,7 +43,7 @@ internal static class Eyes
     {
         switch (look)
         {
-            case "idle": Open(t, shape, side, shape switch { EyeShape.Almond => 0.056, EyeShape.Gentle => 0.05, _ => 1 }, Slant(shape)); break;
+            case "idle": Open(t, shape, side, NoLid, 0); break;
             case "angry": Open(t, shape, side, 0.036, 0.5); break;
             case "ignore": Open(t, shape, side, 0.012, 0, glance: 0.016); break;
             case "sad":
@@ -68,22 +69,21 @@ internal static class Eyes
         }
     }
 
-    private static double Slant(EyeShape shape) => shape switch { EyeShape.Almond => 0.1, EyeShape.Gentle => -0.12, _ => 0 };
-
     private static void Open(Tailor t, EyeShape shape, int side, double lid, double slant, double glance = 0)
     {
-        double size = shape switch { EyeShape.Sparkle => 1.08, EyeShape.Gentle => 0.86, EyeShape.Button => 0.8, _ => 1 };
+        double size = shape switch { EyeShape.Sparkle => 1.08, EyeShape.Gentle => 0.8, EyeShape.Button => 0.8, _ => 1 };
         void Fill(double x, double y, double width, double height, int layer, Ink ink, Ink? rim = null)
         {
             double ceiling = lid - (layer > 1 ? 0.013 : 0);
             Vector2 Lidded(Vector2 p)
             {
                 var at = p + P(x * size, y * size);
+                if (shape == EyeShape.Almond) at = P(at.X * 1.06, at.Y * 0.8 + at.X * 0.07);
                 return P(at.X, Math.Min(at.Y, ceiling + slant * at.X - (lid > 0.04 ? 3 * at.X * at.X : 0)));
             }
             t.Paint(X, Y, Array.ConvertAll(t.Oval(width * size, height * size), Lidded), layer, ink, rim);
         }
-        double pupil = -0.007 + glance * side, shine = lid < 0.02 ? -0.022 : lid < 1 ? 0.006 : 0.032;
+        double pupil = -0.007 + glance * side, shine = lid < 0.02 ? -0.022 : lid < NoLid ? 0.006 : 0.032;
         if (shape == EyeShape.Button)
         {
             Fill(0, 0, 0.058, 0.082, 1, Line);
@@ -98,6 +98,7 @@ internal static class Eyes
         if (shape == EyeShape.Sparkle && t.Fine) t.Paint(X + pupil + 0.018 * side, Y + shine, Outline.Star(0.029), 6, White.Unlit);
         else Fill(pupil + 0.019 * side, shine, 0.021, 0.023, 6, White.Unlit);
         if (t.Fine) Fill(pupil - 0.024 * side, -0.036, 0.01, 0.01, 6, White.Unlit);
+        if (shape == EyeShape.Almond && lid == NoLid) t.Stroke(X + 0.05, Y + 0.052, X + 0.095, Y + 0.036, -0.003, 0.01, Line, 1);
         if (shape is not (EyeShape.Lashes or EyeShape.Sparkle)) return;
         double corner = Y + Math.Min(0.052, lid + slant * 0.06 - 0.008);
         t.Stroke(X + 0.055 * size, corner, X + 0.1 * size, corner + 0.022, -0.008, 0.01, Line, 1);

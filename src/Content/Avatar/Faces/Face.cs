@@ -27,7 +27,7 @@ internal sealed class Face : Component
 
     public void Wear(Part eyes, Part mouth, Ink hair)
     {
-        var dye = eyes.Dye.With(hair.Dark(0.45f));
+        var dye = eyes.Dye.With(hair.Dark(0.6f));
         foreach (var look in _eyes)
             look.Cut = Cut.Of(eyes, look.Piece, Fit.Default, dye);
         foreach (var look in _mouths)

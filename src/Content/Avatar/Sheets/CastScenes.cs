@@ -7,7 +7,7 @@ internal static class CastScenes
     private const string Bust = "head_round_honey no_hand";
 
     private static readonly float[] AllRound = [Front, Facing.South + 80, Facing.North + 25];
-    private static readonly Outfit Mannequin = new("head_round_honey hair_crop_brown top_tee_white bottom_shorts_navy shoe_sneakers_white");
+    private static readonly Outfit Mannequin = new("head_round_peach hair_tuft_brown top_tee_white bottom_shorts_navy shoe_sneakers_red");
 
     private static readonly Action<VYKCharacterAnimationController>[] Faces =
     [
@@ -23,9 +23,9 @@ internal static class CastScenes
         Sheet("cast-costumes", () => Figures(Costumes.All.Select(Mannequin.With), 12, 6));
         Sheet("cast-faces", () => [FacePage("Boy"), FacePage("Girl"), FacePage("Nurse"), FacePage("Grandpa")]);
         Sheet("cast-parts", () => Figures(Bases(Slot.Top).Select(Mannequin.With), 28, 10)
-            .Concat(Figures(Bases(Slot.Bottom, Slot.Shoe, Slot.Hand, Slot.Backpack).Select(Mannequin.With), 36, 12))
+            .Concat(Figures(Bases(Slot.Bottom, Slot.Shoe, Slot.Hand, Slot.Backpack).Select(Mannequin.With), 40, 10))
             .Concat(Busts(Bases(Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth, Slot.Beard, Slot.Glasses, Slot.Mask).Select(id => $"hair_tuft_brown {id}"), 10)));
-        Sheet("cast-hats", () => Bases(Slot.Hat).Chunk(9).SelectMany(hats =>
+        Sheet("cast-hats", () => Bases(Slot.Hat).Chunk(7).SelectMany(hats =>
             Busts(from hat in hats from hair in Bases(Slot.Hair) select $"{hair} {hat}", Hairdos.All.Length)));
         Assets.AddScene("cast-icons", IconSheet);
         Assets.AddScene("cast-street", Street);
@@ -40,7 +40,7 @@ internal static class CastScenes
         select new Page(() => some.Select(outfit => People.Wearing(outfit)), columns, new(1.25f, 2.4f), 1.1f, yaw);
 
     private static IEnumerable<Page> Busts(IEnumerable<string> parts, int columns) => AllRound.Select(yaw =>
-        new Page(() => parts.Select(ids => People.Wearing(new($"{Bust} {ids}"))), columns, new(1.25f, 1.3f), 1.4f, yaw));
+        new Page(() => parts.Select(ids => People.Wearing(new($"{Bust} {ids}"))), columns, new(1.15f, 1.3f), 1.45f, yaw));
 
     private static Page FacePage(string preset) => new(() => Faces.Select(face =>
     {

@@ -44,11 +44,11 @@ internal sealed partial class Tailor
 
     /// <summary>A tapering lock that follows the scalp between two places.</summary>
     public void Lock(double around, double down, double toAround, double toDown, double width, double lift = CapLift) =>
-        Strand(t => Scalp(double.Lerp(around, toAround, t * (0.4 + 0.6 * t)), double.Lerp(down, toDown, t), lift - 0.045 * t * t * t), width, 0.042);
+        Strand(t => Scalp(double.Lerp(around, toAround, t * (0.4 + 0.6 * t)), double.Lerp(down, toDown, t), lift - 0.045 * t * t * t), width, 0.042, Steps(7, 3));
 
     /// <summary>A plump, pointed hank of hair along a curve.</summary>
     public void Hank(Vector3 from, Vector3 control, Vector3 to, double width, double? thickness = null) =>
-        Strand(t => Curve(from, control, to, t), width, thickness ?? width);
+        Strand(t => Curve(from, control, to, t), width, thickness ?? width, Steps(width > 0.1 ? 11 : 7, 3));
 
     public void Curl(Vector3 at, double radius) => Kit.Ball(at, radius, HairInk(at), HairInk(at).Dark(0.2f));
 
@@ -68,7 +68,7 @@ internal sealed partial class Tailor
         Vector3 Point(int row, int column, bool inner)
         {
             float t = Sin(PI / 2 * row / rows), across = column / (float)columns, angle = float.Lerp(opening, 360 - opening, across) * Deg;
-            float ridge = Fine ? Abs(Sin(across * ridges * PI)) : 0.6f, y = float.Lerp(0.25f, end - 0.035f * ridge, t);
+            float ridge = Fine ? Abs(Sin(across * ridges * PI)) : 0.6f, y = float.Lerp(0.25f, end - 0.03f, t);
             float hang = y > 0 ? 1.17f * Sqrt(1 - y * y / 0.095f) : float.Lerp(1.17f, flare, Pow(Min(1, y / end), 2));
             float fullness = Sqrt(Max(0, 1 - Pow(t, 14))) * (column == 0 || column == columns ? 0.45f : 1);
             float radius = hang - 0.14f + (inner ? -0.2f : 0.14f + 0.04f * ridge) * fullness;
@@ -80,14 +80,13 @@ internal sealed partial class Tailor
         Kit.Sheet(Range(rows + 1, Ring), (_, p) => HairInk(p));
     }
 
-    private void Strand(Func<float, Vector3> spine, double width, double thickness)
+    private void Strand(Func<float, Vector3> spine, double width, double thickness, int rows)
     {
-        int rows = Steps(7, 3), columns = 2 * Steps(4);
+        int columns = 2 * Steps(4);
         var facing = Vector3.Normalize(spine(0.5f));
         Kit.Sheet(Range(rows + 1, r =>
         {
-            float t = Fine ? 0.5f - 0.5f * Cos(PI * r / rows) : Ease(-0.6f, 1.6f, r / (float)rows) * 1.58f - 0.29f;
-            t = r == 0 ? 0 : r == rows ? 1 : t;
+            float t = float.Lerp(r / (float)rows, 0.5f - 0.5f * Cos(PI * r / rows), Fine ? 0.8f : 0.4f);
             float girth = r == 0 || r == rows ? 0 : Pow(Sin(PI * Pow(t, 0.9f)), 0.62f);
             Vector3 at = spine(t), along = Vector3.Normalize(spine(t + 0.01f) - at);
             var across = Vector3.Normalize(Vector3.Cross(facing + V(0.02, 0, 0.05), along));

@@ -8,8 +8,8 @@ internal sealed partial class Tailor
 
     public void BareArms()
     {
-        if (!ShowsSkin) return;
-        OnBoth(Bone.UpperArmR, () => Limb(0, Rig.UpperArmLength, 0.059, 0.055, Skin));
+        if (!IsWorn) return;
+        OnBoth(Bone.UpperArmR, () => Limb(0.02, Rig.UpperArmLength, 0.057, 0.055, Skin));
         OnBoth(Bone.ForearmR, () => Limb(0, Rig.ForearmLength, 0.055, 0.048, Skin));
     }
 
@@ -18,7 +18,7 @@ internal sealed partial class Tailor
         BareArms();
         OnBoth(Bone.UpperArmR, () =>
         {
-            Turn(default, ink, 0.06, 0, 0.075, 0.072, 0.06, 0.084, -0.11, 0.08, -0.118, 0, -0.11);
+            Turn(default, ink, 0.05, 0, 0.058, 0.068, 0.036, 0.084, -0.11, 0.08, -0.118, 0, -0.11);
             if (cuff is { } edge && Fine) Hoop(V(0, -0.11, 0), 0.07, 0.017, edge);
         });
     }
@@ -35,7 +35,7 @@ internal sealed partial class Tailor
 
     public void LongSleeves(Ink ink, Ink cuff)
     {
-        OnBoth(Bone.UpperArmR, () => Limb(0, Rig.UpperArmLength, 0.074, SleeveRadius, ink));
+        OnBoth(Bone.UpperArmR, () => Limb(0.016, Rig.UpperArmLength, 0.074, SleeveRadius, ink));
         OnBoth(Bone.ForearmR, () =>
         {
             Limb(0, 0.075, SleeveRadius, 0.063, ink);
@@ -45,7 +45,7 @@ internal sealed partial class Tailor
 
     public void BareLegs()
     {
-        if (ShowsSkin) Tights(Skin);
+        if (IsWorn) Tights(Skin);
     }
 
     public void Tights(Ink ink)
@@ -65,6 +65,14 @@ internal sealed partial class Tailor
         });
     }
 
+    /// <summary>What shows of the legs when someone in a skirt sits down.</summary>
+    public void Bloomers(Ink ink)
+    {
+        Seat(ink);
+        BareLegs();
+        OnBoth(Bone.ThighR, () => Limb(0, 0.045, 0.098, 0.098, ink));
+    }
+
     public void LongLegs(Ink ink, Ink? cuff = null)
     {
         Seat(ink);
@@ -72,7 +80,7 @@ internal sealed partial class Tailor
         OnBoth(Bone.ShinR, () =>
         {
             Limb(0, 0.11, TrouserRadius, 0.078, ink);
-            if (cuff is { } edge) Hoop(V(0, -0.128, 0), 0.066, 0.022, edge);
+            if (Fine) Hoop(V(0, -0.128, 0), 0.066, 0.022, cuff ?? ink);
         });
     }
 

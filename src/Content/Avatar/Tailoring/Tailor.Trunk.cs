@@ -75,6 +75,14 @@ internal sealed partial class Tailor
         Kit.Tube([.. front, .. Enumerable.Reverse(front).Select(p => p with { Z = -p.Z })], radius, ink);
     });
 
+    /// <summary>The loops round the arms that carry a backpack.</summary>
+    public void Harness(Ink ink) => Mirror(() =>
+    {
+        if (!IsWorn) return;
+        var loop = Fine ? Outline.Soften(Outline.Of(0.5, 0.64, 0.17, 0.68, 0.125, 0.84, 0.17, 0.94), 0.09, false) : Outline.Of(0.3, 0.66, 0.14, 0.76, 0.165, 0.94);
+        Kit.Tube([.. loop.Select(p => OnTrunk(p.X, p.Y, 0.012)), V(0.145, 0.97, 0), V(0.125, 0.93, -0.14), V(0.1, 0.84, -0.22)], 0.02, ink);
+    });
+
     public void Neckband(Ink ink, double thickness = 0.03)
     {
         using (Kit.Stretch(1, 1, 0.92)) Hoop(V(0, 0.958, 0.004), 0.122, thickness, ink);
@@ -90,7 +98,7 @@ internal sealed partial class Tailor
 
     /// <summary>The seat of a pair of trousers; <paramref name="ease"/> widens it to go over another.</summary>
     public void Seat(Ink ink, double ease = 0) =>
-        Revolve(Rounded(0.07, 0, 0.405 - ease, 0.2 + ease, 0.415 - ease, 0.218 + ease, 0.56, 0.15, 0.66), ink, Bone.Hips);
+        Revolve(Rounded(0.07, 0, 0.39 - ease, 0.165 + ease, 0.405 - ease, 0.222 + ease, 0.54, 0.16, 0.66), ink, Bone.Hips, taper: 0.3f);
 
     /// <summary>A bell from the waist to the height <paramref name="hem"/>, gathered into pleats.</summary>
     public void Skirt(Ink ink, double flare, double hem, int pleats = 0, double waist = 0.2, Ink? edge = null)
@@ -150,14 +158,14 @@ internal sealed partial class Tailor
     private Vector2[] Rounded(double round, params double[] pairs) =>
         Fine ? Outline.Soften(Outline.Of(pairs), round, false, Steps(2)) : Outline.Of(pairs);
 
-    private void Revolve(Vector2[] profile, Ink ink, Bone bone, int pleats = 0)
+    private void Revolve(Vector2[] profile, Ink ink, Bone bone, int pleats = 0, float taper = 0)
     {
         int sides = pleats > 0 && Fine ? pleats * 2 * Steps(2) : TrunkSides;
         Vector3[] Ring(Vector2 p) => Range(sides, i =>
         {
             float angle = Tau * i / sides;
             float radius = p.X + (Fine && pleats > 0 ? 0.016f * Ease(0.62f, 0.4f, p.Y) * Cos(angle * pleats) : 0);
-            return Spun(radius, p.Y, angle);
+            return Spun(radius, p.Y, angle) * V(1, 1, 1 - taper * Ease(0.56f, 0.4f, p.Y));
         });
         Bound(bone, () => Kit.Sheet(Array.ConvertAll(profile, Ring), (_, _) => ink, V(0, profile.Average(p => p.Y), 0)));
     }

@@ -12,8 +12,8 @@ internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
     /// <summary>False at town distance, where buttons and stitches are smaller than a pixel.</summary>
     public bool Fine => detail > 0.75f;
 
-    /// <summary>Icons of clothes leave the bare limbs out.</summary>
-    public bool ShowsSkin { get; init; } = true;
+    /// <summary>False for an icon, which leaves out bare limbs and straps.</summary>
+    public bool IsWorn { get; init; } = true;
 
     public void Deconstruct(out Kit kit, out Ink main, out Ink trim) => (kit, main, trim) = (Kit, Main, Trim);
 
@@ -83,7 +83,7 @@ internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
     {
         Mirror(() =>
         {
-            using (Kit.At(V(size * 0.95, 0, 0), 0, 0, -90)) Puff(default, Outline.Heart(size), size, ink);
+            using (Kit.At(V(size * 0.78, 0, 0), 0, 0, -90)) Puff(default, Outline.Heart(size), size * 1.1, ink);
         });
         if (Fine) Kit.Ball(V(0, 0, size * 0.15), size * 0.45, ink.Dark(0.2f));
     }
