@@ -33,7 +33,7 @@ public static class People
         var face = bones[(int)Bone.Head].Add(Face.Build()).Require<Face>();
         var animator = PersonAnimator.AddTo(model);
         dressing.SuperAnimator = model.Add(new SuperAnimator { Animator = animator });
-        model.Add(new Appearance(dressing.SuperAnimator, face, bones));
+        model.Add(new Appearance(dressing.SuperAnimator, face, model.Add(new Bearing(animator, bones))));
         var driver = new VYKCharacterAnimationController { _animator = animator, _lookAnimator = model.Get<HeadLookAt>() };
         return new(name, model, dressing, driver, new BlobShadow());
     }

@@ -95,8 +95,10 @@ public sealed partial class Animator : Component, IStaged
     /// <summary>Gives a bone another rest rotation, on top of which every clip then plays.</summary>
     public void SetRest(SceneObject bone, Quaternion rotation)
     {
-        bone.LocalRotation = rotation;
-        _binding?.SetRest(bone, rotation);
+        if (_binding is null)
+            bone.LocalRotation = rotation;
+        else
+            _binding.SetRest(bone, rotation);
     }
 
     /// <summary>Moves on by some time and poses the objects. The loop does this every frame; it also works outside any scene.</summary>

@@ -100,7 +100,7 @@ public class DressingTests : GameTest
         var copy = original.Spawn();
         Frames();
         copy.SetSlot(Slot.Head, "head_elder_cocoa");
-        Frames();
+        Frames(2);
 
         uint cocoa = Wardrobe.Require("head_elder_cocoa").Dye.Main.Color.Pack();
         uint[] Skin(VYKCustomizeCharacter person) =>

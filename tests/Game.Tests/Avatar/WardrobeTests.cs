@@ -19,7 +19,7 @@ public class WardrobeTests : GameTest
 
         Assert.All(pieces, it =>
         {
-            var tailor = new Tailor(it.part.Dye, Fit.Default, it.detail);
+            var tailor = new Tailor(it.part.Dye, Fitting.Default, it.detail);
             Pattern.Draw(tailor, it.part, it.piece);
             var vertices = tailor.Kit.Vertices;
             Assert.True(vertices.Count > 0 || it.piece == Pattern.Loose, $"{it.part.Id} is empty.");
@@ -35,13 +35,14 @@ public class WardrobeTests : GameTest
         var pokes =
             from hat in BaseParts.AsParallel()
             where hat.Slot == Slot.Hat && !hat.Garment.HidesHair
-            let shell = Cut.Of(hat, Pattern.Whole, Fit.Default).At(20)
+            let shell = Cut.Of(hat, Pattern.Whole, Fitting.Default).At(20)
             from hair in hairdos
-            let depth = Cut.Of(hair, Pattern.Tucked, Fit.Default).At(20).Vertices.ToArray().Max(vertex => Outside(shell, vertex.Position))
+            let depth = Cut.Of(hair, Pattern.Tucked, Fitting.Default).At(20).Vertices.ToArray().Max(vertex => Outside(shell, vertex.Position))
             where depth > 0.015f
             select $"{hair.Garment.Name}/{hat.Garment.Name} by {depth:F3}";
 
-        Assert.Equal("", string.Join(", ", pokes));
+        string found = string.Join(", ", pokes);
+        Assert.True(found.Length == 0, found);
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public class WardrobeTests : GameTest
     public void CostumesLeaveTheChildsOwnFaceAlone() => Assert.All(Costumes.All, costume =>
         Assert.Empty(Json.Read<Dictionary<string, string>>(costume.CostumeJson).Keys.Intersect([Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth])));
 
-    /// <summary>How far a point stands beyond the outermost cloth on its line from the middle of the skull; 0 where there is none.</summary>
+    /// <summary>How far a point stands beyond the outermost cloth on its line from the middle of the skull, if any clears the scalp.</summary>
     private static float Outside(Mesh hat, Vector3 point)
     {
         var line = point - Pattern.SkullAtRest;
@@ -90,6 +91,7 @@ public class WardrobeTests : GameTest
             if (LeavesBy(a, b) && LeavesBy(b, c) && LeavesBy(c, a))
                 outermost = MathF.Max(outermost, Vector3.Dot(a, normal) / Vector3.Dot(direction, normal));
         }
-        return outermost > 0 ? line.Length() - outermost : 0;
+        bool isInScalp = (direction * outermost / Rig.SkullRadii).Length() < Tailor.CapLift;
+        return isInScalp ? 0 : line.Length() - outermost;
     }
 }

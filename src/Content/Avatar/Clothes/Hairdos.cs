@@ -13,7 +13,7 @@ internal static class Hairdos
     public static readonly Garment[] All =
     [
         new Hairdo("tuft", Short, Tuft, null, Brown),
-        new Hairdo("pigtails", Swept, t => Pigtails(t, 0.1), t => Pigtails(t, -0.14), Brown),
+        new Hairdo("pigtails", Swept, t => Pigtails(t, V(0.39, 0.1, -0.14), 0.1), t => Pigtails(t, V(0.3, -0.17, -0.21), -0.02), Brown),
         new Hairdo("bob", Bob, null, null, Black),
         new Hairdo("curls", Curly, Afro, null, Black),
         new Hairdo("parted", Parted, Quiff, null, Black),
@@ -188,12 +188,11 @@ internal static class Hairdos
         }
     }
 
-    private static void Pigtails(Tailor t, double y) => t.Mirror(() =>
+    private static void Pigtails(Tailor t, Vector3 root, double bounce) => t.Mirror(() =>
     {
-        double x = y > 0 ? 0.39 : 0.35;
-        t.Kit.Ball(V(x + 0.02, y, -0.14), 0.058, t.Trim);
-        t.Hank(V(x, y, -0.14), V(x + 0.26, y + (y > 0 ? 0.1 : -0.02), -0.16), V(x + 0.17, y - 0.38, -0.12), 0.115);
-        if (t.Fine) t.Hank(V(x, y, -0.14), V(x + 0.2, y - 0.02, -0.1), V(x + 0.28, y - 0.27, -0.09), 0.07);
+        t.Kit.Ball(root + V(0.02, 0, 0), 0.058, t.Trim);
+        t.Hank(root, root + V(0.28, bounce, -0.05), root + V(0.2, -0.38, 0), 0.115);
+        if (t.Fine) t.Hank(root, root + V(0.2, -0.04, 0), root + V(0.3, -0.27, 0.02), 0.07);
     });
 
     private static void Ponytail(Tailor t, double down)

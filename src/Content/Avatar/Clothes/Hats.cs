@@ -9,7 +9,7 @@ internal static partial class Hats
         new("bow", Bow, Dye.Yellow, Dye.Red, Dye.Pink, Dye.Sky),
         new("beanie", Beanie, Dye.Orange.With(Cream), Dye.Teal, Dye.Purple.With(Blossom)),
         new("straw", Straw, Dye.Teal.With(Pink), Dye.Red.With(White)) { Stars = 6 },
-        new("flat", FlatCap, Dye.Brown, Dye.Navy) { Stars = 4 },
+        new("flat", FlatCap, Dye.Green.With(Sun), Dye.Brown, Dye.Navy) { Stars = 4 },
         new("party", Party, Dye.Purple.With(Sun), Dye.Teal.With(Pink)) { Stars = 5 },
         new("garland", Garland, Dye.Pink.With(Sun), Dye.White.With(Sky)) { Stars = 8 },
         new("cat", CatEars, Dye.Orange.With(Blossom), Dye.Plum.With(Pink), Dye.White.With(Pink)) { Stars = 10 },
@@ -53,7 +53,7 @@ internal static partial class Hats
 
     private static void Peak(Tailor t, double length, Ink ink)
     {
-        using (t.Kit.At(V(0, 0.012, 0.32), 0, 13)) t.Kit.Ball(default, V(0.3, 0.036, length), ink);
+        using (t.Kit.At(V(0, 0.018, 0.35), 0, 13)) t.Kit.Ball(default, V(0.3, 0.036, length - 0.03), ink);
     }
 
     /// <summary>A frame on the front of a dome, for a badge.</summary>
@@ -100,9 +100,8 @@ internal static partial class Hats
     {
         Dome(t, 0.24, t.Main.Dark(0.2f));
         using (t.Kit.At(V(0, 0.165, 0), 0, 8)) t.Kit.Ball(default, V(0.42, 0.17, 0.43), t.Main, t.Main.Dark(0.2f));
-        Peak(t, 0.26, t.Trim);
-        t.Hoop(V(0, 0.015, 0), 0.39, 0.028, t.Trim);
-        if (t.Fine) t.Kit.Ball(V(0, 0.335, 0.02), V(0.04, 0.022, 0.04), t.Main.Dark(0.35f));
+        Peak(t, 0.28, t.Main.Dark(0.4f));
+        t.Kit.Ball(V(0, 0.335, 0.02), V(0.05, 0.03, 0.05), t.Trim);
     }
 
     private static void Party(Tailor t)
@@ -182,11 +181,17 @@ internal static partial class Hats
     private static void Pirate(Tailor t)
     {
         Dome(t, 0.28, t.Main);
-        var fold = Outline.Soften(Outline.Of(-0.56, -0.1, 0.56, -0.1, 0.5, 0.06, 0.27, 0.1, 0.17, 0.3, -0.17, 0.3, -0.27, 0.1, -0.5, 0.06), 0.1);
-        using var _ = t.Kit.At(V(0, 0.11, 0.37), 0, -6);
-        t.Slab(default, fold, 0.1, t.Main);
-        t.Slab(V(0, 0.004, 0), fold.Scale(1.07), 0.05, t.Trim.Shiny);
-        t.Puff(V(0, 0.1, 0.05), Outline.Star(0.11), 0.05, White);
+        int sides = 4 * t.Steps(9, 4);
+        Vector3 Fold(int i, float rise, float thickness)
+        {
+            var at = Around(i / (double)sides, 1);
+            float wing = Pow(Abs(at.X), 6), height = 0.12f + 0.24f * Pow(Abs(at.Z), 4);
+            return V(at.X * (0.42 + 0.16 * wing + 0.05 * rise + thickness), height * rise - 0.02, at.Z * (0.42 + 0.02 * rise + thickness));
+        }
+        (float Rise, float Thickness)[] section = [(0, -0.06f), (0, 0.02f), (0.5f, 0.03f), (1, 0.015f), (1, -0.015f), (0, -0.06f)];
+        t.Kit.Sheet(Array.ConvertAll(section, it => Range(sides, i => Fold(i, it.Rise, it.Thickness))), (_, _) => t.Main);
+        t.Kit.Tube(Range(sides + 1, i => Fold(i + sides / 2, 1, 0)), 0.026, t.Trim.Shiny);
+        t.Puff(V(0, 0.16, 0.45), Outline.Star(0.1), 0.06, White);
     }
 
     private static void Wizard(Tailor t)

@@ -42,7 +42,7 @@ internal static class Heads
         t.Mirror(() =>
         {
             foreach (var at in Outline.Of(0.175, -0.145, 0.215, -0.132, 0.25, -0.15, 0.21, -0.168, 0.06, -0.112))
-                t.Paint(at.X, at.Y, t.Oval(0.009, 0.009), 1, t.Main.Dark(0.8f));
+                t.Paint(at.X, at.Y, t.Oval(0.009, 0.009), 1, t.Main.Mix(Cocoa.Dark(0.3f), 0.55f));
         });
     }
 

@@ -18,28 +18,45 @@ internal static class Shoes
 
     private static void Foot(Tailor t, Ink upper, Ink sole, Action? trimmings = null) => t.OnBoth(Bone.FootR, () =>
     {
-        Last(t, -0.07, 1, t.Fine ? 0.125 : 0.135, upper);
+        Last(t, 1, t.Fine ? 0.125 : 0.135, upper);
         if (t.Fine) Sole(t, sole);
         else t.Kit.Sheet([Print(t, -0.1, 1.05), Print(t, -0.066, 1.05), Print(t, -0.066, 0.8)], (_, _) => sole);
         if (t.Fine) trimmings?.Invoke();
     });
 
-    private static Vector3[] Print(Tailor t, double y, double scale, double back = 0)
+    /// <summary>A point of the footprint, <paramref name="turn"/> of the way round from the toe.</summary>
+    private static Vector3 Edge(double turn, double y, double scale)
     {
-        int sides = 2 * t.Steps(8, 4);
-        return Range(sides, i =>
-        {
-            var at = Around((i + 0.5) / sides, 1);
-            float squared = Pow(Pow(Abs(at.X), 2.6f) + Pow(Abs(at.Z), 2.6f), -1 / 2.6f);
-            return V(at.X * squared * (0.086 + 0.006 * at.Z) * scale, y, 0.035 - back + at.Z * squared * 0.128 * scale);
-        });
+        var at = Around(turn, 1);
+        float squared = Pow(Pow(Abs(at.X), 2.6f) + Pow(Abs(at.Z), 2.6f), -1 / 2.6f);
+        return V(at.X * squared * (0.086 + 0.006 * at.Z) * scale, y, 0.035 + at.Z * squared * 0.128 * scale);
     }
 
-    private static void Last(Tailor t, double floor, double scale, double height, Ink ink)
+    private static Vector3 Upper(double turn, float rise, double scale, double height) =>
+        Edge(turn, height * Sin(rise) - 0.07, scale * Pow(Max(0, Cos(rise)), 0.7f)) - V(0, 0, 0.03 * Pow(Sin(rise), 3));
+
+    private static Vector3[] Ring(Tailor t, Func<double, Vector3> point)
+    {
+        int sides = 2 * t.Steps(8, 4);
+        return Range(sides, i => point((i + 0.5) / sides));
+    }
+
+    private static Vector3[] Print(Tailor t, double y, double scale) => Ring(t, turn => Edge(turn, y, scale));
+
+    private static void ToeCap(Tailor t, Ink ink)
+    {
+        Vector3[] Patch(float reach, double scale) => Ring(t, turn =>
+        {
+            var at = Around(turn, reach);
+            return Upper(at.X * 0.17, Max(0, 0.1f + at.Z * 0.42f), scale, 0.125 * scale);
+        });
+        t.Kit.Sheet([Patch(0, 1.05), Patch(0.5f, 1.05), Patch(0.92f, 1.05), Patch(1, 0.97)], (_, _) => ink, V(0, -0.07, 0));
+    }
+
+    private static void Last(Tailor t, double scale, double height, Ink ink)
     {
         int steps = t.Steps(5);
-        Vector3[] Ring(float rise) => Print(t, floor + height * Sin(rise), scale * Pow(Max(0, Cos(rise)), 0.7f), 0.03 * Pow(Sin(rise), 3));
-        t.Kit.Sheet(Range(steps + 1, r => Ring(r * PI / 2 / steps)), (_, _) => ink);
+        t.Kit.Sheet(Range(steps + 1, r => Ring(t, turn => Upper(turn, r * PI / 2 / steps, scale, height))), (_, _) => ink);
     }
 
     private static void Sole(Tailor t, Ink ink) => t.Kit.Sheet(
@@ -59,7 +76,7 @@ internal static class Shoes
         Socks(t);
         Foot(t, t.Main.Satin, Cream, () =>
         {
-            t.Kit.Dome(V(0, -0.068, 0.112), V(0.082, 0.076, 0.064), White);
+            ToeCap(t, White);
             for (int i = 0; i < 2; i++) t.Kit.Capsule(V(-0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), V(0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), 0.01, t.Trim);
         });
     }
@@ -69,14 +86,14 @@ internal static class Shoes
         Socks(t);
         Foot(t, t.Main.Shiny, t.Main.Dark(0.5f), () =>
         {
-            using (t.Kit.At(V(0, 0.024, 0.112), 0, -45)) t.Bow(0.034, t.Main.Mix(Blossom, 0.75f));
+            using (t.Kit.At(V(0, 0.028, 0.12), 0, -40)) t.Bow(0.034, t.Main.Mix(Blossom, 0.75f));
         });
     }
 
     private static void Sandals(Tailor t) => t.OnBoth(Bone.FootR, () =>
     {
         Sole(t, t.Trim);
-        if (t.IsWorn) Last(t, -0.066, 0.88, 0.1, t.Skin);
+        if (t.IsWorn) Last(t, 0.88, 0.104, t.Skin);
         int steps = t.Steps(8, 3);
         t.Kit.Tube(Range(steps + 1, i => V(0.074 * Cos(PI * i / steps), 0.084 * Sin(PI * i / steps) - 0.062, 0.075)), 0.021, t.Main);
         if (t.Fine) t.Hoop(V(0, 0.015, 0), 0.056, 0.014, t.Main);
@@ -93,7 +110,7 @@ internal static class Shoes
     private static void Boots(Tailor t)
     {
         Shaft(t, 0.085, 0.094, t.Main, t.Trim);
-        Foot(t, t.Main, t.Main.Dark(0.6f), () => t.Kit.Dome(V(0, -0.068, 0.105), V(0.086, 0.09, 0.074), t.Main.Dark(0.2f)));
+        Foot(t, t.Main, t.Main.Dark(0.6f), () => ToeCap(t, t.Main.Dark(0.25f)));
     }
 
     private static void Bunnies(Tailor t) => Foot(t, t.Main, t.Trim, () =>

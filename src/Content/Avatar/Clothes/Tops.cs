@@ -82,10 +82,10 @@ internal static partial class Tops
     private static void Dungarees(Tailor t)
     {
         var (_, denim, shirt) = t;
-        Shirt(t, shirt, shirt.Light(0.5f));
-        t.Seat(denim, 0.014);
-        t.Band(0.605, 0.15, denim, 0.012);
-        t.Panel(0, 0.74, 0.26, 0.2, denim, 0.016);
+        t.Trunk(shirt, overall: denim);
+        t.Neckband(White);
+        t.ShortSleeves(shirt, White);
+        t.Panel(0, 0.745, 0.26, 0.19, denim, 0.016);
         t.Panel(Tailor.Spine, 0.72, 0.28, 0.16, denim, 0.016);
         t.Straps(0.8, 0.022, denim);
         t.Badge(0, 0.72, Outline.Star(0.052), White, 0.018);
@@ -236,8 +236,8 @@ internal static partial class Tops
         t.PuffSleeves(lace, Sun.Shiny);
         t.Neckband(lace);
         ShirtFront(t, lace, 0.66);
-        t.Tails(silk.Satin, 0.43, 0.24, 10, lace);
-        t.Skirt(silk.Light(0.45f).Satin, 0.415, 0.45, 10, 0.244);
+        t.Skirt(silk.Satin, 0.41, 0.24, 10, 0.13, lace);
+        t.Skirt(silk.Light(0.45f).Satin, 0.385, 0.41, 10, 0.236);
         t.Band(0.645, 0.035, Sun.Shiny, 0.016);
         t.Badge(0, 0.83, Outline.Heart(0.04), Pink.Dark(0.3f).Shiny, 0.016);
         BowAt(t, Tailor.Spine, 0.66, 0.1, lace);

@@ -12,7 +12,7 @@ internal sealed class Cut : IShared
     private const float CloseUpTo = 14;
     private const float MiddleUpTo = 30;
 
-    private static readonly ConcurrentDictionary<(Part, string, Dye, Fit), Cut> Known = [];
+    private static readonly ConcurrentDictionary<(Part, string, Dye, Fitting), Cut> Known = [];
 
     private readonly Lazy<Mesh> _close;
     private readonly Lazy<Mesh> _middle;
@@ -23,12 +23,12 @@ internal sealed class Cut : IShared
     public Mesh Far => _far.Value;
 
     /// <summary>The mesh is in the model's space and bound to the bones of the part's rack; a face is about the middle of the skull.</summary>
-    public static Cut Of(Part part, string piece, Fit fit, Dye? dye = null) => Known.GetOrAdd((part, piece, dye ?? part.Dye, fit.For(part.Slot)),
+    public static Cut Of(Part part, string piece, Fitting fit, Dye? dye = null) => Known.GetOrAdd((part, piece, dye ?? part.Dye, fit.For(part.Slot)),
         static key => new(detail => Sew(key.Item1, key.Item2, key.Item3, key.Item4, detail)));
 
     public Mesh At(float detailDistance) => detailDistance < CloseUpTo ? _close.Value : detailDistance < MiddleUpTo ? _middle.Value : Far;
 
-    private static Mesh Sew(Part part, string piece, Dye dye, Fit fit, float detail)
+    private static Mesh Sew(Part part, string piece, Dye dye, Fitting fit, float detail)
     {
         var tailor = new Tailor(dye, fit, detail);
         Pattern.Draw(tailor, part, piece);

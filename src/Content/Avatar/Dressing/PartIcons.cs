@@ -13,7 +13,7 @@ internal static class PartIcons
         Slot.Shoe => new() { Yaw = 38, Pitch = 22 },
         Slot.Hat => new() { Yaw = 22, Pitch = 24 },
         Slot.Eyes => new() { Yaw = 0, Pitch = 0 },
-        Slot.Mouth => new() { Yaw = 0, Pitch = -30 },
+        Slot.Mouth => new() { Yaw = 0, Pitch = -26 },
         _ => new() { Yaw = 14, Pitch = 6 },
     };
 
@@ -24,7 +24,7 @@ internal static class PartIcons
         var picture = new Kit();
         foreach (var shown in Company(part).Append(part))
         {
-            var tailor = new Tailor(shown.Dye, Fit.Default, Cut.CloseDetail) { IsWorn = false };
+            var tailor = new Tailor(shown.Dye, Fitting.Default, Cut.CloseDetail) { IsWorn = false };
             bool isPainted = shown.Slot is Slot.Eyes or Slot.Mouth;
             Pattern.Draw(tailor, shown, isPainted ? "idle" : Pattern.Whole);
             if (shown == part && part.Slot == Slot.Hair)
@@ -37,10 +37,10 @@ internal static class PartIcons
     /// <summary>A feature alone, filling a patch of skin.</summary>
     private static Mesh Swatch(Part part)
     {
-        var tailor = new Tailor(part.Dye, Fit.Default, Cut.CloseDetail);
+        var tailor = new Tailor(part.Dye, Fitting.Default, Cut.CloseDetail);
         Pattern.Draw(tailor, part, "idle");
-        var (y, width, height) = part.Slot == Slot.Eyes ? (0.0, 0.32, 0.2) : (-0.185, 0.125, 0.095);
-        tailor.Paint(0, y, Outline.Oval(width, height, 40), -1, Fit.Default.Skin.Unlit);
+        var (y, width, height) = part.Slot == Slot.Eyes ? (0.0, 0.32, 0.2) : (-0.18, 0.125, 0.085);
+        tailor.Paint(0, y, Outline.Oval(width, height, 40), -1, Fitting.Default.Skin.Unlit);
         return tailor.Kit.ToMesh();
     }
 

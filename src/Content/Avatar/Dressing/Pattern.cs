@@ -35,13 +35,10 @@ internal static class Pattern
 
     private static void DrawHair(Tailor t, Hairdo hair, string piece)
     {
-        OnHead(t, piece == Loose ? hair.Loose : hair.Draw, Matrix4x4.Identity);
-        if (piece != Tucked)
-            return;
-        OnHead(t, hair.UnderHat, Matrix4x4.Identity);
-        var vertices = t.Kit.Vertices;
-        for (int i = 0; i < vertices.Count; i++)
-            vertices[i] = vertices[i] with { Position = SkullAtRest + Tailor.Tuck(vertices[i].Position - SkullAtRest) };
+        if (piece == Tucked)
+            t.Warp(point => SkullAtRest + Tailor.Tuck(point - SkullAtRest), () => OnHead(t, hair.Draw + hair.UnderHat, Matrix4x4.Identity));
+        else
+            OnHead(t, piece == Loose ? hair.Loose : hair.Draw, Matrix4x4.Identity);
     }
 
     private static void OnHead(Tailor t, Action<Tailor>? draw, Matrix4x4 seat)

@@ -90,14 +90,21 @@ internal static class Eyes
             Fill(0.018 * side, shine, 0.021, 0.024, 3, White.Unlit);
             return;
         }
+        if (!t.Fine)
+        {
+            Fill(0, 0.004, 0.072, 0.088, 1, Line);
+            Fill(pupil, -0.035, 0.042, 0.036, 2, t.Main.Unlit);
+            Fill(0.018 * side, shine, 0.03, 0.032, 3, White.Unlit);
+            return;
+        }
         Fill(0.001, 0.009, 0.075, 0.088, 1, Line);
         Fill(0, -0.003, 0.071, 0.083, 2, White.Unlit);
         Fill(pupil, 0, 0.057, 0.076, 3, Line);
         Fill(pupil, -0.03, 0.044, 0.039, 4, t.Main.Light(0.2f).Unlit, t.Main.Mix(Line, 0.45f));
-        if (t.Fine) Fill(pupil, 0, 0.03, 0.037, 5, Line);
-        if (shape == EyeShape.Sparkle && t.Fine) t.Paint(X + pupil + 0.018 * side, Y + shine, Outline.Star(0.029), 6, White.Unlit);
+        Fill(pupil, 0, 0.03, 0.037, 5, Line);
+        if (shape == EyeShape.Sparkle) t.Paint(X + pupil + 0.018 * side, Y + shine, Outline.Star(0.029), 6, White.Unlit);
         else Fill(pupil + 0.019 * side, shine, 0.021, 0.023, 6, White.Unlit);
-        if (t.Fine) Fill(pupil - 0.024 * side, -0.036, 0.01, 0.01, 6, White.Unlit);
+        Fill(pupil - 0.024 * side, -0.036, 0.01, 0.01, 6, White.Unlit);
         if (shape == EyeShape.Almond && lid == NoLid) t.Stroke(X + 0.05, Y + 0.052, X + 0.095, Y + 0.036, -0.003, 0.01, Line, 1);
         if (shape is not (EyeShape.Lashes or EyeShape.Sparkle)) return;
         double corner = Y + Math.Min(0.052, lid + slant * 0.06 - 0.008);

@@ -27,12 +27,12 @@ internal sealed class Face : Component
 
     public void Wear(Part eyes, Part mouth, Ink hair)
     {
-        var dye = eyes.Dye.With(hair.Dark(0.6f));
+        var dye = eyes.Dye.With(hair.Mix(Cocoa, 0.3f).Dark(0.35f));
         foreach (var look in _eyes)
-            look.Cut = Cut.Of(eyes, look.Piece, Fit.Default, dye);
+            look.Cut = Cut.Of(eyes, look.Piece, Fitting.Default, dye);
         foreach (var look in _mouths)
-            look.Cut = Cut.Of(mouth, look.Piece, Fit.Default);
-        (_open, _shut) = (RestingEyes.Cut, Cut.Of(eyes, Eyes.Blink, Fit.Default, dye));
+            look.Cut = Cut.Of(mouth, look.Piece, Fitting.Default);
+        (_open, _shut) = (RestingEyes.Cut, Cut.Of(eyes, Eyes.Blink, Fitting.Default, dye));
     }
 
     protected override void OnStart() => _untilChange = NextPause();

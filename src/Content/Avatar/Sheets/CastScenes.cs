@@ -29,6 +29,7 @@ internal static class CastScenes
             Busts(from hat in hats from hair in Bases(Slot.Hair) select $"{hair} {hat}", Hairdos.All.Length)));
         Assets.AddScene("cast-icons", IconSheet);
         Assets.AddScene("cast-street", Street);
+        Assets.AddScene("cast-mirror", Mirror);
     }
 
     private static IEnumerable<string> Bases(params string[] slots) =>
@@ -73,11 +74,27 @@ internal static class CastScenes
         return [new("camera", new Camera { Background = Sand }), screen.SceneObject];
     }
 
+    /// <summary>As near as the dressing room comes.</summary>
+    private static SceneObject[] Mirror() =>
+    [
+        Camera.LookingAt(new(0, 1, 0), 0, 8, 7.5f, 21),
+        Floor(),
+        People.Player().Turned(Facing.South),
+        People.Wearing(new("head_freckles_ivory hair_long_blond eyes_sparkle_blue top_gown_sky "
+            + "bottom_tights_white shoe_straps_pink hat_crown_yellow"))
+            .At(-1.5f, 0, 0).Turned(Facing.South - 20),
+        People.Wearing(new("head_round_chestnut hair_pigtails_black mouth_grin_plain top_hero_blue "
+            + "bottom_tutu_pink shoe_wings_yellow back_cape_red hat_bunny_white"))
+            .At(1.5f, 0, 0).Turned(Facing.South + 20),
+    ];
+
+    private static SceneObject Floor() => new("floor", new MeshRenderer(Kit.Build(k => k.Mark(default, Outline.Rect(80, 80), Sand))) { CastsShadows = false });
+
     /// <summary>The cast through the town's lens.</summary>
     private static SceneObject[] Street() =>
     [
         Camera.LookingAt(new(0, 0.85f, 0)),
-        new("ground", new MeshRenderer(Kit.Build(k => k.Mark(default, Outline.Rect(80, 80), Sand))) { CastsShadows = false }),
+        Floor(),
         .. Presets.Ids.Select((id, i) => People.Preset(id).At((i % 9 - 4) * 1.8f, 0, i / 9 * 3.2f - 5).Turned(Facing.South + (i % 5 - 2) * 25)),
     ];
 }

@@ -7,7 +7,8 @@ internal sealed partial class Tailor
     /// <summary>How far, as a multiple of the skull, hair reaches where a hat may be. Hats stay outside it.</summary>
     public const float TuckedHair = 1.11f;
 
-    private const float CapLift = 1.07f;
+    /// <summary>The same for the cap of hair that every style starts from.</summary>
+    public const float CapLift = 1.07f;
 
     /// <summary>Where every hat sits: its rim lies in this frame's XZ plane, tipped back to show the face.</summary>
     public static readonly Matrix4x4 HatSeat = Place(V(0, 0.16, -0.035), 0, -19);
@@ -27,7 +28,7 @@ internal sealed partial class Tailor
         float lift = (point / Rig.SkullRadii).Length();
         if (lift <= CapLift) return point;
         float pressed = CapLift + (TuckedHair - CapLift) * (1 - Exp((CapLift - lift) * 14));
-        return point * float.Lerp(1, pressed / lift, Ease(-0.15f, -0.05f, AboveHatRim(point)));
+        return point * float.Lerp(1, pressed / lift, Ease(-0.26f, -0.06f, AboveHatRim(point)));
     }
 
     /// <summary>The hair that lies on the skull, down to a hairline that passes over the ears.</summary>
@@ -64,10 +65,10 @@ internal sealed partial class Tailor
     /// <param name="flare">The radius of its ends, as a fraction of the head's.</param>
     public void Curtain(float end, float flare, float opening = 66)
     {
-        int rows = Steps(8, 4), ridges = 11, columns = Fine ? ridges * 2 * Steps(2) : 9;
+        int rows = Steps(12, 4), ridges = 11, columns = Fine ? ridges * 2 * Steps(2) : 9;
         Vector3 Point(int row, int column, bool inner)
         {
-            float t = Sin(PI / 2 * row / rows), across = column / (float)columns, angle = float.Lerp(opening, 360 - opening, across) * Deg;
+            float t = float.Lerp(row / (float)rows, Sin(PI / 2 * row / rows), 0.75f), across = column / (float)columns, angle = float.Lerp(opening, 360 - opening, across) * Deg;
             float ridge = Fine ? Abs(Sin(across * ridges * PI)) : 0.6f, y = float.Lerp(0.25f, end - 0.03f, t);
             float hang = y > 0 ? 1.17f * Sqrt(1 - y * y / 0.095f) : float.Lerp(1.17f, flare, Pow(Min(1, y / end), 2));
             float fullness = Sqrt(Max(0, 1 - Pow(t, 14))) * (column == 0 || column == columns ? 0.45f : 1);

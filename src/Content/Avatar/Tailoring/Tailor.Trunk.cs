@@ -16,10 +16,14 @@ internal sealed partial class Tailor
     private int TrunkSides => 2 * Steps(9, 5);
 
     /// <summary>The body of a shirt, from neck to hem.</summary>
-    public void Trunk(Ink ink)
+    /// <param name="overall">The colour of a one-piece seat that takes the hem's place.</param>
+    public void Trunk(Ink ink, Ink? overall = null)
     {
         var profile = Fine ? TrunkProfile : Outline.Of(0.17, Hem - 0.01, 0.238, Hem + 0.02, 0.224, 0.7, 0.19, 0.9, 0.13, 0.965, 0.05, 0.995);
-        Revolve(profile, ink, Bone.Chest);
+        Revolve(overall is null ? profile : [P(0.2, 0.58), .. profile.Where(p => p.Y > 0.62f)], ink, Bone.Chest);
+        if (overall is not { } cloth) return;
+        Revolve(Rounded(0.08, 0, 0.375, 0.19, 0.39, 0.256, 0.53, 0.24, 0.64, 0.2, 0.66), cloth, Bone.Hips, taper: 0.22f);
+        Band(0.665, 0.05, cloth, 0.012);
     }
 
     /// <summary>A stripe or belt all the way round.</summary>
@@ -96,9 +100,8 @@ internal sealed partial class Tailor
         Mirror(() => Patch(0.075, 0.9, wing, ink, 0.02));
     }
 
-    /// <summary>The seat of a pair of trousers; <paramref name="ease"/> widens it to go over another.</summary>
-    public void Seat(Ink ink, double ease = 0) =>
-        Revolve(Rounded(0.07, 0, 0.39 - ease, 0.165 + ease, 0.405 - ease, 0.222 + ease, 0.54, 0.16, 0.66), ink, Bone.Hips, taper: 0.3f);
+    /// <summary>The seat of a pair of trousers.</summary>
+    public void Seat(Ink ink) => Revolve(Rounded(0.07, 0, 0.39, 0.165, 0.405, 0.222, 0.54, 0.16, 0.66), ink, Bone.Hips, taper: 0.3f);
 
     /// <summary>A bell from the waist to the height <paramref name="hem"/>, gathered into pleats.</summary>
     public void Skirt(Ink ink, double flare, double hem, int pleats = 0, double waist = 0.2, Ink? edge = null)

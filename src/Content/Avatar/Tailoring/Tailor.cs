@@ -1,7 +1,7 @@
 namespace Nilowise.Content.Avatar;
 
 /// <summary>Draws one part in the model's space at rest: the shape kit, plus the measures of the body under the clothes.</summary>
-internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
+internal sealed partial class Tailor(Dye dye, Fitting fit, float detail)
 {
     public Kit Kit { get; } = new(detail);
     public Ink Main => dye.Main;
@@ -50,6 +50,16 @@ internal sealed partial class Tailor(Dye dye, Fit fit, float detail)
     {
         draw();
         using (Kit.Stretch(-1, 1, 1)) draw();
+    }
+
+    /// <summary>Moves every point of what is drawn, in the model's space. The shading stays as it was.</summary>
+    public void Warp(Func<Vector3, Vector3> move, Action draw)
+    {
+        var vertices = Kit.Vertices;
+        int first = vertices.Count;
+        draw();
+        for (int i = first; i < vertices.Count; i++)
+            vertices[i] = vertices[i] with { Position = move(vertices[i].Position) };
     }
 
     public void Bend(Vector3 from, Vector3 control, Vector3 to, double radius, Ink ink, double? endRadius = null)

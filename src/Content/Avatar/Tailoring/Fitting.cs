@@ -2,12 +2,12 @@ namespace Nilowise.Content.Avatar;
 
 /// <summary>What a part needs to know about its wearer and the rest of the outfit.</summary>
 /// <param name="HipsCovered">A dress or a long coat is worn, so a skirt under it is left out.</param>
-internal readonly record struct Fit(Ink Skin, Physique Physique, bool HipsCovered)
+internal readonly record struct Fitting(Ink Skin, Physique Physique, bool HipsCovered)
 {
-    public static readonly Fit Default = new(Heads.Tones[0].Main, Physique.Child, false);
+    public static readonly Fitting Default = new(Heads.Tones[0].Main, Physique.Child, false);
 
     /// <summary>Forgets whatever cannot show in the slot, so that more people share one mesh.</summary>
-    public Fit For(string slot) => slot switch
+    public Fitting For(string slot) => slot switch
     {
         Slot.Bottom => this,
         Slot.Top => this with { HipsCovered = false },
