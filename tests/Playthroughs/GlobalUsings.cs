@@ -1,3 +1,4 @@
 global using KORVEN.Util;
 global using KORVEN.VYK;
+global using Nilowise.Content;
 global using static Nilowise.Playthroughs.Play;

@@ -5,10 +5,12 @@ public static class OwnOutfit
 {
     private const string Key = "MyPlayerBeforeCostume";
 
+    public static bool IsSetAside => Preferences.Has(Key);
+
     /// <summary>An outfit that is already set aside stays: what is worn then is a costume too.</summary>
     public static void SetAside(string equipmentJson)
     {
-        if (!Preferences.Has(Key))
+        if (!IsSetAside)
             Preferences.SetString(Key, equipmentJson);
     }
 

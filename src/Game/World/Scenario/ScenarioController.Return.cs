@@ -2,8 +2,6 @@ namespace KORVEN.VYK;
 
 public sealed partial class ScenarioController
 {
-    private const string IdleState = "Base Layer.idle";
-
     internal Button _buttonQuitMission = null!;
     internal KVUIYesNo _confirmQuitMission = null!;
 
@@ -72,9 +70,8 @@ public sealed partial class ScenarioController
     private void RestorePlayer()
     {
         var player = PlayerCharacterControler;
-        // A jump or a stun would make the avatar ignore the warp. A stun replaces a jump, and its end returns the avatar to idle.
-        if (player.IsJumping)
-            player.Stun(IdleState, 0);
+        // A jump or a stun would make the avatar ignore the warp.
+        player.StopJump();
         player.StopStun();
         player.StopRide(_playerGameObject.Position);
         _playerGameObject.Show();

@@ -1,0 +1,95 @@
+namespace Nilowise.Tests;
+
+public sealed class TownTests : TownTest
+{
+    private const string PositionKey = VYKConstant.PrefPlayerPositionBeforeLeaveWorld;
+
+    [Fact]
+    public void KeysWalkTheWayTheCameraLooksAndOnlyThroughTheJoystick()
+    {
+        EnterTown();
+        var start = Here;
+        World.IsShowJoystick = false;
+        Hold(Key.D, 0.5f);
+        AssertNear(start, Here);
+
+        World.IsShowJoystick = true;
+        Hold(Key.D, 0.5f);
+        AssertNear(Camera.Main!.SceneObject.Right, (Here - start).Normalized(), 0.02f);
+        var released = Here;
+        GameLoop.Run(1);
+        AssertNear(released, Here, 0.5f);
+    }
+
+    [Fact]
+    public void ThePlaceIsKeptOverAVisitElsewhereAndAnUnreadableOneIsDropped()
+    {
+        Preferences.SetString(PositionKey, "{\"x\":");
+        EnterTown();
+        AssertNear(TownPlaces.Start.Position, Here);
+        Assert.Equal("", Preferences.GetString(PositionKey));
+
+        Child.SetDestination(TownPlaces.Pose.Position, isWarp: true);
+        EnterTown();
+        AssertNear(TownPlaces.Pose.Position, Here);
+    }
+
+    [Fact]
+    public void GainsAreCelebratedInTurnAndPayAtMostThreePointsEach()
+    {
+        EnterTown();
+        Record.TotalStar += 5;
+        RunUntil(() => Scenes.IsLoaded(GotStarController.SceneName));
+        Record.TotalStar += 1;
+        foreach (var (stars, experience) in new[] { (3, 3), (1, 4) })
+        {
+            RunUntil(() => CanPress("Done"));
+            Assert.Equal(stars, Assert.Single(Scenes.FindAll<GotStarController>()).Star);
+            Assert.False(Child.SelfGameObject.Active || CanPress("Home") || CanPress("Dress"));
+            Press("Done");
+            RunUntil(() => Record.PlayerEXP == experience);
+        }
+        GameLoop.Run(3);
+        Assert.True(Child.SelfGameObject.Active && CanPress("Home"));
+        Assert.Equal("6", Scenes.Find("Star counter")!.Require<Counter>().Amount.Text);
+    }
+
+    [Fact]
+    public void TheActionBarFillsFreedPlacesAndTakesNoInputWhileHidden()
+    {
+        EnterTown();
+        List<string> pressed = [];
+        Bar.OnSelectAction.AddListener(pressed.Add);
+        Array.ForEach(["first", "second", "second"], Bar.AddAction);
+        Bar.RemoveAction("first");
+        Bar.AddAction("third");
+        Assert.Equal(["third", "second"], Scenes.FindAll<UIPlayerActionButton>().Select(button => button.ActionID));
+
+        Frames();
+        Hold(Key.Space, 0);
+        Hold(Key.Digit2, 0);
+        World.HideUIPlayerActionBar();
+        Hold(Key.Space, 0);
+        Assert.Equal(["third", "second"], pressed);
+        Assert.True(CanPress("Dress"), "An id of another listener leaves the side panel alone.");
+    }
+
+    [Fact]
+    public void AVehicleIsOfferedRiddenAndLeft()
+    {
+        var reach = new TriggerEvent();
+        var chair = new SceneObject("chair", new SphereCollider { IsTrigger = true }, new RigidBody { IsKinematic = true }, reach,
+            new Animator(new AnimatorGraph().Parameter(Vehicle.SpeedParameter).State(new AnimationClip("idle", 1))), new WheelChair { _triggerEvent = reach });
+        EnterTown(TownPlaces.Start.Put(chair));
+        Assert.Equal(["Ride"], Bar.ActionIDs);
+
+        Hold(Key.Space, 0);
+        Hold(Key.D, 0.6f);
+        Assert.Equal(["StopRide"], Bar.ActionIDs);
+        AssertNear(Here, chair.Position);
+
+        Hold(Key.Space, 0);
+        Assert.Null(Child.CurrentRidingVehicle);
+        AssertNear(chair.Position - Vector3.UnitZ * 0.8f, Here, 0.1f);
+    }
+}

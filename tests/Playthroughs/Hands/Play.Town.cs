@@ -1,0 +1,107 @@
+namespace Nilowise.Playthroughs;
+
+internal static partial class Play
+{
+    private const float CornerReach = 0.3f;
+    private const float LongestWalk = 90;
+
+    public static ScenarioController World => Scenes.Find<ScenarioController>() ?? throw new PlaythroughException("Expected to be in the town.");
+
+    /// <summary>The child's character in the town or in a mission.</summary>
+    public static ICharacterController Child => World.PlayerCharacterControler;
+
+    public static Vector3 Here => Child.SelfTransform.Position;
+
+    /// <summary>Waits until the town is there and nothing covers the joystick.</summary>
+    public static void WaitForTown() => WaitUntil(
+        () => Scenes.Find<ScenarioController>() is { IsReady: true, IsOkToPlayMission: true } && !Scenes.IsChanging
+            && !IsShown(Curtain.Address) && CanPress("$Joystick"),
+        what: "the town");
+
+    /// <summary>Steers with the keys along the walkable ground to the place, or as near as that leads, and stops there.</summary>
+    /// <param name="until">Asked every frame; ends the walk early.</param>
+    public static void WalkTo(Vector3 place, float within = 0.5f, Func<bool>? until = null)
+    {
+        Expect(Navigation.Sample(place, 3, out var goal), $"walkable ground near {place}");
+        bool hasArrived = Within(LongestWalk, () =>
+        {
+            SteerTowards(goal);
+            return until?.Invoke() == true || Vector3.Distance(Here, goal) <= within;
+        });
+        Expect(hasArrived, $"to reach {place}, but the walk ended at {Here}");
+        Steer(default);
+        Frame();
+        Within(1, () => !Child.IsMoving);
+    }
+
+    /// <summary>Walks towards the place until the action is offered.</summary>
+    public static void WalkToAction(Vector3 place, string actionID)
+    {
+        WalkTo(place, until: () => Offers(actionID));
+        WaitUntil(() => Offers(actionID), 1, $"'{actionID}' on offer at {Here}");
+    }
+
+    /// <summary>Holds the keys that lead along the path to the place, for the next frame.</summary>
+    public static void SteerTowards(Vector3 place)
+    {
+        List<Vector3> corners = [];
+        var here = Here;
+        Navigation.FindPath(here, place, corners);
+        var next = corners.FirstOrDefault(corner => Vector3.Distance(corner, here) > CornerReach, place);
+        Steer(Rotations.Yaw(-Camera.Main!.SceneObject.Euler.Y).Rotate(next - here).XZ());
+    }
+
+    /// <summary>Whether any action bar on the screen shows the action.</summary>
+    public static bool Offers(string actionID) => ButtonOf(actionID) is not null;
+
+    public static void PressAction(string actionID)
+    {
+        WaitUntil(() => Offers(actionID), what: $"the action '{actionID}'");
+        Press(ButtonOf(actionID)!.SceneObject);
+    }
+
+    /// <summary>Sees the star scene through, checking how many stars it shows.</summary>
+    public static void CollectStars(int stars)
+    {
+        WaitUntil(() => CanPress("Stars/Done"), what: "the star scene");
+        ExpectEqual(stars, FindAll("Stars/Socket/Star").Count(), "the stars shown");
+        Pause(0.3f);
+        Shot($"stars-{stars}");
+        Press("Stars/Done");
+        WaitUntil(() => !Scenes.IsLoaded(GotStarController.SceneName));
+    }
+
+    /// <summary>The child is in the town in their own clothes, with its camera, music and whole HUD, and can walk.</summary>
+    public static void ExpectFreeInTown()
+    {
+        WaitForTown();
+        WaitUntil(() => CanPress("HUD/Home") && CanPress("HUD/Dress") && IsShown("$UIPlayerActionBar") && !IsShown("HUD/Quit"), 3, "the whole HUD");
+        WaitUntil(() => CameraBrain.Main is { IsBlending: false, Live.SceneObject.Name: "town camera" }, 3, "the town's camera");
+        Expect(CameraBrain.Main!.DefaultBlend.Seconds > 0, "the camera to blend again");
+        ExpectEqual(new Rect(0, 0, 1, 1), Camera.Main!.Viewport);
+        ExpectEqual(default, Camera.Main.Bend);
+        string counted = UIPlayerStar.Format(Record.TotalStar);
+        WaitUntil(() => FindAll("HUD/Star counter").Single().Require<Counter>().Amount.Text == counted, 5, $"{counted} on the star counter");
+        ExpectSameOutfit();
+        ExpectToWalk();
+    }
+
+    private static UIPlayerActionButton? ButtonOf(string actionID) => Scenes.FindAll<UIPlayerActionButton>().Find(it => it.ActionID == actionID);
+
+    private static void ExpectSameOutfit()
+    {
+        static string Parts(CustomizeCharacterModel outfit) => string.Join(' ', outfit.CurrentEquipment.Values.Where(part => part != "").Order());
+        var saved = Json.Read<CustomizeCharacterModel>(Preferences.GetString(VYKConstant.PrefPlayerEquipmentJson));
+        ExpectEqual(Parts(saved), Parts(Child.SelfGameObject.Require<ICustomizeCharacter>().CustomizeCharacterModel), "the outfit");
+        Expect(!OwnOutfit.IsSetAside, "the costume to be off");
+    }
+
+    private static void ExpectToWalk()
+    {
+        var start = Here;
+        var open = new[] { -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ }
+            .Select(step => start + step).First(place => Navigation.Sample(place, 0.05f, out _));
+        WalkTo(open);
+        WalkTo(start, within: 0.35f);
+    }
+}
