@@ -4,10 +4,11 @@ public sealed class MissionRoundTripTests : TownTest
 {
     private static readonly Vector3 Stage = TownPlaces.Pose.Position;
 
-    private readonly string _ownOutfit = Parts(SavedOutfit);
+    private readonly string _ownOutfit;
 
     public MissionRoundTripTests()
     {
+        _ownOutfit = Parts(SavedOutfit);
         Assets.AddScene("first", () => [new("mission", new Errand())]);
         Assets.AddScene("second", () => [new("sequel", new Errand())]);
     }

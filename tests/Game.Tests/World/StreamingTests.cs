@@ -4,11 +4,12 @@ public sealed class StreamingTests : EngineTest
 {
     private const string District = "district";
 
-    private readonly SceneObject _player = Scenes.Add(new SceneObject("player").Tagged(VYKConstant.PlayerTag).At(20, 0, 0));
+    private readonly SceneObject _player = new SceneObject("player").Tagged(VYKConstant.PlayerTag).At(20, 0, 0);
     private int _loads;
 
     public StreamingTests()
     {
+        Scenes.Add(_player);
         Platform.Clock = new FrameClock();
         Assets.AddScene("title", () => []);
         Assets.AddScene(District, () =>
