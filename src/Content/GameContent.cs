@@ -8,6 +8,7 @@ public static class GameContent
         Tables.Register();
         CoreContent.Register();
         SoundContent.Register();
+        AccountsContent.Register();
         AvatarContent.Register();
         Town.Register();
         WorldScene.Register();

@@ -50,6 +50,7 @@ internal static class Program
         using var window = GameWindow.Open();
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
+        using var backend = new GameBackend(profile, options.Backend);
         Launch.Begin(options);
         using var signals = new QuitSignals();
         var pacer = new FramePacer();

@@ -65,6 +65,7 @@ internal sealed record Shot(string Scene, string Output)
         };
         using var window = GameWindow.Open(Size ?? (Frames > 1 ? (640, 360) : (1280, 720)), Quality);
         Preferences.SetString(VYKConstant.PrefLanguage, Language);
+        using var backend = GameBackend.ThrowAway();
         Launch.Begin(new() { IsDeveloper = true, Scene = Scene });
         DBLocalizeText.Instance.Language = Language;
         GameLoop.Step();

@@ -1,3 +1,5 @@
+global using KORVEN.PlayFabService;
 global using KORVEN.Util;
 global using KORVEN.VYK;
 global using KVAssetLoader;
+global using Backend = KORVEN.PlayFabService.PlayFabService;

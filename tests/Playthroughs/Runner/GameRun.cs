@@ -32,6 +32,7 @@ internal static class GameRun
         try
         {
             run.Prepare?.Invoke();
+            using var backend = new GameBackend(profile, run.Server?.Invoke());
             Launch.Begin(new() { IsDeveloper = run.Scene is not null, Scene = run.Scene });
             if (run.Scene is not null)
                 DBLocalizeText.Instance.Language = assignment.Language;

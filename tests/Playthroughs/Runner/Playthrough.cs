@@ -38,6 +38,9 @@ internal sealed record Run(Action Script)
     /// <summary>Writes preferences before the game starts, for a player who has played before.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Starts a backend to play against instead of the built-in one, and answers its address.</summary>
+    public Func<Uri>? Server { get; init; }
+
     /// <summary>A developer scene to start in, instead of booting.</summary>
     public string? Scene { get; init; }
 

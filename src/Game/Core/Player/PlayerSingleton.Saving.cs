@@ -6,9 +6,6 @@ public sealed partial class PlayerSingleton
     private int _lastPlayerDiamond;
     private int? _savedFingerprint;
 
-    /// <summary>Carries the record's JSON to whoever keeps the player's account.</summary>
-    public event Action<string>? UploadRequested;
-
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
         Instance.Adopt(Json.ReadPreference<PlayerModel>(VYKConstant.PrefPlayerData) ?? new());
@@ -18,7 +15,7 @@ public sealed partial class PlayerSingleton
     public void SavePlayerDataToCloud()
     {
         SaveIfChanged();
-        UploadRequested?.Invoke(PlayerModel.ToJson());
+        CloudRecord.Upload(PlayerModel);
     }
 
     protected override void OnFrame()
@@ -33,6 +30,7 @@ public sealed partial class PlayerSingleton
     protected override void OnQuit()
     {
         SaveIfChanged();
+        CloudRecord.UploadAtQuit(PlayerModel);
         base.OnQuit();
     }
 
@@ -62,12 +60,13 @@ public sealed partial class PlayerSingleton
         SavePlayerDataToCloud();
     }
 
-    private void SaveIfChanged()
+    internal void SaveIfChanged()
     {
         int fingerprint = PlayerModel.Fingerprint();
         if (fingerprint == _savedFingerprint)
             return;
         _savedFingerprint = fingerprint;
         Preferences.SetString(VYKConstant.PrefPlayerData, PlayerModel.ToJson());
+        CloudRecord.NoteChanged();
     }
 }
