@@ -20,6 +20,13 @@ public sealed class Drift(Action<SceneObject, float> pose) : Component
         it.At(radii.X * sin, 0, radii.Y * cos).Turned(Atan2(radii.X * cos, -radii.Y * sin) / Deg);
     });
 
+    /// <summary>Slides to and fro.</summary>
+    public static Drift Shuttle(Vector3 reach, float seconds) => new((it, time) => it.At(reach * Sin(Tau * time / seconds)));
+
+    /// <summary>Looks about, and now and then pecks at the ground.</summary>
+    public static Drift Peck(float phase) => new((it, time) =>
+        it.Turned(70 * Sin(time * 0.5f + phase), 45 * Max(0, Sin(time * 9)) * Maths.Clamp01(3 * Sin(time * 1.3f + phase) - 1.5f)));
+
     /// <summary>Beats a butterfly's wings and lets it dance up and down.</summary>
     public static Drift Flutter(float phase) => new((it, time) =>
         it.At(0.2f * Sin(time * 2.3f + phase), 0.18f * Sin(time * 3.1f + phase), 0).Scaled(V(0.65 + 0.35 * Sin(time * 17 + phase), 1, 1)));

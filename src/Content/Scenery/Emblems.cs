@@ -70,6 +70,12 @@ public static class Emblems
         }
     }
 
+    public static void Warning(Kit k)
+    {
+        k.Decal(default, Outline.Soften(Outline.Of(-0.07, -0.12, 0.07, -0.12, 0.13, 0.44, -0.13, 0.44), 0.07), Paint);
+        k.Decal(V(0, -0.32, 0), Outline.Oval(0.1, 0.1, 10), Paint);
+    }
+
     public static void Bus(Kit k)
     {
         k.Decal(V(0, 0.04, 0), Outline.Rect(0.66, 0.72, 0.14), Paint);

@@ -44,6 +44,30 @@ public static class Landscape
         k.Mark(V(0, height, 0), Rim(bands.Length - 1), turf);
     }
 
+    /// <summary>A bed held up by a stone wall, with a clipped hedge on the sides that the wall's height does not show on.</summary>
+    public static void RaisedGarden(Kit k, Vector2[] outline, double height)
+    {
+        outline = Polygon.Subdivide(Polygon.Tidy(outline), 0.9f);
+        k.Mark(V(0, height, 0), outline, Grass.Mix(Leaf, 0.3f));
+        for (int i = 0; i < outline.Length; i++)
+        {
+            Vector2 from = outline[i], along = outline[(i + 1) % outline.Length] - from, middle = from + along / 2;
+            using var _ = k.At(V(middle.X, 0, middle.Y), Atan2(along.X, along.Y) / Deg);
+            k.Box(V(-0.12, height / 2, 0), V(0.34, height + 0.16, along.Length() + 0.06), 0.08, Cream.Mix(Clay, i % 2 * 0.25f), Clay);
+            if (along.X < 0.5f * along.Length())
+                k.Box(V(-0.52, height + 0.08, 0), V(0.62, 0.5 + i % 2 * 0.08, along.Length() + 0.3), 0.22, Foliage.Deep.At(0.8f + i % 2 * 0.2f), Pine);
+        }
+    }
+
+    public static void Pebbles(Kit k)
+    {
+        for (int i = 0; i < 3; i++)
+            k.Dome(Around(i * 0.382, 0.17 * i), V(0.13, 0.08, 0.1) * (1 - i * 0.22f), i == 1 ? Cream : Mist, Clay);
+    }
+
+    /// <summary>A smooth stone for the edge of a pond, lying along X.</summary>
+    public static void Cobble(Kit k) => k.Ball(default, V(0.36, 0.17, 0.25), Mist.Mix(Cream, 0.5f), Mist.Mix(Road, 0.4f));
+
     /// <summary>About 4 wide, centred on the origin.</summary>
     public static void Cloud(Kit k)
     {

@@ -19,6 +19,7 @@ public static class Motors
     {
         k.Box(V(0, 1.1, -0.55), V(1.6, 1.5, 1.95), 0.22, White.Satin);
         Truck(k, 3.1, White, Teal);
+        Lights(k, V(0, 1.7, 0.63));
         k.Mark(V(0, 1.86, -0.65), Outline.Plus(0.42), Leaf);
         Facade.OnSides(k, 1.6, -0.55, () =>
         {
@@ -32,6 +33,7 @@ public static class Motors
     {
         k.Box(V(0, 0.98, -0.6), V(1.6, 1.1, 2.45), 0.18, Coral.Satin);
         Truck(k, 3.7, Coral, Cream);
+        Lights(k, V(0, 1.7, 0.93));
         Facade.OnSides(k, 1.6, -0.6, () =>
         {
             k.Decal(V(0.5, 1.08, 0.01), Outline.Rect(0.8, 0.5, 0.08), Mist);
@@ -67,7 +69,8 @@ public static class Motors
         k.Box(V(0, 0.62, 0.7), V(0.85, 0.7, 0.75), 0.3, Sun.Satin);
         k.Box(V(0, 0.9, -0.85), V(1.1, 0.55, 0.25), 0.1, Coral);
         k.Box(V(0, 1.2, 0.78), V(0.75, 0.6, 0.07), 0.03, Glass);
-        k.Box(V(0, 1.6, -0.08), V(1.3, 0.2, 2.05), 0.1, Pink.Satin);
+        for (int i = -2; i <= 2; i++)
+            k.Box(V(0, 1.62 - i * i * 0.012, i * 0.4 - 0.08), V(1.3, 0.22, 0.5), 0.1, i % 2 == 0 ? Pink.Satin : White);
         k.Ball(V(0, 0.72, 1.07), V(0.14, 0.14, 0.07), Cream.Unlit);
         foreach (int side in BothSides)
         {
@@ -95,6 +98,30 @@ public static class Motors
             k.Slab(default, Outline.Soften(Outline.Of(0, 0.42, -0.42, 0.1, -0.2, -0.4, 0.5, -0.3), 0.2), 0.8, 0.05, Road);
     }
 
+    /// <summary>1.6 wide, 3.3 long, loaded with sand.</summary>
+    public static void Tipper(Kit k)
+    {
+        k.Box(V(0, 1.08, -0.7), V(1.62, 0.75, 1.9), 0.12, Blue.Satin);
+        k.Dome(V(0, 1.42, -0.7), V(0.68, 0.42, 0.82), Sand.Mix(Sun, 0.2f));
+        Facade.OnSides(k, 1.62, -0.7, () => Fences.Posts(k, 1.2, 0.4, _ => k.Decal(V(0, 1.08, 0.01), Outline.Rect(0.12, 0.48), Sky)));
+        Truck(k, 3.3, Orange, Navy);
+    }
+
+    /// <summary>1.3 long, on its stand.</summary>
+    public static void Bicycle(Kit k, Ink paint)
+    {
+        foreach (int end in BothSides)
+        {
+            using (k.At(V(0, 0.28, end * 0.4), 0, 0, 90))
+                k.Hoop(default, 0.23, 0.05, Tyre);
+        }
+        k.Tube([V(0, 0.28, -0.4), V(0, 0.62, -0.2), V(0, 0.28, 0), V(0, 0.64, 0.3), V(0, 0.28, 0.4)], 0.04, paint.Satin);
+        k.Capsule(V(0, 0.6, 0.3), V(0, 0.82, 0.26), 0.035, White);
+        k.Capsule(V(-0.22, 0.82, 0.26), V(0.22, 0.82, 0.26), 0.04, White);
+        k.Ball(V(0, 0.68, -0.2), V(0.1, 0.05, 0.15), Cocoa);
+        k.Box(V(0, 0.68, 0.46), V(0.3, 0.2, 0.22), 0.04, Clay);
+    }
+
     /// <summary>Pairs of wheels at the given distances along Z.</summary>
     public static void Wheels(Kit k, double width, double radius, params double[] axles)
     {
@@ -117,8 +144,12 @@ public static class Motors
         Cab(k, V(0, 0.92, front - 0.88), 1.46, 1.25, 0.7, paint);
         Nose(k, 1.56, front, 0.76);
         Wheels(k, 1.66, 0.34, front - 0.72, 0.72 - front);
+    }
+
+    static void Lights(Kit k, Vector3 at)
+    {
         foreach (int side in BothSides)
-            k.Box(V(side * 0.24, 1.7, front - 0.92), V(0.42, 0.22, 0.26), 0.1, (side > 0 ? Coral : Blue).Shiny);
+            k.Box(at + V(side * 0.24, 0, 0), V(0.42, 0.22, 0.26), 0.1, (side > 0 ? Coral : Blue).Shiny);
     }
 
     /// <summary>A cabin with a sloping windscreen, standing on <paramref name="floor"/>.</summary>

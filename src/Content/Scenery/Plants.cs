@@ -31,7 +31,7 @@ public static class Plants
         }
     }
 
-    /// <summary>A flower's head, facing +Z.</summary>
+    /// <summary>A flower's head, facing +Z. Like stems and blades it is one-sided: turn plants towards the camera.</summary>
     public static void Bloom(Kit k, Ink ink, double size)
     {
         k.Decal(V(0, 0, 0.02), k.IsCoarse ? CoarsePetals.Scale(size) : Outline.Petals(size), ink);
@@ -95,7 +95,14 @@ public static class Plants
         Trees.Skirt(k, V(0, 0.82, 0), 0.28, 0.3, 5, Foliage.Fresh, 0.4f, 1);
     }
 
-    public static void Tuft(Kit k) => Blades(k, 3, 0.24f, 30, Leaf.Mix(Grass, 0.3f));
+    /// <summary>A lighter patch of lawn.</summary>
+    public static void Clover(Kit k)
+    {
+        for (int i = 0; i < 3; i++)
+            k.Mark(Around(i * 0.3 + 0.2, 0.42 * i, 0.003), Outline.Oval(0.62, 0.46, 12).Scale(1 - i * 0.28), Grass.Mix(Lime, 0.5f) with { Gloss = 0 });
+    }
+
+    public static void Tuft(Kit k) => Blades(k, 3, 0.28f, 32, Leaf.Mix(Pine, 0.1f));
 
     public static void Reeds(Kit k)
     {
@@ -131,8 +138,9 @@ public static class Plants
         for (int i = 0; i < 8; i++)
         {
             var at = V(i % 4 * 0.58 - 0.87, 0.3, i / 4 * 0.56 - 0.28);
-            k.Mark(at, Outline.Petals(0.29), Leaf);
-            k.Ball(at + V(0, 0.08, 0), V(0.18, 0.15, 0.18), crop.Satin, crop.Dark(0.3f));
+            k.Ball(at + V(0, 0.06, 0), V(0.2, 0.16, 0.2), crop.Satin, crop.Dark(0.3f));
+            using (k.At(at + V(0, 0.18, 0)))
+                Blades(k, 3, 0.26f, 45, Leaf);
         }
     }
 

@@ -74,6 +74,12 @@ public static class RoofSigns
             k.Puff(default, Outline.Heart(0.2, 3), 0.16, Sun);
     }
 
+    public static void Lamp(Kit k)
+    {
+        k.Lathe(default, Teal.Satin, 0.04, 0.24, 0, 0.22, 0.08, 0.05, 0.12, 0.04, 0.75);
+        k.Lathe(V(0, 0.66, 0), Sun.Light(0.3f), 0.04, 0, 0, 0.38, 0, 0.2, 0.42, 0, 0.42);
+    }
+
     public static void Bone(Kit k)
     {
         k.Capsule(V(-0.4, 0.3, 0), V(0.4, 0.3, 0), 0.13, Cream);

@@ -17,7 +17,8 @@ public static class Seaside
         k.Box(V(0, 1.25, 0), V(2, 0.14, 1.7), 0.06, Wood.Light(0.2f));
         k.Box(V(0, 1.6, 0), V(1.7, 0.6, 1.4), 0.08, Sun);
         k.Mark(V(0, 1.91, 0), Outline.Rect(1.45, 1.15), Orange.Dark(0.2f));
-        k.Lathe(V(0, 2.7, 0), Coral.Satin, 0.1, 0, 0, 1.4, 0, 1.38, 0.14, 0.08, 0.7, 0, 0.7);
+        using (k.At(V(0, 0.5, 0), 0, 0, 0, 1.3f))
+            Street.Canopy(k, Coral);
         k.Capsule(V(0, 3.3, 0), V(0, 4.1, 0), 0.03, White);
         k.Box(V(-0.33, 3.95, 0), V(0.62, 0.2, 0.03), 0, Coral);
         k.Box(V(-0.33, 3.75, 0), V(0.62, 0.2, 0.03), 0, Sun);
@@ -28,7 +29,8 @@ public static class Seaside
 
     public static void Lighthouse(Kit k)
     {
-        k.Lathe(V(0, -0.5, 0), Mist.Mix(Road, 0.15f), 0.3, 2.1, 0, 1.7, 0.75, 0, 0.8);
+        using (k.At(V(0, -0.5, 0)))
+            Landscape.Terrace(k, Outline.Oval(1.9, 1.7), 0.78);
         for (int i = 0; i < 4; i++)
             k.Lathe(V(0, 0.25 + i * 0.72, 0), i % 2 == 0 ? White : Coral, 0, 1 - i * 0.09, 0, 0.91 - i * 0.09, 0.72);
         k.Drum(V(0, 3.1, 0), 0.95, 0.16, 0.06, Navy);
@@ -77,6 +79,40 @@ public static class Seaside
     public static void Ripple(Kit k) => k.Mark(V(0, 0.02, 0),
         [.. Range(9, i => P(i * 0.14 - 0.56, 0.07 * Sin(i * PI / 2))), .. Range(7, i => P(0.42 - i * 0.14, 0.09 - 0.07 * Cos(i * PI / 2)))],
         Haze.Unlit);
+
+    public static void Deckchair(Kit k, Ink ink)
+    {
+        for (int i = -2; i <= 2; i++)
+        {
+            using (k.At(V(i * 0.13, 0, 0), -90))
+                k.Slab(default, Outline.Of(-0.65, 0.72, -0.2, 0.26, 0.6, 0.26, 0.6, 0.2, -0.23, 0.2, -0.69, 0.68), 0.13, 0, i % 2 == 0 ? ink : White);
+        }
+        foreach (int side in BothSides)
+            k.Tube([V(side * 0.35, 0.72, -0.67), V(side * 0.35, 0.03, -0.1), V(side * 0.35, 0.24, 0.55), V(side * 0.35, 0, 0.62)], 0.04, Wood);
+    }
+
+    /// <summary>Three boards stuck in the sand.</summary>
+    public static void Surfboards(Kit k)
+    {
+        Ink[] inks = [Sun, Teal, Pink];
+        Fences.Posts(k, 1.1, 0.55, i =>
+        {
+            using var _ = k.At(V(0, 0.62, 0), 0, -8, 7 - i * 7);
+            k.Ball(default, V(0.26, 0.9, 0.06), inks[i].Shiny);
+            k.Ball(default, V(0.06, 0.88, 0.07), White);
+        });
+    }
+
+    /// <summary>A sandy island with two palms, about 6 across.</summary>
+    public static void Islet(Kit k)
+    {
+        k.Mark(V(0, 0.012, 0), Outline.Oval(3.25, 2.35, 28), White.Unlit);
+        k.Mark(V(0, 0.006, 0), Outline.Oval(4, 3, 28), Sky.Mix(Teal, 0.15f));
+        k.Dome(default, V(3, 0.6, 2.1), Sand, Clay);
+        k.Put(0.4, -0.2, Trees.Palm, Facing.North, 0.8f, y: 0.5);
+        k.Put(-0.5, 0.1, Trees.Palm, Facing.South, 0.62f, y: 0.5);
+        k.Put(1.4, 0.7, Landscape.Rock, y: 0.35);
+    }
 
     public static void Sandcastle(Kit k)
     {

@@ -46,15 +46,36 @@ public static class Shops
 
     public static void Bakery(Kit k) => Shop(k, Cream, Pink, Wood, RoofSigns.Doughnut);
 
-    public static void Furniture(Kit k) => Shop(k, Sky.Light(0.55f), Blue, Blue, sign => RoofSigns.Armchair(sign, Coral));
-
-    public static void Pets(Kit k) => Shop(k, Blossom, Grape, Pink, sign =>
+    public static void Furniture(Kit k)
     {
-        using (sign.At(V(0.55, 0.5, 0), 0, -16, 0, 0.72f))
-            Facade.Roundel(sign, Orange, Emblems.Paw);
-        using (sign.At(V(-0.55, 0.12, 0), 0, 0, -18, 0.8f))
-            RoofSigns.Bone(sign);
-    });
+        Facade.Block(k, Width, Height, Depth, Sky.Light(0.55f), Blue);
+        Facade.Door(k, default, Sun);
+        foreach (int side in BothSides)
+        {
+            Facade.Pane(k, V(side * 1.38, 1.25, 0), 1, 1.1, White);
+            using (k.At(V(side * 1.38, 2.4, 0), 0, 0, 0, 0.7f))
+                Facade.Awning(k, default, 2, Blue);
+        }
+        Facade.OnSides(k, Width, -Depth / 2, () => Facade.Window(k, V(0, 1.5, 0), Sun));
+        k.Put(0.5, -1, sign => RoofSigns.Armchair(sign, Coral), 12, 1.5f, y: Height + 0.17);
+        k.Put(-1.1, -1, RoofSigns.Lamp, Facing.North, 1.5f, y: Height + 0.17);
+    }
+
+    /// <summary>Shaped like a kennel.</summary>
+    public static void Pets(Kit k)
+    {
+        Houses.Gabled(k, V(0, 0, -Depth / 2), Width - 0.4, Depth, 2.2, 36, Blossom, Grape);
+        k.Slab(V(0, 0, 0.04), Outline.Arch(1.75, 2), 0.2, 0.028, White);
+        k.Decal(V(0, 0, 0.15), Outline.Arch(1.45, 1.85), Grape.Dark(0.5f), Pink);
+        using (k.At(V(0, 0.95, 0.17), 0, 0, 0, 0.9f))
+            Emblems.Paw(k);
+        using (k.At(V(0, 2.15, 0.32), 0, 0, -8, 1.35f))
+            RoofSigns.Bone(k);
+        foreach (int side in BothSides)
+            Facade.Porthole(k, V(side * 1.42, 1.35, 0), 0.3, White);
+        k.Lathe(V(1.4, 0, 0.45), Coral.Satin, 0.03, 0.32, 0, 0.26, 0.2, 0.2, 0.2, 0.18, 0.1);
+        k.Dome(V(1.4, 0.12, 0.45), V(0.2, 0.12, 0.2), Wood);
+    }
 
     /// <summary>A tilted crate of round fruit.</summary>
     public static void Crate(Kit k, Ink fruit)

@@ -115,8 +115,14 @@ public static class Street
     /// <summary>A striped parasol, 2.2 high.</summary>
     public static void Parasol(Kit k, Ink ink)
     {
-        const int panels = 10;
         k.Capsule(default, V(0, 2.2, 0), 0.04, White);
+        Canopy(k, ink);
+    }
+
+    /// <summary>A parasol's cloth, in its place.</summary>
+    public static void Canopy(Kit k, Ink ink)
+    {
+        const int panels = 10;
         for (int i = 0; i < panels; i++)
         {
             Vector3 Rib(float step, double radius, double y) => Around((i + step) / panels, radius, y);
@@ -125,6 +131,28 @@ public static class Street
             k.Facet(cloth, Rib(0, 0.62, 2.04), Rib(0, 1.05, 1.76), Rib(1, 1.05, 1.76), Rib(1, 0.62, 2.04));
             k.Facet(cloth, Rib(0, 1.05, 1.76), Rib(0.25f, 1.05, 1.63), Rib(0.75f, 1.05, 1.63), Rib(1, 1.05, 1.76));
         }
+    }
+
+    /// <summary>A barrow of cut flowers under a parasol.</summary>
+    public static void FlowerCart(Kit k)
+    {
+        k.Put(0, 0, cart => Plants.FlowerBed(cart, 1.7, 1, Pink, Sun, Coral), Facing.North, y: 0.55);
+        k.Box(V(0, 0.48, 0), V(1.78, 0.36, 1.08), 0.08, Teal);
+        using (k.At(default, 90))
+            Motors.Wheels(k, 1.2, 0.28, 0.5, -0.5);
+        k.Put(0.6, -0.45, cart => Parasol(cart, Pink), Facing.North, 0.9f, y: 0.3);
+    }
+
+    /// <summary>A folding board that stands outside a shop.</summary>
+    public static void MenuBoard(Kit k)
+    {
+        k.Capsule(V(0, 0.8, -0.14), V(0, 0, -0.38), 0.035, Wood);
+        using var _ = k.At(V(0, 0.42, 0), 0, -16);
+        k.Box(default, V(0.62, 0.88, 0.08), 0.03, Wood.Light(0.2f));
+        k.Decal(V(0, 0.03, 0.045), Outline.Rect(0.48, 0.64), Pine.Dark(0.3f));
+        k.Decal(V(0, 0.18, 0.05), Outline.Heart(0.11, 2), Blossom);
+        for (int i = 0; i < 2; i++)
+            k.Decal(V(0, -0.05 - i * 0.12, 0.05), Outline.Rect(0.32, 0.04), White);
     }
 
     public static void CafeTable(Kit k, Ink ink)

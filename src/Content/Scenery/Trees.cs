@@ -16,7 +16,11 @@ public readonly record struct Foliage(Ink Top, Ink Under)
 /// <summary>Trees, about 3.2 high. Their crowns are stacked skirts of leaves with scalloped hems.</summary>
 public static class Trees
 {
+    const double SmallestLeafy = 0.59;
+
     static readonly Ink Bark = Wood.Dark(0.35f);
+
+    static readonly Vector2[] Sprig = Outline.Of(0, 0.11, -0.075, 0.04, -0.06, -0.05, 0, -0.13, 0.06, -0.05, 0.075, 0.04);
 
     public static void Oak(Kit k) => Broadleaf(k, Foliage.Fresh);
 
@@ -111,5 +115,14 @@ public static class Trees
         }
         k.Sheet(Range(profile.Length, ring => Range(count, i => Point(ring, i))),
             (ring, _) => foliage.At(ring == profile.Length - 1 ? low - 0.1f : float.Lerp(high, low + 0.22f, ring / (profile.Length - 2f))));
+        if (pointed || radius < SmallestLeafy)
+            return;
+        // A few single leaves catch the light on the shoulder, which tells the eye what the mass is made of.
+        for (int lobe = 0; lobe < lobes; lobe++)
+        {
+            float turn = (lobe + 0.5f) / lobes + hem.Y, vary = lobe * 5 % 3 - 1;
+            using (k.At(hem + Around(turn, radius * (0.88 - 0.07 * vary), height * (0.56 + 0.1 * vary)), turn * 360, -42, 22 * vary))
+                k.Decal(V(0, 0, 0.03), Sprig, foliage.At(high).Light(0.12f), foliage.At(high + 0.15f).Light(0.2f));
+        }
     }
 }

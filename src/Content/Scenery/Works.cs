@@ -5,7 +5,7 @@ public static class Works
 {
     public const float CraneHeight = 4;
 
-    static readonly Ink Brick = Coral.Mix(Clay, 0.45f);
+    static readonly Ink Brick = Coral.Mix(Clay, 0.25f);
 
     public static void CraneTower(Kit k)
     {
@@ -65,6 +65,42 @@ public static class Works
         k.Box(V(0, 3.48, -1.7), V(0.18, 0.18, 3), 0.03, Wood);
     }
 
+    /// <summary>Two lifts of poles and boards, 2 wide.</summary>
+    public static void Scaffold(Kit k)
+    {
+        for (int i = 0; i < 4; i++)
+            k.Capsule(V(i % 2 * 1.8 - 0.9, 0, i / 2 * 0.6 - 0.3), V(i % 2 * 1.8 - 0.9, 2.5, i / 2 * 0.6 - 0.3), 0.055, Blue.Satin);
+        for (int lift = 1; lift <= 2; lift++)
+        {
+            k.Box(V(0, lift, 0), V(2.1, 0.09, 0.6), 0.03, Cream);
+            k.Capsule(V(-0.9, lift - 0.9, 0.3), V(0.9, lift - 0.1, 0.3), 0.04, Blue.Satin);
+        }
+        k.Put(0.4, 0, PaintTins, Facing.North, 0.8f, y: 2.04);
+    }
+
+    public static void PaintTins(Kit k)
+    {
+        Ink[] inks = [Pink, Teal, Sun];
+        for (int i = 0; i < inks.Length; i++)
+        {
+            var foot = V(i * 0.36 - 0.36, 0, i % 2 * 0.2);
+            k.Drum(foot, 0.17, 0.3, 0.02, White);
+            k.Drum(foot + V(0, 0.08, 0), 0.176, 0.14, 0, inks[i]);
+            k.Mark(foot + V(0, 0.305, 0), Outline.Oval(0.13, 0.13, 10), inks[i].Shiny);
+        }
+    }
+
+    /// <summary>Blue and white boards along X.</summary>
+    public static void Hoarding(Kit k, double length) => Fences.Posts(k, length - 0.8, 0.8,
+        i => k.Box(V(0, 0.7, i % 2 * 0.03), V(0.82, 1.5 + i % 2 * 0.1, 0.1), 0.04, i % 2 == 0 ? Sky.Mix(Blue, 0.45f) : White));
+
+    public static void Barrel(Kit k, Ink ink)
+    {
+        k.Drum(default, 0.33, 0.8, 0.05, ink.Satin);
+        k.Drum(V(0, 0.3, 0), 0.345, 0.2, 0.02, White);
+        k.Mark(V(0, 0.805, 0), Outline.Oval(0.25, 0.25, 12), ink.Dark(0.3f));
+    }
+
     public static void Cabin(Kit k)
     {
         Facade.Block(k, 3.4, 2.2, 2.2, Sky.Light(0.2f), Navy.Mix(Blue, 0.6f));
@@ -94,7 +130,7 @@ public static class Works
     public static void Timber(Kit k)
     {
         for (int i = 0; i < 7; i++)
-            k.Box(V(i * 5 % 3 * 0.1, 0.1 + i / 3 * 0.19, i % 3 * 0.32 - 0.32), V(2.2, 0.17, 0.29), 0.03, Wood.Light(0.15f + i % 2 * 0.2f));
+            k.Box(V(i * 5 % 3 * 0.1, 0.1 + i / 3 * 0.19, i % 3 * 0.32 - 0.32), V(2.2, 0.17, 0.29), 0.03, Wood.Mix(Sun, i % 2 * 0.2f));
     }
 
     public static void SandHeap(Kit k)

@@ -2,13 +2,14 @@ namespace Nilowise.Content;
 
 public sealed partial class Kit
 {
-    /// <summary>Revolves (radius, height) points about Y. <paramref name="ink"/> gets a point's index and place.</summary>
+    /// <summary>Revolves (radius, height) points about Y; a flat disc faces up. <paramref name="ink"/> gets a point's index and place.</summary>
     public void Lathe(Vector3 at, Vector2[] profile, Func<int, Vector3, Ink> ink)
     {
         int sides = Sides(profile.Max(p => p.X));
         var circle = Range(sides, i => Around(i / (float)sides, 1, 1));
+        Vector3? below = profile.All(p => p.Y == profile[0].Y) ? V(0, profile[0].Y - 1, 0) : null;
         using (At(at))
-            Sheet(Array.ConvertAll(profile, p => Array.ConvertAll(circle, c => c * V(p.X, p.Y, p.X))), ink);
+            Sheet(Array.ConvertAll(profile, p => Array.ConvertAll(circle, c => c * V(p.X, p.Y, p.X))), ink, below);
     }
 
     /// <summary>Revolves radius, height, radius, height... about Y after rounding the corners.</summary>

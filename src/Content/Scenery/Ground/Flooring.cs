@@ -11,11 +11,11 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
 
     static readonly Ink Deep = Sky.Mix(Blue, 0.5f) with { Gloss = 0 }, Shallow = Sky.Mix(Mint, 0.25f), Foam = White.Unlit;
 
-    public static readonly Flooring Lawn = new(p => Grass.Mix(Leaf, 0.16f).Mix(Lime, 0.5f * Noise.Smooth(p / 3.5f)) with { Gloss = 0 });
+    public static readonly Flooring Lawn = new(p => Grass.Mix(Leaf, 0.25f).Mix(Lime, 0.5f * Noise.Smooth(p / 3.5f)) with { Gloss = 0 });
 
     public static readonly Flooring Beach = new(p => Sand.Mix(Cream, 0.55f * Noise.Smooth(p / 2.5f)) with { Gloss = 0 });
 
-    public static readonly Flooring Earth = Trodden(Clay.Mix(Wood, 0.25f));
+    public static readonly Flooring Earth = Trodden(Clay.Mix(Sun, 0.1f));
 
     public static readonly Flooring Gravel = Trodden(Sand.Mix(Clay, 0.2f));
 
@@ -26,7 +26,20 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
         RimStone = 0.95f,
     };
 
-    public static readonly Flooring Pavement = Tiled(P(0.7, 0.7), Sand, Cream, Clay.Mix(Sand, 0.45f));
+    public static readonly Flooring Pavement = Tiled(P(0.7, 0.7), Sand, Cream, Clay.Mix(Sand, 0.3f)) with { Rim = Seam(Clay) };
+
+    public static readonly Flooring Cobbles = Tiled(P(0.62, 0.5), Cream.Mix(Blossom, 0.3f), Mist, Clay.Mix(Mist, 0.4f)) with
+    {
+        IsStaggered = true,
+        Rim = Seam(Clay.Mix(Mist, 0.3f)),
+    };
+
+    public static readonly Flooring Checks = new(p => ((int)Floor(p.X / 0.8f) + (int)Floor(p.Y / 0.8f)) % 2 == 0 ? Mint.Light(0.45f) : Cream)
+    {
+        Tile = P(0.8, 0.8),
+        Grout = Mint.Mix(Clay, 0.3f),
+        Rim = Seam(Mint.Mix(Teal, 0.25f)),
+    };
 
     public static readonly Flooring Bricks = Tiled(P(0.95, 0.55), Blossom.Mix(Clay, 0.4f), Cream, Clay.Mix(Pink, 0.22f)) with
     {
@@ -34,7 +47,7 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
         Rim = Edging(White.Mix(Cream, 0.5f)),
     };
 
-    public static readonly Flooring Planks = Tiled(P(2.2, 0.46), Wood.Light(0.35f), Sand, Wood.Dark(0.1f)) with
+    public static readonly Flooring Planks = Tiled(P(2.6, 0.42), Wood.Light(0.28f), Sand, Wood.Dark(0.1f)) with
     {
         IsStaggered = true,
         Rim = Edging(Wood.Light(0.12f)),
@@ -44,7 +57,7 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
     public static readonly Flooring Pond = Water(
         new(-0.1f, 0.012f, Leaf.Mix(Grass, 0.5f)), new(0.04f, -0.08f, Leaf), new(0.02f, -0.08f, Clay), new(0.16f, WaterHeight + 0.01f, Wood),
         new(0.16f, WaterHeight + 0.01f, Foam), new(0.27f, WaterHeight + 0.01f, Foam),
-        new(0.27f, WaterHeight + 0.01f, Shallow), new(1, WaterHeight + 0.01f, Deep));
+        new(0.27f, WaterHeight + 0.01f, Shallow), new(0.85f, WaterHeight + 0.01f, Deep));
 
     /// <summary>Salt water that a beach slopes into.</summary>
     public static readonly Flooring Sea = Water(
@@ -77,8 +90,13 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
 
     static Flooring Trodden(Ink ink) => new(p => ink.Light(0.25f * Noise.Smooth(p / 2)) with { Gloss = 0 })
     {
-        Rim = [new(-0.02f, 0.008f, ink.Dark(0.2f)), new(0.16f, 0.008f, ink.Light(0.1f))],
+        Rim =
+        [
+            new(-0.22f, 0.004f, Grass), new(0, 0.008f, Grass.Mix(Leaf, 0.5f)), new(0, 0.008f, ink.Dark(0.28f)), new(0.3f, 0.004f, ink.Light(0.1f)),
+        ],
     };
+
+    static RimLine[] Seam(Ink ink) => [new(0, 0.01f, ink), new(0.12f, 0.01f, ink)];
 
     static Flooring Water(params RimLine[] rim) => new(_ => Deep) { Height = WaterHeight, Rim = rim };
 

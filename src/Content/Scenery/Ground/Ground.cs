@@ -56,7 +56,7 @@ public sealed class Ground
 
     static void DrawTiles(Kit k, Flooring floor, Region region)
     {
-        var tile = Outline.Rect(floor.Tile.X - Joint, floor.Tile.Y - Joint, 0.06, 1);
+        var tile = Outline.Rect(floor.Tile.X - Joint, floor.Tile.Y - Joint, floor.Tile.X < 1 ? 0.07 : 0, 1);
         foreach (var cell in Cells(region.Extent, floor.Tile, floor.IsStaggered))
         {
             foreach (var piece in (region & Region.Of(tile.Shift(cell.Center.X, cell.Center.Y))).Outlines)

@@ -19,6 +19,32 @@ public static class Markings
         k.Mark(V(0, Lift + 0.006, 0), Outline.Petals(0.22), Road.Dark(0.3f));
     }
 
+    /// <summary>The curving marks of a pair of tracks, along X.</summary>
+    public static void Tracks(Kit k, double length) => Fences.Posts(k, length, 0.3, i =>
+    {
+        foreach (int side in BothSides)
+            k.Mark(V(0, Lift, side * 0.6 + 0.7 * Sin(i * 0.13f)), Outline.Rect(0.13, 0.4, 0.04, 1), Clay.Mix(Wood, 0.3f));
+    });
+
+    public static void Puddle(Kit k)
+    {
+        var shape = Outline.Soften(Outline.Of(-1, -0.1, -0.3, -0.6, 0.2, -0.25, 1, -0.4, 0.8, 0.5, -0.5, 0.55), 0.5);
+        k.Mark(V(0, Lift, 0), shape.Scale(0.85), Sky.Light(0.2f));
+        k.Mark(V(0, Lift / 2, 0), shape, Clay.Mix(Wood, 0.5f));
+    }
+
+    /// <summary>A sun of coloured stones, for the middle of a square.</summary>
+    public static void Mosaic(Kit k, double radius)
+    {
+        const int rays = 20;
+        for (int i = 0; i < rays; i++)
+        {
+            using (k.At(V(0, Lift + 0.003, 0), i * 360f / rays))
+                k.Mark(V(0, 0, radius * 0.8), Outline.Oval(0.05 * radius + 0.1, 0.14 * radius, 10), (i % 2 == 0 ? Teal : Sun).Light(0.35f));
+        }
+        k.Mark(V(0, Lift, 0), Outline.Oval(radius, radius, 40), Cream);
+    }
+
     public static void Hopscotch(Kit k)
     {
         Ink[] inks = [Coral, Sun, Teal, Blue, Pink, Grape];
@@ -59,11 +85,11 @@ public static class Markings
     public static void BasketballCourt(Kit k, double width, double depth)
     {
         var key = Outline.Arch(2.6, 4.3).Shift(0, -depth / 2);
-        k.Mark(V(0, Lift / 2, 0), Outline.Arch(width - 1.2, depth - 1.4).Shift(0, -depth / 2), Orange.Light(0.25f));
+        k.Mark(V(0, Lift / 2, 0), Outline.Arch(width - 1.2, depth - 1.4, 32).Shift(0, -depth / 2), Orange.Light(0.25f));
         k.Mark(V(0, Lift, 0), key, Coral.Light(0.12f));
         k.Mark(V(0, Lift + 0.003, 3 - depth / 2), Outline.Star(0.7), Sun);
         Border(k, key);
-        Border(k, Outline.Arch(width - 1.2, depth - 1.4).Shift(0, -depth / 2));
+        Border(k, Outline.Arch(width - 1.2, depth - 1.4, 32).Shift(0, -depth / 2));
         Border(k, Outline.Rect(width, depth));
     }
 

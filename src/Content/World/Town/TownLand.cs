@@ -11,8 +11,8 @@ static class TownLand
     static readonly Lazy<Mesh> Terraces = new(() => Kit.Build(k =>
     {
         foreach (var terrace in TownPlan.Terraces.Reverse())
-            Landscape.Terrace(k, terrace.Region.Outlines.Single(), terrace.Height);
-    }));
+            terrace.Draw(k);
+    }, 0.55f));
 
     static readonly Lazy<Mesh> Skyline = new(() => Kit.Build(Horizon, 0.3f));
 

@@ -3,8 +3,8 @@ namespace Nilowise.Content;
 /// <summary>Where the town's people and things go. The scenery leaves these places clear, and each can be walked to.</summary>
 public static class TownPlaces
 {
-    /// <summary>On the high street, across from the town hall.</summary>
-    public static readonly TownSpot Start = new(-0.6, 11.2);
+    /// <summary>On the pavement before the town hall.</summary>
+    public static readonly TownSpot Start = new(1, 14.8);
 
     /// <summary>The mission givers by mission, each before its landmark.</summary>
     public static readonly IReadOnlyDictionary<string, TownSpot> Givers = new Dictionary<string, TownSpot>
@@ -23,7 +23,7 @@ public static class TownPlaces
         ["LifeGuard"] = new(35.4, 36.6),
     };
 
-    public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-1.7, 15.6), FurnitureSeller = new(6.2, 15.4);
+    public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-2.4, 15.5), FurnitureSeller = new(6.2, 15.4);
 
     public static readonly TownSpot PetStand = new(11.3, 15.3), Pose = new(-10.6, 4.2);
 
@@ -36,17 +36,17 @@ public static class TownPlaces
     public static readonly TownSpot FurnitureDelivery = new(12, 5);
 
     /// <summary>The middles of rows of four bins, with room for 3.4 by 1.</summary>
-    public static readonly TownSpot[] BinSets = [new(4.6, 8.5), new(-35, 8.4), new(-8, 29.4), new(32, 12.5), new(31, 30.4), new(-25.6, 29.2)];
+    public static readonly TownSpot[] BinSets = [new(4.6, 8.5), new(-35, 8.4), new(-8, 29.8), new(32, 12.5), new(31, 30.4), new(-25.6, 29.8)];
 
     public static readonly TownSpot[] CraftTables = [new(-34.2, 4.6), new(-32.6, 39)];
 
     /// <summary>Two on the building site, one in the gardens and one on the beach.</summary>
-    public static readonly TownSpot[] MaterialSpawners = [new(-36, 30.4), new(-42, 30.4), new(-50, 0.6), new(48.4, 36.8)];
+    public static readonly TownSpot[] MaterialSpawners = [new(-36, 30.4), new(-42, 30.4), new(-46.4, 0), new(48.4, 36.8)];
 
     public static readonly TownSpot[] TendedTrees =
-        [new(-50.2, 6.4), new(-31, 5.8), new(-14.4, 6.4), new(22.6, 8.6), new(33.4, 14.8), new(-11.8, 27.2), new(12.6, 27.4), new(23, 14)];
+        [new(-42.6, 0.4), new(-31.4, 6.4), new(-14.4, 6.4), new(22.2, 8.4), new(33.4, 14.8), new(-11.8, 27.2), new(12.6, 27.4), new(23, 14)];
 
-    public static readonly TownSpot[] Wishers = [new(-42.6, 15.4), new(-26.2, 1.6), new(4.2, 4.6), new(-2, 28.6), new(45.6, 29.4), new(-46.4, 32)];
+    public static readonly TownSpot[] Wishers = [new(-42.6, 14.9), new(-26.4, 2.8), new(4.4, 4.2), new(-2, 28.6), new(45.6, 29.4), new(-46.4, 32)];
 
     /// <summary>Each has room for something 2.4 across: on a road, a lawn, a pavement, the beach, bare earth and a park path.</summary>
     public static readonly TownSpot[] Problems = [new(-30, 12), new(-15.4, 2.6), new(15.6, 37.6), new(39, 34.2), new(-36.4, 34.6), new(43, 10.6)];
@@ -56,7 +56,7 @@ public static class TownPlaces
     /// <summary>The town's benches, which are part of the scenery. The seat is <see cref="Street.SeatHeight"/> high.</summary>
     public static readonly TownSpot[] Benches =
     [
-        new(-4.4, 6.6, 165), new(-5.6, 2.6, 110), new(5.8, 1.8, 250), new(-23, 6.9), new(-5.2, 27.2), new(4.6, 27.2), new(24.8, 12.4),
+        new(-4.4, 6.6, 165), new(-5.6, 2.6, 110), new(5.8, 1.8, 250), new(-20, 2.6, 200), new(-5.2, 27.2), new(4.6, 27.2), new(24.8, 12.4),
         new(39, 12.4), new(36.6, 30.4), new(47.6, 30.4),
     ];
 

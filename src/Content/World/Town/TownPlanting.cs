@@ -4,7 +4,7 @@ namespace Nilowise.Content;
 static class TownPlanting
 {
     /// <summary>How much ground a tree hides to its north.</summary>
-    const float TreeShade = 3.4f;
+    const float TreeShade = 3.1f;
 
     static readonly Model[] Forest = Models(Trees.Fir, Trees.Fir, Trees.Fir, Trees.Oak, Trees.Oak, k => Trees.Broadleaf(k, Foliage.Deep),
         k => Trees.Poplar(k, Foliage.Golden), Trees.Cherry);
@@ -20,23 +20,28 @@ static class TownPlanting
 
     static readonly Model[] Flotsam = Models(Seaside.Starfish, Seaside.Shell, Seaside.Shell);
 
-    static readonly Model Tuft = Model.Of(Plants.Tuft), Daisy = Model.Of(k => Plants.Bloom(k, White, 0.09)), Ripple = Model.Of(Seaside.Ripple);
+    static readonly Model Tuft = Model.Of(Plants.Tuft), Daisy = Model.Of(k => Plants.Bloom(k, White, 0.09)), Clover = Model.Of(Plants.Clover);
+
+    static readonly Model Pebbles = Model.Of(Landscape.Pebbles);
 
     static readonly Region Built = Region.Union(Town.Props.Where(prop => prop.IsSolid).Select(prop => Region.Of(prop.Footprint())));
 
-    static readonly Region Crowded = Built.Grown(0.9), Lawn = TownPlan.Ground[Flooring.Lawn].Grown(-0.4) - Built - TownPlan.HighGround.Grown(0.2);
+    static readonly Region Crowded = Built.Grown(0.8);
 
-    static readonly Region[] Tops = [.. TownPlan.Terraces.Select(terrace => terrace.Region.Grown(-0.7)
+    static readonly Region Lawn = TownPlan.Ground[Flooring.Lawn].Grown(-0.3) - Built - TownPlan.HighGround.Grown(0.2)
+        - Region.Union(TownPlaces.Taken.Select(spot => Region.Oval(spot.X, spot.Z, 1.3, 1)));
+
+    static readonly Region[] Tops = [.. TownPlan.Terraces.Select(terrace => terrace.Region.Grown(-1.1)
         - Region.Union(TownPlan.Terraces.Where(other => other.Height > terrace.Height).Select(other => other.Region)).Grown(0.5))];
 
     static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Built - TownPlan.HighGround;
 
-    static readonly Region OpenWater = TownPlan.Ground[Flooring.Sea].Grown(-2.4) + TownPlan.Ground[Flooring.Pond].Grown(-1.1);
+    static readonly Region Bare = (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.7);
 
     /// <summary>Trees and shrubs for the high ground and the far bank within the area.</summary>
     public static IEnumerable<Prop> In(Rect area)
     {
-        foreach (var at in Noise.Scatter(area, 2.3f))
+        foreach (var at in Noise.Scatter(area, 2.1f))
         {
             bool isFarBank = at.Y < TownPlan.Riverside && Lawn.Contains(at) && Lawn.Contains(at + P(0, -1));
             var terrace = TerraceAt(at);
@@ -49,7 +54,7 @@ static class TownPlanting
         }
     }
 
-    /// <summary>Adds tufts, flowers, shells and ripples.</summary>
+    /// <summary>Adds tufts, flowers, shells and pebbles.</summary>
     public static void Sprinkle(Kit k, Rect area)
     {
         foreach (var at in Noise.Scatter(area, 1))
@@ -59,20 +64,22 @@ static class TownPlanting
             if (terrace is not null || Lawn.Contains(at))
             {
                 float height = terrace?.Height ?? 0;
-                if (chance < (terrace is { IsGarden: true } ? 0.3f : 0.3f * flowery * flowery))
+                if (chance < (terrace is { IsGarden: true } ? 0.45f : 0.36f * flowery * flowery))
                     Stamp(Noise.Pick(at / 3, Posies), height);
                 else if (chance > 0.55f)
                     Stamp(Tuft, height);
                 else if (chance > 0.43f)
                     Stamp(Daisy, height + 0.04f, -70);
+                if (Noise.At(at, 9) < 0.22f && (terrace is not null || OpenLawn.Contains(at)))
+                    Stamp(Clover, height);
             }
             else if (chance < 0.09f && Sand.Contains(at))
             {
                 Stamp(Noise.Pick(at, Flotsam), 0);
             }
-            else if (chance < 0.1f && OpenWater.Contains(at))
+            else if (chance < 0.13f && Bare.Contains(at))
             {
-                Stamp(Ripple, Flooring.WaterHeight);
+                Stamp(Pebbles, 0);
             }
 
             void Stamp(Model model, float y, float pitch = 0)

@@ -6,7 +6,7 @@ static class TownViews
     const float SecondsAtEachStop = 1, PanSpeed = 12;
 
     static readonly Vector2[] Stops = Outline.Of(
-        -0.6, 11.2, -8, 14, 8, 14, 0, 0, -11, 2, 15, 3, -26, 14, -44, 13, -43, 0, -25, 1, -18, 22, -25, 34, -40, 35, -49, 30, -9, 35, 7, 35,
+        1, 14.8, -8, 14, 8, 14, 0, 0, -11, 2, 15, 3, -26, 14, -44, 13, -43, 0, -25, 1, -18, 22, -25, 34, -40, 35, -49, 30, -9, 35, 7, 35,
         0, 27, 18, 30, 28, 33, 42, 35, 42, 45, 28, 14, 45, 15, 44, 3, 28, 1, 51, 28, 35, 23);
 
     public static void Register()
@@ -25,7 +25,7 @@ static class TownViews
     static SceneObject Tourist()
     {
         bool isSteered = false;
-        return new("tourist", Model.Of(Figure).Show(), Camera.LookingAt(Town.CameraAim), new Drift((tourist, time) =>
+        return new("tourist", People.Preset("Nurse").Turned(Facing.South), Camera.LookingAt(Town.CameraAim), new Drift((tourist, time) =>
         {
             var steering = V(Axis(Key.Left, Key.Right), 0, Axis(Key.Down, Key.Up));
             isSteered |= steering != default;

@@ -34,6 +34,57 @@ static class Fittings
 
     public static void CoolBed(Kit k) => Plants.FlowerBed(k, 2.4, 1, Pink, White, Grape.Light(0.2f));
 
+    public static void Poplar(Kit k) => Trees.Poplar(k, Foliage.Fresh);
+
+    public static Prop Hedge(double fromX, double toX, double z) => Prop.Run(Plants.Hedge, fromX, z, toX, z);
+
+    /// <summary>A prop on one of the raised gardens.</summary>
+    public static Prop Raised(Prop prop) => prop with { Y = TownPlan.GardenHeight };
+
+    /// <summary>A jet of water that rises about <paramref name="height"/> and falls back.</summary>
+    public static SceneObject Spray(Vector3 spout, float height)
+    {
+        const float gravity = 6.5f;
+        float speed = Sqrt(2 * gravity * height);
+        return new SceneObject("spray", new ParticleSystem
+        {
+            Loops = true,
+            Rate = 70,
+            Spread = 24,
+            Speed = (0.85f * speed, speed),
+            Gravity = gravity,
+            Lifetime = 1.2f,
+            Size = (0.09f, 0.15f),
+            Colors = [White, Haze, Sky],
+            Stretch = 0.05f,
+        }).At(spout);
+    }
+
+    public static SceneObject Smoke(Vector3 chimney) => new SceneObject("smoke", new ParticleSystem
+    {
+        Loops = true,
+        Rate = 1.6f,
+        Direction = V(0.35, 1, 0),
+        Spread = 8,
+        Speed = 0.45f,
+        Lifetime = 3,
+        Size = (0.22f, 0.3f),
+        EndSize = 2.4f,
+        Fade = 0.7f,
+    }).At(chimney);
+
+    /// <summary>Glints that wander over open water.</summary>
+    public static SceneObject Ripples(Model ripples, float seconds) =>
+        Moving(ripples, V(0, Flooring.WaterHeight, 0), Drift.Shuttle(V(0.5, 0, 0.12), seconds));
+
+    /// <summary>The ripples of the part of an area that is open water.</summary>
+    public static Model RipplesOver(Rect area, float spacing) => new(k =>
+    {
+        var water = TownPlan.Ground[Flooring.Sea].Grown(-2.6) + (TownPlan.Ground[Flooring.Pond] - TownPlan.Pond).Grown(-1);
+        foreach (var at in Noise.Scatter(area, spacing).Where(water.Contains))
+            k.Put(at.X, at.Y, Seaside.Ripple, scale: 0.6f + 0.5f * Noise.At(at));
+    }, 0.5f);
+
     /// <summary>A model that moves about a place.</summary>
     public static SceneObject Moving(Model model, Vector3 at, Drift drift, float yaw = 0, float scale = 1)
     {

@@ -9,6 +9,8 @@ static class Park
 
     static readonly Model Duck = Model.Of(k => Wildlife.Duck(k, White)), Duckling = Model.Of(k => Wildlife.Duck(k, Sun));
 
+    static readonly Model River = RipplesOver(Area, 2.4f);
+
     public static readonly District District = new("world_park", Area,
     [
         new(Playground.Stage, 27.8, 18), new(Street.Balloons, 24, 18.6), new(Street.Balloons, 31.6, 18.6),
@@ -19,20 +21,34 @@ static class Park
         new Prop(k => Markings.FootballPitch(k, Pitch.Width, Pitch.Height), Pitch.Center.X, Pitch.Center.Y).Flat,
         Goal(TownPlaces.Goals[0], k => Playground.Goal(k, Coral)), Goal(TownPlaces.Goals[1], k => Playground.Goal(k, Blue)),
         .. Several(WarmBed, 40, 9, 47, 9), .. Benches(Area), new(Street.Signpost, 37, 12.2),
-        .. Several(Street.Lamp, 22.8, 12, 29.4, 12.1, 41.4, 12.1, 33.9, 18.6, 36.9, 24), new(Trees.Oak, 51.6, 10.8),
+        .. Several(Street.Lamp, 22.8, 12, 29.4, 12.1, 41.4, 12.1, 33.9, 18.6, 36.9, 24), new(Trees.Oak, 51.8, 10.8),
+        Raised(new(Trees.Cherry, 23.4, 21.8)), Raised(new(Trees.Apple, 31.8, 21.8)), Raised(new(Trees.Oak, 42.6, 22.7)), Raised(new(Poplar, 50.4, 22.8)),
+        .. Several(CoolBed, 25, 8.8, 31.6, 8.7), Hedge(37.2, 41.6, 14.6), new(k => Motors.Bicycle(k, Sun), 51.6, 14.6, 20),
 
         new Prop(k => Seaside.Pier(k, 2.2, 6.4), 28, 4.7).Soft,
-        .. Several(Plants.LilyPad, 23.4, 5.4, 25.6, 3.2, 32.4, 3.8, 30.4, 6).Select(Afloat),
-        .. Several(Plants.Reeds, 22, 6.2, 22.4, 6.8, 25.6, 7.8, 33.6, 6.2, 34.2, 5.2, 30.4, 7.4).Select(reeds => reeds.Soft),
-        .. Several(Landscape.Rock, 23.8, 7.7, 32.2, 7.3, 21.6, 3.2), new Prop(Playground.Picnic, 32.6, 0, 190).Soft,
+        .. PondStones(), .. Several(Plants.LilyPad, 23.4, 5.4, 25.6, 3.2, 32.4, 3.8, 30.4, 6).Select(Afloat),
+        .. Several(Plants.Reeds, 22, 6.2, 22.4, 6.8, 24, 7.7, 33.6, 6.2, 34.2, 5.2, 30.4, 7.4).Select(reeds => reeds.Soft),
+        .. Several(Landscape.Rock, 22.4, 2, 34.6, 2.6), new Prop(Playground.Picnic, 32.6, 0, 190).Soft,
         .. Several(WhiteBush, 35.2, 8, 51.6, -1, 25, -1.3),
         RiverFence(Fences.Rustic, 20, 52.8),
     ], () =>
     [
         .. Range(4, i => Moving(i == 0 ? Duck : Duckling, V(24.6, Flooring.WaterHeight, 4.8), Drift.Circle(P(1.6, 1.2), 22, -0.08f * i), 0, i == 0 ? 1.3f : 0.75f)),
         Moving(Duck, V(31.3, Flooring.WaterHeight, 4.8), Drift.Circle(P(1.2, 0.7), 17), 0, 1.3f),
-        Butterfly(33, 9), Butterfly(23, 1),
+        Ripples(River, 9), Butterfly(33, 9), Butterfly(23, 1),
     ]);
+
+    static IEnumerable<Prop> PondStones()
+    {
+        var bank = Polygon.Subdivide(TownPlan.Pond.Outlines.Single(), 0.05f);
+        var last = bank[0];
+        foreach (var at in bank.Where(at => Vector2.Distance(at, last) > 0.62f))
+        {
+            if (Abs(at.X - 28) > 1.3f)
+                yield return new Prop(Landscape.Cobble, at.X, at.Y, -Atan2(at.Y - last.Y, at.X - last.X) / Deg, 0.85f + 0.4f * Noise.At(at)).Soft;
+            last = at;
+        }
+    }
 
     /// <summary>Left out of the walkable ground's holes, so that the ball can be followed in.</summary>
     static Prop Goal(TownSpot mouth, Action<Kit> build) => new Prop(build, mouth.X, mouth.Z, mouth.Yaw).Soft;
