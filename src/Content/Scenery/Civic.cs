@@ -33,7 +33,7 @@ public static class Civic
     {
         Facade.Block(k, 4.2, 2.7, 3.4, Plaster, Blue);
         GarageDoor(k, default, 2.8, Sky);
-        using (k.At(V(0, 3.45, -0.4), 0, -14, 0, 0.9f))
+        using (k.At(V(0, 3.55, -0.4), 0, -14, 0, 0.9f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
         foreach (int side in BothSides)
             Beacon(k, V(side * 1.4, 2.87, -0.6), side > 0 ? Coral : Blue);
@@ -49,7 +49,7 @@ public static class Civic
             Facade.Porthole(k, V(side * 1.7, 1.5, 0), 0.38, Pink);
         Facade.OnSides(k, 4.8, -1.6, () => Facade.Window(k, V(0, 1.5, 0), Teal));
         k.Put(-0.7, -1, RoofSigns.Syringe, Facing.North, 1.8f, y: 2.88);
-        using (k.At(V(1.45, 3.45, -0.6), 0, -14, 0, 0.8f))
+        using (k.At(V(1.45, 3.5, -0.6), 0, -14, 0, 0.8f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
     }
 
@@ -74,12 +74,16 @@ public static class Civic
         var brick = Coral.Light(0.08f);
         Facade.Block(k, 6.2, 2.9, 3.6, brick, Cream);
         GarageDoor(k, V(-0.95, 0, 0), 3.1, Sun.Light(0.3f));
-        using (k.At(V(-0.95, 3.6, -0.3), 0, -14))
+        using (k.At(V(-0.95, 3.8, -0.3), 0, -14))
             Facade.Roundel(k, Coral.Dark(0.3f), Emblems.Flame);
         Beacon(k, V(-2.4, 3.07, -0.7), Blue);
-        using var tower = k.At(V(2.1, 0, 0.15));
+        using var tower = k.At(V(2.35, 0, 0.3));
         k.Box(V(0, 2, -1), V(2, 4.2, 2), 0.16, brick.Light(0.08f));
-        k.Lathe(V(0, 4, -1), Navy.Mix(Blue, 0.4f).Satin, 0.1, 0, 0, 1.5, 0, 1.5, 0.18, 0.1, 1.05, 0, 1.05);
+        using (k.At(V(0, 4.75, -1)))
+            Facade.TiledRoof(k, 1.25, 2.3, 36, Blue);
+        k.Slab(V(0, 3.9, -1), Outline.Of(-0.98, 0, 0.98, 0, 0, 0.72), 1.96, 0, Cream);
+        foreach (var brickAt in Outline.Of(-0.6, 2.15, 0.55, 2.25, 0.72, 3.3, -0.72, 3.6, -0.75, 2.9))
+            k.Decal(new(brickAt, 0.01f), Outline.Rect(0.3, 0.14, 0.04, 1), brick.Light(0.4f));
         Facade.Door(k, default, Navy.Mix(Blue, 0.4f));
         k.Slab(V(0, 2.5, 0), Outline.Arch(1.1, 1.25, 10), 0.12, 0.028, Cream);
         k.Decal(V(0, 2.6, 0.07), Outline.Arch(0.86, 1.03, 10), Navy);

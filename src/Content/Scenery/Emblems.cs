@@ -76,6 +76,14 @@ public static class Emblems
         k.Decal(V(0, -0.32, 0), Outline.Oval(0.1, 0.1, 10), Paint);
     }
 
+    public static void Sofa(Kit k)
+    {
+        k.Decal(V(0, 0.17, 0), Outline.Rect(0.62, 0.36, 0.12), Paint);
+        k.Decal(V(0, -0.17, 0), Outline.Rect(0.8, 0.22), Paint);
+        foreach (int side in BothSides)
+            k.Decal(V(side * 0.39, -0.13, 0), Outline.Rect(0.18, 0.46, 0.08), Paint);
+    }
+
     public static void Bus(Kit k)
     {
         k.Decal(V(0, 0.04, 0), Outline.Rect(0.66, 0.72, 0.14), Paint);

@@ -19,9 +19,9 @@ public static class Houses
     {
         using (k.At(V(0, 0, -1.7), 90))
             Gabled(k, default, 3, 4.8, 2.25, 36, wall, roof);
-        Gabled(k, V(0, 0, -0.55), 1.7, 1.3, 2.2, 38, wall.Light(0.4f), roof);
-        Chimney(k, V(1.5, 2.8, -2), roof);
-        Facade.Door(k, V(0, 0, 0.1), door);
+        Gabled(k, V(0, 0, -0.45), 1.7, 1.5, 2.3, 38, wall.Light(0.4f), roof);
+        Chimney(k, V(1.5, 3.1, -1.4), roof);
+        Facade.Door(k, V(0, 0, 0.3), door);
         foreach (int side in BothSides)
             Facade.Window(k, V(side * 1.62, 1.25, -0.2), door);
         Facade.OnSides(k, 4.8, -1.7, () => Facade.Window(k, V(0, 1.3, 0)));

@@ -44,7 +44,7 @@ public static class Landscape
         k.Mark(V(0, height, 0), Rim(bands.Length - 1), turf);
     }
 
-    /// <summary>A bed held up by a stone wall, with a clipped hedge on the sides that the wall's height does not show on.</summary>
+    /// <summary>A bed held up by a stone wall, with a low hedge on the sides that the wall's height does not show on.</summary>
     public static void RaisedGarden(Kit k, Vector2[] outline, double height)
     {
         outline = Polygon.Subdivide(Polygon.Tidy(outline), 0.9f);
@@ -55,7 +55,10 @@ public static class Landscape
             using var _ = k.At(V(middle.X, 0, middle.Y), Atan2(along.X, along.Y) / Deg);
             k.Box(V(-0.12, height / 2, 0), V(0.34, height + 0.16, along.Length() + 0.06), 0.08, Cream.Mix(Clay, i % 2 * 0.25f), Clay);
             if (along.X < 0.5f * along.Length())
-                k.Box(V(-0.52, height + 0.08, 0), V(0.62, 0.5 + i % 2 * 0.08, along.Length() + 0.3), 0.22, Foliage.Deep.At(0.8f + i % 2 * 0.2f), Pine);
+            {
+                using (k.Stretch(0.75, 1, 1))
+                    Trees.Skirt(k, V(-0.8, height + 0.08 + i % 2 * 0.04, 0), 0.58, 0.42, 6, Foliage.Deep, 0.1f, 0.95f + i % 2 * 0.2f);
+            }
         }
     }
 

@@ -9,7 +9,9 @@ public static class Motors
     public static void Car(Kit k, Ink paint)
     {
         k.Box(V(0, 0.55, 0), V(1.4, 0.62, 2.6), 0.28, paint.Satin, paint.Dark(0.2f));
-        Cab(k, V(0, 0.75, -0.2), 1.24, 1.65, 0.65, paint.Light(0.55f));
+        Cab(k, V(0, 0.72, -0.2), 1.24, 1.75, 0.72, White);
+        k.Box(V(0, 1.44, -0.3), V(1.16, 0.14, 1.3), 0.07, paint.Satin);
+        Facade.OnSides(k, 1.24, -0.28, () => k.Decal(V(0, 1.1, 0.02), Outline.Rect(0.08, 0.46), White));
         Nose(k, 1.4, 1.3, 0.6);
         Wheels(k, 1.4, 0.3, 0.8, -0.8);
     }

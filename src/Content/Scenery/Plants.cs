@@ -20,16 +20,12 @@ public static class Plants
         }
     }
 
-    /// <summary>A clipped hedge along X.</summary>
-    public static void Hedge(Kit k, double length)
+    /// <summary>A hedge along X.</summary>
+    public static void Hedge(Kit k, double length) => Fences.Posts(k, length - 0.7, 0.62, i =>
     {
-        int count = Math.Max(1, (int)Math.Round(length / 0.95));
-        for (int i = 0; i < count; i++)
-        {
-            var size = V(length / count + 0.22, 0.72 + i % 2 * 0.06, 0.72 + i % 2 * 0.05);
-            k.Box(V((i + 0.5) * length / count - length / 2, 0.28, 0), size, 0.24, Foliage.Fresh.At(0.55f + i % 2 * 0.12f), Pine);
-        }
-    }
+        Trees.Skirt(k, V(0, 0.08 + i % 2 * 0.03, 0), 0.46, 0.55, 5, Foliage.Deep, 0, 0.7f);
+        Trees.Skirt(k, V(0, 0.4 + i % 2 * 0.06, 0), 0.4, 0.3, 5, Foliage.Fresh, 0.1f, 0.6f + i % 2 * 0.12f);
+    });
 
     /// <summary>A flower's head, facing +Z. Like stems and blades it is one-sided: turn plants towards the camera.</summary>
     public static void Bloom(Kit k, Ink ink, double size)
@@ -99,7 +95,7 @@ public static class Plants
     public static void Clover(Kit k)
     {
         for (int i = 0; i < 3; i++)
-            k.Mark(Around(i * 0.3 + 0.2, 0.42 * i, 0.003), Outline.Oval(0.62, 0.46, 12).Scale(1 - i * 0.28), Grass.Mix(Lime, 0.5f) with { Gloss = 0 });
+            k.Mark(Around(i * 0.3 + 0.2, 0.28 * i, 0.003), Outline.Oval(0.55, 0.42, 12).Scale(1 - i * 0.28), Grass.Mix(Lime, 0.5f) with { Gloss = 0 });
     }
 
     public static void Tuft(Kit k) => Blades(k, 3, 0.28f, 32, Leaf.Mix(Pine, 0.1f));

@@ -149,6 +149,29 @@ public static class Playground
         });
     }
 
+    public static void YogaMat(Kit k, Ink ink)
+    {
+        k.Mark(V(0, 0.014, 0), Outline.Rect(0.8, 1.5, 0.12), ink.Light(0.25f));
+        k.Capsule(V(-0.32, 0.09, -0.72), V(0.32, 0.09, -0.72), 0.09, ink);
+    }
+
+    public static void CornerFlag(Kit k)
+    {
+        k.Capsule(default, V(0, 1, 0), 0.03, White);
+        k.Slab(V(0, 0.82, 0), Outline.Of(0, -0.17, 0, 0.17, -0.45, 0), 0.03, 0, Sun);
+    }
+
+    /// <summary>Two rows of coloured seats, 3.4 wide and 1.2 deep.</summary>
+    public static void Stand(Kit k, Ink ink)
+    {
+        for (int row = 0; row < 2; row++)
+        {
+            using var _ = k.At(V(0, row * 0.28, 0.28 - row * 0.56));
+            k.Box(V(0, -0.05, 0), V(3.4, 0.56, 0.6), 0.06, White);
+            Fences.Posts(k, 2.7, 0.54, i => k.Box(V(0, 0.26, 0), V(0.46, 0.1, 0.42), 0.04, (i + row) % 2 == 0 ? ink.Satin : Sun.Satin));
+        }
+    }
+
     public static void Picnic(Kit k)
     {
         for (int i = 0; i < 20; i++)

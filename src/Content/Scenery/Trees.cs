@@ -39,12 +39,12 @@ public static class Trees
             Skirt(k, bough + V(0, 0.36, 0), 0.6, 0.52, 6, foliage, 0.35f, 0.85f);
         }
         Skirt(k, V(0, 1.6, -0.45), 0.85, 0.8, 7, foliage, 0, 0.6f);
-        Skirt(k, V(0, 2.1, -0.02), 0.98, 0.8, 9, foliage, 0.15f, 0.7f);
-        Skirt(k, V(0, 2.5, -0.02), 0.76, 0.6, 7, foliage, 0.5f, 0.9f);
-        Skirt(k, V(0, 2.85, -0.02), 0.46, 0.36, 5, foliage, 0.78f, 1.1f);
+        Skirt(k, V(0, 2.12, -0.02), 1.08, 0.8, 9, foliage, 0.15f, 0.7f);
+        Skirt(k, V(0, 2.5, -0.02), 0.92, 0.52, 8, foliage, 0.5f, 0.9f);
+        Skirt(k, V(0.06, 2.82, -0.02), 0.58, 0.32, 6, foliage, 0.78f, 1.1f);
         if (fruit is not { } ink)
             return;
-        foreach (var at in (Vector3[])[V(-0.85, 1.62, 0.82), V(0.5, 1.8, 0.84), V(1.3, 1.85, 0.42), V(-0.25, 2.4, 0.85), V(0.62, 2.5, 0.55)])
+        foreach (var at in (Vector3[])[V(-0.85, 1.62, 0.82), V(0.5, 1.8, 0.84), V(1.3, 1.85, 0.42), V(-0.25, 2.36, 0.98), V(0.7, 2.5, 0.66)])
             k.Ball(at, 0.13, ink.Shiny);
     }
 
@@ -118,11 +118,12 @@ public static class Trees
         if (pointed || radius < SmallestLeafy)
             return;
         // A few single leaves catch the light on the shoulder, which tells the eye what the mass is made of.
-        for (int lobe = 0; lobe < lobes; lobe++)
+        float slope = -Atan2((float)radius * 0.6f, (float)height) / Deg;
+        for (int lobe = 0; lobe < lobes; lobe += lobe % 3 + 1)
         {
             float turn = (lobe + 0.5f) / lobes + hem.Y, vary = lobe * 5 % 3 - 1;
-            using (k.At(hem + Around(turn, radius * (0.88 - 0.07 * vary), height * (0.56 + 0.1 * vary)), turn * 360, -42, 22 * vary))
-                k.Decal(V(0, 0, 0.03), Sprig, foliage.At(high).Light(0.12f), foliage.At(high + 0.15f).Light(0.2f));
+            using (k.At(hem + Around(turn, radius * (0.86 - 0.05 * vary), height * (0.52 + 0.08 * vary)), turn * 360, slope, 22 * vary))
+                k.Decal(V(0, 0, 0.03), Sprig, foliage.At(high), foliage.At(high + 0.2f).Light(0.08f));
         }
     }
 }

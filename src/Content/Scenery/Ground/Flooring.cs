@@ -22,7 +22,7 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
     public static readonly Flooring Asphalt = new(p => Road.Light(0.07f * Noise.Smooth(p / 3)) with { Gloss = 0 })
     {
         Height = RoadHeight,
-        Rim = [new(-0.24f, 0, Mist), new(-0.19f, 0.045f, White), new(-0.03f, 0.045f, White), new(0.03f, RoadHeight, Mist)],
+        Rim = [new(-0.23f, 0, Mist), new(-0.17f, 0.05f, White), new(0.02f, 0.05f, White), new(0.09f, RoadHeight, Mist.Mix(Road, 0.3f))],
         RimStone = 0.95f,
     };
 
@@ -92,11 +92,12 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
     {
         Rim =
         [
-            new(-0.22f, 0.004f, Grass), new(0, 0.008f, Grass.Mix(Leaf, 0.5f)), new(0, 0.008f, ink.Dark(0.28f)), new(0.3f, 0.004f, ink.Light(0.1f)),
+            new(-0.1f, 0.004f, Grass.Mix(Leaf, 0.2f)), new(0, 0.008f, Grass.Mix(Leaf, 0.55f)),
+            new(0, 0.008f, ink.Dark(0.22f)), new(0.22f, 0.004f, ink.Light(0.1f)),
         ],
     };
 
-    static RimLine[] Seam(Ink ink) => [new(0, 0.01f, ink), new(0.12f, 0.01f, ink)];
+    static RimLine[] Seam(Ink ink) => [new(-0.01f, 0.01f, ink), new(0.13f, 0.01f, ink)];
 
     static Flooring Water(params RimLine[] rim) => new(_ => Deep) { Height = WaterHeight, Rim = rim };
 

@@ -7,6 +7,8 @@ public sealed class Ground
 
     readonly Dictionary<Flooring, Region> floors = [];
 
+    readonly List<Border> rims = [];
+
     /// <param name="layers">Later ones cover earlier ones.</param>
     public Ground(params (Flooring Floor, Region Region)[] layers)
     {
@@ -15,6 +17,11 @@ public sealed class Ground
         {
             floors[floor] = this[floor] + (region - covered);
             covered += region;
+        }
+        foreach (var (floor, region) in floors.Where(pair => pair.Key.Rim.Length > 0))
+        {
+            foreach (var points in region.Borders.Select(border => Polygon.Subdivide(border, floor.RimStone > 0 ? floor.RimStone : CellSize)))
+                rims.Add(new(floor, points, Polygon.Corners(points).Outward));
         }
     }
 
@@ -36,10 +43,10 @@ public sealed class Ground
     public void Draw(Kit k, Rect area)
     {
         var window = Region.Of(area);
+        foreach (var rim in rims)
+            DrawRim(k, rim, area);
         foreach (var (floor, whole) in floors)
         {
-            if (floor.Rim.Length > 0)
-                DrawRim(k, floor, whole, area);
             var region = whole & window;
             if (region.IsEmpty)
                 continue;
@@ -64,30 +71,28 @@ public sealed class Ground
         }
     }
 
-    static void DrawRim(Kit k, Flooring floor, Region region, Rect area)
+    static void DrawRim(Kit k, Border border, Rect area)
     {
-        bool stones = floor.RimStone > 0;
-        foreach (var points in region.Borders)
+        var (floor, points, outward) = border;
+        for (int i = 0; i < points.Length; i++)
         {
-            var border = Polygon.Subdivide(points, stones ? floor.RimStone : CellSize);
-            var outward = Polygon.Corners(border).Outward;
-            for (int i = 0; i < border.Length; i++)
+            int next = (i + 1) % points.Length;
+            // The nudge gives a stretch that runs along the line between two areas to just one of them.
+            if (!area.Contains((points[i] + points[next]) / 2 + new Vector2(1e-3f)))
+                continue;
+            float shade = floor.RimStone > 0 ? i % 2 * 0.6f : 0;
+            for (int line = 1; line < floor.Rim.Length; line++)
             {
-                int next = (i + 1) % border.Length;
-                if (!area.Contains((border[i] + border[next]) / 2 + P(1e-3, 1e-3)))
+                RimLine outer = floor.Rim[line - 1], inner = floor.Rim[line];
+                if (outer.Inset == inner.Inset && outer.Height == inner.Height)
                     continue;
-                float shade = stones ? i % 2 * 0.45f : 0;
-                for (int line = 1; line < floor.Rim.Length; line++)
-                {
-                    RimLine outer = floor.Rim[line - 1], inner = floor.Rim[line];
-                    if (outer.Inset == inner.Inset && outer.Height == inner.Height)
-                        continue;
-                    Vector3 a = On(outer, i), b = On(outer, next);
-                    k.Facet([a, On(inner, i), On(inner, next), b], p => (p == a || p == b ? outer : inner).Ink.Mix(Mist, shade));
-                }
+                Vector3 a = On(outer, i), b = On(outer, next);
+                k.Facet([a, On(inner, i), On(inner, next), b], p => (p == a || p == b ? outer : inner).Ink.Mix(Mist, shade));
             }
-
-            Vector3 On(RimLine line, int i) => V(border[i].X - outward[i].X * line.Inset, line.Height, border[i].Y - outward[i].Y * line.Inset);
         }
+
+        Vector3 On(RimLine line, int i) => V(points[i].X - outward[i].X * line.Inset, line.Height, points[i].Y - outward[i].Y * line.Inset);
     }
+
+    sealed record Border(Flooring Floor, Vector2[] Points, Vector2[] Outward);
 }

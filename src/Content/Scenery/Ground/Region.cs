@@ -5,9 +5,11 @@ namespace Nilowise.Content;
 /// <summary>An area of the ground plan, which may have holes and islands. A point's Y is the world's Z.</summary>
 public sealed class Region
 {
-    const double Units = 10_000, CurveTolerance = 0.012 * Units;
+    const double Units = 10_000, CurveTolerance = 0.012;
 
     readonly Paths64 paths;
+
+    Rect64[]? boxes;
 
     Region(Paths64 paths) => this.paths = paths;
 
@@ -47,7 +49,10 @@ public sealed class Region
     public static Region operator &(Region a, Region b) => new(Clipper.Intersect(a.paths, b.paths, FillRule.NonZero));
 
     /// <summary>A negative distance shrinks it.</summary>
-    public Region Grown(double distance) => new(Clipper.SimplifyPaths(Inflate(paths, distance, EndType.Polygon), CurveTolerance / 4));
+    public Region Grown(double distance) => new Region(Inflate(paths, distance, EndType.Polygon)).Simplified(CurveTolerance / 4);
+
+    /// <summary>With fewer corners, its borders straying by about <paramref name="tolerance"/> at most.</summary>
+    public Region Simplified(double tolerance) => new(Clipper.SimplifyPaths(paths, tolerance * Units));
 
     /// <summary>With its inner corners rounded.</summary>
     public Region Filleted(double radius) => Grown(radius).Grown(-radius);
@@ -67,15 +72,17 @@ public sealed class Region
     public bool Contains(Vector2 point)
     {
         bool inside = false;
-        foreach (var path in paths)
-            inside ^= Encloses(path, point);
+        var at = Point(point);
+        boxes ??= [.. paths.Select(path => Clipper.GetBounds(path))];
+        for (int i = 0; i < paths.Count; i++)
+            inside ^= boxes[i].Contains(at) && Encloses(paths[i], point);
         return inside;
     }
 
     static bool Encloses(Path64 path, Vector2 point) => Clipper.PointInPolygon(Point(point), path) != PointInPolygonResult.IsOutside;
 
     static Paths64 Inflate(Paths64 paths, double distance, EndType ends) =>
-        Clipper.InflatePaths(paths, distance * Units, JoinType.Round, ends, arcTolerance: CurveTolerance);
+        Clipper.InflatePaths(paths, distance * Units, JoinType.Round, ends, arcTolerance: CurveTolerance * Units);
 
     static Point64 Point(Vector2 point) => new(point.X * Units, point.Y * Units);
 

@@ -12,7 +12,7 @@ public static class Town
         var open = TownPlan.Level - Region.Union(footprints);
         // Pockets behind gaps too narrow to pass are left out, so that nobody is ever put down in one.
         var reached = open.Grown(-Navigation.Clearance - 0.05).PieceAt(TownPlaces.Start.OnPlan).Grown(2 * Navigation.Clearance);
-        return (open & reached).PieceAt(TownPlaces.Start.OnPlan);
+        return (open & reached).Simplified(0.04).PieceAt(TownPlaces.Start.OnPlan);
     });
 
     public static District[] Districts { get; } =

@@ -71,9 +71,11 @@ public static class TownPlaces
     /// <summary>The middles of the goal mouths, facing the pitch; see <see cref="Playground.GoalSize"/>.</summary>
     public static readonly TownSpot[] Goals = [new(37.4, 4, Facing.East), new(50, 4, Facing.West)];
 
-    static readonly Lazy<TownSpot[]> Strolls = new(() => Spread(2.4f, Flooring.Pavement, Flooring.Bricks, Flooring.Gravel, Flooring.Planks, Flooring.Earth));
+    static readonly Lazy<TownSpot[]> Strolls = new(() =>
+        Spread(2.2f, Flooring.Pavement, Flooring.Cobbles, Flooring.Checks, Flooring.Bricks, Flooring.Gravel, Flooring.Planks, Flooring.Earth));
 
-    static readonly Lazy<TownSpot[]> Litter = new(() => Spread(6.5f, Flooring.Pavement, Flooring.Lawn, Flooring.Gravel, Flooring.Beach, Flooring.Earth));
+    static readonly Lazy<TownSpot[]> Litter = new(() =>
+        Spread(6.5f, Flooring.Pavement, Flooring.Cobbles, Flooring.Checks, Flooring.Lawn, Flooring.Gravel, Flooring.Beach, Flooring.Earth));
 
     public static Vector3 HoopRim => HoopPost.Position + HoopPost.Rotation.Rotate(Playground.Rim);
 

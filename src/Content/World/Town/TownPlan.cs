@@ -24,9 +24,9 @@ static class TownPlan
     /// <summary>The fence along the river.</summary>
     public const float Riverside = -2;
 
-    const float PavementWidth = 1.7f, Divide = 26;
+    const float PavementWidth = 1.7f;
 
-    public static readonly Rect Extent = Rect.Between(P(-78, -14), P(78, 70));
+    public static Rect Extent => District.WholeTown;
 
     public static readonly Terrace[] Terraces =
     [
@@ -34,7 +34,7 @@ static class TownPlan
         Garden(-58, 20.2, -21.8, 26.6),
         Garden(21.8, 20.2, 33.2, 25.6),
         Garden(37.6, 21.6, 58, 26),
-        Woods(1.1f, -84, -2.4, -52.6, -2.4, -52.6, 1.2, -48.4, 1.4, -48.4, 7.4, -52.4, 8, -52.6, 12, -52.6, 17, -52.6, 42.4, -29, 42.4, -27, 42, 20.6, 42, 21.6, 46, 19, 56, 23, 76, -84, 76),
+        Woods(1.1f, -84, -2.4, -52.6, -2.4, -52.6, 1.2, -48.4, 1.4, -48.4, 7.6, -52.4, 8.4, -52.6, 12, -52.6, 17, -52.6, 42.4, -29, 42.4, -27, 42, 20.6, 42, 21.6, 46, 19, 56, 23, 76, -84, 76),
         Woods(2.3f, -84, 8, -59, 6, -58, 47.5, -30, 48.5, -10, 46.5, 16.5, 47, 15, 58, 18, 76, -84, 76),
         Woods(3.6f, -84, 20, -66, 22, -64, 54, -20, 52.5, 10, 54, 12, 76, -84, 76),
         Woods(1.1f, 52.8, -2.4, 84, -2.4, 84, 38, 62, 39, 52.8, 36.5),
@@ -45,9 +45,9 @@ static class TownPlan
         + Region.Way(RoadWidth, 0, -Avenue, HighStreet, -Avenue, NorthStreet) + Region.Oval(-47, HighStreet, 3, 2.9)).Filleted(1.5);
 
     static readonly Region Pavements = Region.Union(Roads.Grown(PavementWidth),
-        Region.Box(-16, 15, 16, 17.6), Region.Box(-25.4, 15, -21, 18.8, 0.8), Region.Box(-28.4, 37, -20.6, 40), Region.Box(-17, 37, 19, 38.5),
+        Region.Box(-16, 15, 16, 17.6), Region.Box(-25.4, 15, -21, 18.8, 0.8), Region.Box(-29.6, 37, -20.6, 40), Region.Box(-17, 37, 19, 38.5),
         Region.Box(-14.2, 38, -11.8, 40), Region.Box(-6.3, 38, -3.5, 40), Region.Box(0.2, 38, 5, 41), Region.Box(8.2, 38, 10.6, 40),
-        Region.Box(13.6, 38, 21, 40), Region.Box(2.4, 7.6, 6.8, 9), Region.Box(-37.2, 7.6, -32.8, 9)).Filleted(0.6);
+        Region.Box(13.6, 38, 21, 40), Region.Box(-37.2, 7.6, -32.8, 9)).Filleted(0.6);
 
     static readonly Region ParkPaths = Region.Union(
         Region.Way(2.2, 3, 20, 10.6, 35.4, 10.6, 35.4, 28), Region.Way(2.2, 0, 34, 10.6, 50, 10.6), Region.Way(2, 0, 27.8, 11, 27.8, 14),
@@ -69,18 +69,23 @@ static class TownPlan
 
     public static readonly Flooring Pitch = Flooring.Painted(Grass.Mix(Lime, 0.25f), Leaf), Court = Flooring.Painted(Blue.Light(0.3f), White);
 
-    public static readonly Flooring DanceFloor = Flooring.Tiled(P(0.9, 0.9), Grape.Light(0.45f), Blossom, White) with { Rim = Flooring.Bricks.Rim };
+    public static readonly Flooring DanceFloor = new(p => Noise.Pick(p, [Grape, Pink, Sun, Teal, Blue]).Light(0.5f))
+    {
+        Tile = P(0.9, 0.9),
+        Grout = White,
+        Rim = Flooring.Bricks.Rim,
+    };
 
     public static readonly Ground Ground = new(
         (Flooring.Lawn, Region.Of(Extent)),
-        (Flooring.Beach, Region.Box(19, 29, 90, 50)),
+        (Flooring.Beach, Region.Box(19, 29, 90, 50) + Region.Box(17, 34, 20, 39)),
         (Flooring.Earth, Region.Box(-56, 28, -29, 46, 2.5).Wavy(0.35f)),
         (Flooring.Gravel, (ParkPaths + GardenPaths).Wavy(0.14f)),
         (Flooring.Painted(Sun.Light(0.6f), Sky), Region.Box(-30.2, 1.8, -21.2, 7.6, 1.8)),
         (Flooring.Pavement, Pavements),
-        (Flooring.Cobbles, Pavements & Region.Box(-60, 0, -Avenue, 31)),
-        (Flooring.Checks, Pavements & Region.Box(-Avenue, 30, 14.4, 50)),
-        (Flooring.Bricks, Region.Box(-7, -1, 7, 8.2, 2.6) + Region.Box(-1.2, 7, 2.2, 8.7) + Region.Oval(-10.6, 4.4, 2.1, 1.7) + Region.Box(-3.4, 26, 3.4, 30.6, 1.2)),
+        (Flooring.Cobbles, Pavements & Region.Box(-60, 0, -Avenue, 28)),
+        (Flooring.Checks, Pavements & Region.Box(-Avenue, 28, 13.4, 50)),
+        (Flooring.Bricks, Region.Box(-7, -1, 7, 8.7, 2.6) + Region.Oval(-10.6, 4.4, 2.1, 1.7) + Region.Box(-3.4, 26, 3.4, 30.6, 1.2)),
         (Flooring.Planks, Region.Box(21.4, 27, 51, 31, 0.6) + Region.Box(40.6, 30, 43.4, 38.2) + Region.Of(TownPlaces.FurnitureYard)),
         (Flooring.Painted(Mint, Teal), Region.Box(6, 26.2, 11, 29.4, 0.8)),
         (DanceFloor, Region.Box(24, 13.6, 31.6, 18.4, 1.4)),
@@ -94,13 +99,6 @@ static class TownPlan
 
     /// <summary>The dry ground at street level, before anything is put on it.</summary>
     public static readonly Region Level = Region.Box(-56, Riverside, 56, 46) - HighGround - (Sea + FreshWater).Grown(0.1) + Decks;
-
-    /// <summary>A district's share of the map: <paramref name="column"/> is -1, 0 or 1 from west to east.</summary>
-    public static Rect Share(int column, bool north)
-    {
-        float[] edges = [Extent.X, -Avenue, Avenue + 2, Extent.Max.X];
-        return Rect.Between(P(edges[column + 1], north ? Divide : Extent.Y), P(edges[column + 2], north ? Extent.Max.Y : Divide));
-    }
 
     static Terrace Garden(double west, double south, double east, double north) =>
         new(Region.Of(Outline.Soften(Outline.Of(west, south, east, south, east, north, west, north), 1.3, true, 3)), GardenHeight, true);

@@ -6,6 +6,9 @@ static class TownPlanting
     /// <summary>How much ground a tree hides to its north.</summary>
     const float TreeShade = 3.1f;
 
+    /// <summary>What the town's camera can show from anywhere, on a wide screen too.</summary>
+    static readonly Region InSight = Region.Of(Outline.Of(-63, -10, 64, -10, 76, 20, 76, 60, -70, 60, -70, 20));
+
     static readonly Model[] Forest = Models(Trees.Fir, Trees.Fir, Trees.Fir, Trees.Oak, Trees.Oak, k => Trees.Broadleaf(k, Foliage.Deep),
         k => Trees.Poplar(k, Foliage.Golden), Trees.Cherry);
 
@@ -36,12 +39,12 @@ static class TownPlanting
 
     static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Built - TownPlan.HighGround;
 
-    static readonly Region Bare = (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.7);
+    static readonly Region Bare = (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.45);
 
     /// <summary>Trees and shrubs for the high ground and the far bank within the area.</summary>
     public static IEnumerable<Prop> In(Rect area)
     {
-        foreach (var at in Noise.Scatter(area, 2.1f))
+        foreach (var at in Noise.Scatter(area, 2.1f).Where(InSight.Contains))
         {
             bool isFarBank = at.Y < TownPlan.Riverside && Lawn.Contains(at) && Lawn.Contains(at + P(0, -1));
             var terrace = TerraceAt(at);
@@ -57,20 +60,21 @@ static class TownPlanting
     /// <summary>Adds tufts, flowers, shells and pebbles.</summary>
     public static void Sprinkle(Kit k, Rect area)
     {
-        foreach (var at in Noise.Scatter(area, 1))
+        foreach (var at in Noise.Scatter(area, 1).Where(InSight.Contains))
         {
             var terrace = TerraceAt(at);
             float chance = Noise.At(at, 6), flowery = Noise.Smooth(at / 2.6f + P(9, 9));
             if (terrace is not null || Lawn.Contains(at))
             {
                 float height = terrace?.Height ?? 0;
-                if (chance < (terrace is { IsGarden: true } ? 0.45f : 0.36f * flowery * flowery))
+                bool hasRoom = terrace is not null || OpenLawn.Contains(at);
+                if (hasRoom && chance < (terrace is { IsGarden: true } ? 0.45f : 0.05f + 0.45f * flowery * flowery))
                     Stamp(Noise.Pick(at / 3, Posies), height);
                 else if (chance > 0.55f)
                     Stamp(Tuft, height);
                 else if (chance > 0.43f)
                     Stamp(Daisy, height + 0.04f, -70);
-                if (Noise.At(at, 9) < 0.22f && (terrace is not null || OpenLawn.Contains(at)))
+                if (hasRoom && Noise.At(at, 9) < 0.22f)
                     Stamp(Clover, height);
             }
             else if (chance < 0.09f && Sand.Contains(at))

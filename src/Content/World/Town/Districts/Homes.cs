@@ -5,13 +5,15 @@ namespace Nilowise.Content;
 /// <summary>A lane of houses, with allotments, a windmill and a playground.</summary>
 static class Homes
 {
-    static readonly Rect Area = TownPlan.Share(-1, north: false);
+    static readonly Rect Area = District.Share(-1, north: false);
 
-    static readonly Vector3 Mill = V(-50.6, 1.1, 3.4);
+    static readonly Vector3 Mill = V(-50.6, 1.1, 3.2);
 
     static readonly Model River = RipplesOver(Area, 2.4f), Hen = Model.Of(Wildlife.Hen);
 
-    public static readonly District District = new("world_homes", Area,
+    public static readonly District District = new("world_homes", Area, Layout, Life);
+
+    static Prop[] Layout() =>
     [
         new(k => Houses.StiltHouse(k, Orange.Dark(0.25f)), -49.4, 18.8),
         new(k => Houses.Cottage(k, Blossom, Grape, Teal), -43.6, 18.4),
@@ -23,9 +25,9 @@ static class Homes
         new(Street.PhoneBox, -23.2, 17.4), new(k => Motors.Bicycle(k, Grape), -35.6, 15.9, 95), Raised(new(Trees.Apple, -23.6, 21.8)),
         Raised(new(Trees.Oak, -41, 22.6)), Raised(new(Trees.Cherry, -30, 22.8)), Raised(new(Poplar, -46.5, 22)), Raised(new(Poplar, -34.9, 22.6)),
         .. Several(Street.Lamp, -40.8, 14.4, -30, 14.4, -21.2, 15.2, -42.6, 9.4, -25, 9.5, -20.4, 23),
-        new(Street.Hydrant, -35, 14.4), new Prop(k => Motors.Car(k, Pink), -38, 11, Facing.East) { Y = Flooring.RoadHeight },
+        new(Street.Hydrant, -35, 14.4), new Prop(k => Motors.Car(k, Pink), -38, 11, Facing.West) { Y = Flooring.RoadHeight },
         new(Allotment.RoundBed, -47.2, 12),
-        Dashes(-43.6, 12, -24.6, 12), Zebra(-22.6, 12), new Prop(Markings.Hopscotch, -28.4, 9.3).Flat,
+        Dashes(-43.6, 12, -24.6, 12), Zebra(-22.6, 12), new Prop(Markings.Hopscotch, -30.4, 9.3).Flat,
 
         new(Playground.Windmill, Mill.X, Mill.Z, 160) { Y = Mill.Y },
         new(k => Plants.VegetableBed(k, Lime), -45.8, 5.4), new(k => Plants.VegetableBed(k, Orange), -42.2, 5.4),
@@ -38,12 +40,14 @@ static class Homes
         new(Playground.WashStand, -19.2, 6.8), .. Benches(Area),
         .. Several(WhiteBush, -51.6, -1.1, -37.6, -1.3, -17.6, 4.4, -28, -1.4, -20, -1.4),
         RiverFence(Fences.Rustic, -52.6, -18),
-    ], () =>
+    ];
+
+    static SceneObject[] Life() =>
     [
         Moving(Model.Of(Playground.WindmillSails), Mill + Rotations.Euler(0, 160, 0).Rotate(Playground.WindmillHub), Drift.Spin(28), 160),
         .. Outline.Of(-48.8, 0, -44.2, -0.6, -34.8, 2.2).Select(at => Moving(Hen, V(at.X, 0, at.Y), Drift.Peck(at.X), Facing.South)),
         Smoke(V(-42.6, 4.2, 20.5)), Smoke(V(-26.4, 4.2, 20.5)), Ripples(River, 9), Butterfly(-44, 4), Butterfly(-36, 17),
-    ]);
+    ];
 
     /// <summary>A picket fence with a gap, stepping stones to the door, a mailbox and flowers.</summary>
     static Prop[] FrontGarden(double x, double door)

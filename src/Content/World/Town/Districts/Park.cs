@@ -5,13 +5,15 @@ namespace Nilowise.Content;
 /// <summary>A duck pond, a dance stage, a first-aid tent and the two courts.</summary>
 static class Park
 {
-    static readonly Rect Area = TownPlan.Share(1, north: false), Pitch = TownPlaces.FootballPitch, Court = TownPlaces.BasketballCourt;
+    static readonly Rect Area = District.Share(1, north: false), Pitch = TownPlaces.FootballPitch, Court = TownPlaces.BasketballCourt;
 
     static readonly Model Duck = Model.Of(k => Wildlife.Duck(k, White)), Duckling = Model.Of(k => Wildlife.Duck(k, Sun));
 
     static readonly Model River = RipplesOver(Area, 2.4f);
 
-    public static readonly District District = new("world_park", Area,
+    public static readonly District District = new("world_park", Area, Layout, Life);
+
+    static Prop[] Layout() =>
     [
         new(Playground.Stage, 27.8, 18), new(Street.Balloons, 24, 18.6), new(Street.Balloons, 31.6, 18.6),
         new(Civic.FirstAidTent, 39.6, 18.9), .. Several(PinkBush, 23, 19.2, 32.8, 19.4, 41.6, 21),
@@ -20,8 +22,10 @@ static class Park
         new Prop(k => Street.Bunting(k, 8.4f, 2.2f), Court.Center.X, 21.1).Soft,
         new Prop(k => Markings.FootballPitch(k, Pitch.Width, Pitch.Height), Pitch.Center.X, Pitch.Center.Y).Flat,
         Goal(TownPlaces.Goals[0], k => Playground.Goal(k, Coral)), Goal(TownPlaces.Goals[1], k => Playground.Goal(k, Blue)),
-        .. Several(WarmBed, 40, 9, 47, 9), .. Benches(Area), new(Street.Signpost, 37, 12.2),
-        .. Several(Street.Lamp, 22.8, 12, 29.4, 12.1, 41.4, 12.1, 33.9, 18.6, 36.9, 24), new(Trees.Oak, 51.8, 10.8),
+        new(k => Playground.Stand(k, Coral), 39.6, 9), new(k => Playground.Stand(k, Blue), 47.4, 9),
+        .. Several(Playground.CornerFlag, Pitch.X, Pitch.Y, Pitch.Max.X, Pitch.Y, Pitch.X, Pitch.Max.Y, Pitch.Max.X, Pitch.Max.Y).Select(flag => flag.Soft),
+        .. Benches(Area), new(Street.Signpost, 37, 12.2),
+        .. Several(Street.Lamp, 22.8, 12, 29.6, 12.2, 41.4, 12.1, 33.9, 18.6, 36.9, 24), new(Trees.Oak, 51.8, 10.8),
         Raised(new(Trees.Cherry, 23.4, 21.8)), Raised(new(Trees.Apple, 31.8, 21.8)), Raised(new(Trees.Oak, 42.6, 22.7)), Raised(new(Poplar, 50.4, 22.8)),
         .. Several(CoolBed, 25, 8.8, 31.6, 8.7), Hedge(37.2, 41.6, 14.6), new(k => Motors.Bicycle(k, Sun), 51.6, 14.6, 20),
 
@@ -29,14 +33,16 @@ static class Park
         .. PondStones(), .. Several(Plants.LilyPad, 23.4, 5.4, 25.6, 3.2, 32.4, 3.8, 30.4, 6).Select(Afloat),
         .. Several(Plants.Reeds, 22, 6.2, 22.4, 6.8, 24, 7.7, 33.6, 6.2, 34.2, 5.2, 30.4, 7.4).Select(reeds => reeds.Soft),
         .. Several(Landscape.Rock, 22.4, 2, 34.6, 2.6), new Prop(Playground.Picnic, 32.6, 0, 190).Soft,
-        .. Several(WhiteBush, 35.2, 8, 51.6, -1, 25, -1.3),
+        .. Several(YellowBush, 21.6, 16.6, 33.2, 17, 51.6, 18.4), .. Several(WhiteBush, 35.2, 8, 51.6, -1, 25, -1.3),
         RiverFence(Fences.Rustic, 20, 52.8),
-    ], () =>
+    ];
+
+    static SceneObject[] Life() =>
     [
         .. Range(4, i => Moving(i == 0 ? Duck : Duckling, V(24.6, Flooring.WaterHeight, 4.8), Drift.Circle(P(1.6, 1.2), 22, -0.08f * i), 0, i == 0 ? 1.3f : 0.75f)),
         Moving(Duck, V(31.3, Flooring.WaterHeight, 4.8), Drift.Circle(P(1.2, 0.7), 17), 0, 1.3f),
         Ripples(River, 9), Butterfly(33, 9), Butterfly(23, 1),
-    ]);
+    ];
 
     static IEnumerable<Prop> PondStones()
     {
