@@ -18,9 +18,10 @@ public static class Costumes
     public static readonly Outfit Fire = Of("top_firefighter_orange bottom_safety_navy shoe_wellies_plum "
         + "hat_fire_red hand_gloves_yellow back_tanks_yellow");
     public static readonly Outfit Virus = Of("top_hazmat_sky bottom_safety_sky shoe_wellies_blue hat_space_sky "
-        + "hand_gloves_white mask_medical_white back_tanks_teal");
+        + "hand_gloves_white back_tanks_teal");
 
-    public static IReadOnlyList<Outfit> All => [Ambulance, Carry, LifeGuard, PhoneCall, Guide, Vaccine, Build, Dance, Icecream, Chef, Fire, Virus];
+    public static IReadOnlyList<Outfit> All =>
+        [Ambulance, Carry, LifeGuard, PhoneCall, Guide, Vaccine, Build, Dance, Icecream, Chef, Fire, Virus];
 
     private static Outfit Of(string parts) => new($"hand_bare_skin no_mask no_backpack {parts}");
 }

@@ -56,7 +56,7 @@ public static class Presets
         ["Chef"] = Costumes.Chef.With("head_stout_ivory hair_parted_brown beard_twirl_brown"),
         ["Dancer"] = Costumes.Dance.With("head_grown_chestnut hair_curls_black mouth_grin_plain no_hat glasses_stars_yellow"),
         ["IcecreamSeller"] = Costumes.Icecream.With("head_grown_honey hair_pigtails_blond eyes_sparkle_violet mouth_grin_plain"),
-        ["Scientist"] = Costumes.Virus.With("head_grown_caramel hair_crop_black eyes_lashes_brown no_mask glasses_goggles_orange"),
+        ["Scientist"] = Costumes.Virus.With("head_grown_caramel hair_crop_black eyes_lashes_brown glasses_goggles_orange"),
         ["Maid"] = new("head_grown_peach hair_topknot_black eyes_lashes_brown top_maid_navy "
             + "bottom_tights_white shoe_straps_plum hat_frill_white"),
         ["Shopkeeper"] = new("head_stout_caramel hair_crop_black beard_goatee_black top_apron_yellow "
@@ -76,5 +76,6 @@ public static class Presets
 
     public static Outfit Of(string id) => All.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no preset '{id}'.");
 
-    internal static string Rows() => Json.Write(All.Select(preset => new NPCConfig { CharacterID = preset.Key, JsonEquipment = preset.Value.Json }).ToArray());
+    internal static string Rows() =>
+        Json.Write(All.Select(preset => new NPCConfig { CharacterID = preset.Key, JsonEquipment = preset.Value.Json }).ToArray());
 }

@@ -126,7 +126,8 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
 
     /// <summary>Offers the slot every part that the table has for it.</summary>
     public void BlindDBToSlot(string slotID) => SetSlotAttachments(slotID,
-        [.. Parts.GetPartsBySlotID(slotID).Select(part => AssetLoaderService.Instance.GetPrefab(part.PrefabAddressName)?.Get<SuperAttachment>())]);
+        [.. Parts.GetPartsBySlotID(slotID)
+            .Select(part => AssetLoaderService.Instance.GetPrefab(part.PrefabAddressName)?.Get<SuperAttachment>())]);
 
     public void UpdateHair()
     {

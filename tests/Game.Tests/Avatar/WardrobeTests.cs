@@ -13,7 +13,12 @@ public class WardrobeTests : GameTest
     {
         var pieces =
             from part in BaseParts
-            from piece in part.Slot switch { Slot.Eyes => [.. Eyes.Looks, Eyes.Blink], Slot.Mouth => Mouths.Looks, _ => Pattern.PiecesOf(part.Slot) }
+            from piece in part.Slot switch
+            {
+                Slot.Eyes => [.. Eyes.Looks, Eyes.Blink],
+                Slot.Mouth => Mouths.Looks,
+                _ => Pattern.PiecesOf(part.Slot),
+            }
             from detail in new[] { Cut.FarDetail, Cut.MiddleDetail, Cut.CloseDetail }
             select (part, piece, detail);
 
@@ -24,7 +29,8 @@ public class WardrobeTests : GameTest
             var vertices = tailor.Kit.Vertices;
             Assert.True(vertices.Count > 0 || it.piece == Pattern.Loose, $"{it.part.Id} is empty.");
             Assert.True(vertices.TrueForAll(vertex => (vertex.Position + vertex.Normal).Length() < 4), $"{it.part.Id} has stray points.");
-            Assert.True(it.part.Rack.Bones is [] || vertices.TrueForAll(vertex => it.part.Rack.Bones.Contains((Bone)vertex.Bone)), it.part.Id);
+            Assert.True(it.part.Rack.Bones is [] || vertices.TrueForAll(vertex => it.part.Rack.Bones.Contains((Bone)vertex.Bone)),
+                it.part.Id);
         });
     }
 
@@ -74,7 +80,8 @@ public class WardrobeTests : GameTest
 
     [Fact]
     public void CostumesLeaveTheChildsOwnFaceAlone() => Assert.All(Costumes.All, costume =>
-        Assert.Empty(Json.Read<Dictionary<string, string>>(costume.CostumeJson).Keys.Intersect([Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth])));
+        Assert.Empty(Json.Read<Dictionary<string, string>>(costume.CostumeJson).Keys
+            .Intersect([Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth])));
 
     /// <summary>How far a point stands beyond the outermost cloth on its line from the middle of the skull, if any clears the scalp.</summary>
     private static float Outside(Mesh hat, Vector3 point)

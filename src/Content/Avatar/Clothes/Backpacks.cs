@@ -70,7 +70,8 @@ internal static class Backpacks
         t.Kit.Hoop(default, 0.18, 0.075, t.Main.Shiny);
         for (int i = 0; i < 4; i++)
         {
-            using (t.Kit.At(Around(0.125 + i / 4.0, 0.18), 45 + i * 90, 0, 90)) t.Turn(default, t.Trim, 0.01, 0.06, -0.04, 0.083, -0.035, 0.083, 0.035, 0.06, 0.04);
+            using (t.Kit.At(Around(0.125 + i / 4.0, 0.18), 45 + i * 90, 0, 90))
+                t.Turn(default, t.Trim, 0.01, 0.06, -0.04, 0.083, -0.035, 0.083, 0.035, 0.06, 0.04);
         }
     }
 
@@ -120,7 +121,8 @@ internal static class Backpacks
         using var _ = t.Kit.At(V(0.05, 0.78, -0.21), 22);
         using var flat = t.Kit.Stretch(1, 1, 0.5);
         for (int i = 0; i < 4; i++)
-            t.Bend(default, V(0.24 - i * 0.03, 0.02 - i * 0.06, 0), V(0.5 - i * 0.075, 0.17 - i * 0.125, 0), 0.045, t.Main.Mix(t.Trim, i * 0.14f), 0.072 - i * 0.005);
+            t.Bend(default, V(0.24 - i * 0.03, 0.02 - i * 0.06, 0), V(0.5 - i * 0.075, 0.17 - i * 0.125, 0),
+                0.045, t.Main.Mix(t.Trim, i * 0.14f), 0.072 - i * 0.005);
     });
 
     private static void Rocket(Tailor t)

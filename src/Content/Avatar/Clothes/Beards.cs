@@ -13,10 +13,12 @@ internal static class Beards
     ];
 
     private static void Moustache(Tailor t) => t.Mirror(() =>
-        t.Bend(Tailor.OnFace(0.026, -0.142, 0.008), Tailor.OnFace(0.085, -0.135, 0.02), Tailor.OnFace(0.135, -0.172, 0.006), 0.028, t.Main, 0.011));
+        t.Bend(Tailor.OnFace(0.026, -0.142, 0.008), Tailor.OnFace(0.085, -0.135, 0.02),
+            Tailor.OnFace(0.135, -0.172, 0.006), 0.028, t.Main, 0.011));
 
     private static void Twirl(Tailor t) => t.Mirror(() =>
-        t.Bend(Tailor.OnFace(0.022, -0.138, 0.008), Tailor.OnFace(0.17, -0.185, 0.03), Tailor.OnFace(0.17, -0.11, 0.04), 0.025, t.Main, 0.007));
+        t.Bend(Tailor.OnFace(0.022, -0.138, 0.008), Tailor.OnFace(0.17, -0.185, 0.03),
+            Tailor.OnFace(0.17, -0.11, 0.04), 0.025, t.Main, 0.007));
 
     private static void Goatee(Tailor t) => t.Hank(V(0, -0.255, 0.19), V(0, -0.3, 0.27), V(0, -0.4, 0.26), 0.062, 0.045);
 

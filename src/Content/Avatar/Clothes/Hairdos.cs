@@ -175,7 +175,8 @@ internal static class Hairdos
         for (int i = 0; i < (t.Fine ? 15 : 8); i++)
         {
             double around = i * 137.5 + 20, down = 14 + Sqrt(i) * (around % 360 is > 70 and < 290 ? 19 : 9);
-            t.Bend(Scalp(around, down, 0.85), Scalp(around, down + 6, 1.25), Scalp(around, down - 4, 1.42) + V(0.05, 0.06, -0.05), 0.125, t.Main, 0.014);
+            t.Bend(Scalp(around, down, 0.85), Scalp(around, down + 6, 1.25),
+                Scalp(around, down - 4, 1.42) + V(0.05, 0.06, -0.05), 0.125, t.Main, 0.014);
         }
     }
 
@@ -200,7 +201,8 @@ internal static class Hairdos
         var root = Scalp(180, down, 1.08);
         bool high = down < 90;
         t.Kit.Ball(root, V(0.085, 0.07, 0.07), t.Trim);
-        t.Hank(root, root + (high ? V(0.1, 0.34, -0.42) : V(0, -0.04, -0.2)), root + V(0.1, high ? -0.42 : -0.4, high ? -0.24 : -0.14), 0.135);
+        t.Hank(root, root + (high ? V(0.1, 0.34, -0.42) : V(0, -0.04, -0.2)),
+            root + V(0.1, high ? -0.42 : -0.4, high ? -0.24 : -0.14), 0.135);
         if (high) t.Hank(root, root + V(0.16, 0.3, -0.14), root + V(0.3, -0.12, -0.2), 0.085);
     }
 

@@ -5,7 +5,7 @@ internal static partial class Hats
 {
     private static readonly Vector3 HoodRadii = V(0.475, 0.42, 0.42);
 
-    /// <summary>A point of the hood, <paramref name="back"/> degrees from the nose and <paramref name="turn"/> of the way round the face.</summary>
+    /// <summary>So many degrees back from the nose, and such a fraction of a turn round the face from the top.</summary>
     private static Vector3 OnHood(double turn, double back, double lift = 1)
     {
         var across = Around(turn, Sin((float)back * Deg));

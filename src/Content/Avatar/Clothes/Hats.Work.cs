@@ -5,7 +5,8 @@ internal static partial class Hats
     private static void Ridge(Tailor t, double x, double height, double radius, Ink ink)
     {
         int steps = t.Steps(10, 4);
-        t.Kit.Tube(Range(steps + 1, i => V(x, height * Sin(PI * i / steps) + 0.02, (0.4 - Math.Abs(x) * 0.2) * Cos(PI * i / steps))), radius, ink);
+        t.Kit.Tube(Range(steps + 1, i => V(x, height * Sin(PI * i / steps) + 0.02, (0.4 - Math.Abs(x) * 0.2) * Cos(PI * i / steps))),
+            radius, ink);
     }
 
     private static void NurseCap(Tailor t)
@@ -37,7 +38,8 @@ internal static partial class Hats
     private static void Headset(Tailor t)
     {
         int steps = t.Steps(14, 6);
-        t.Kit.Tube(Range(steps + 1, i => V(0.485 * Cos(PI * i / steps), -0.17 + 0.41 * Pow(Max(0, Sin(PI * i / steps)), 0.8f), -0.02)), 0.03, t.Main);
+        t.Kit.Tube(Range(steps + 1, i => V(0.485 * Cos(PI * i / steps), -0.17 + 0.41 * Pow(Max(0, Sin(PI * i / steps)), 0.8f), -0.02)),
+            0.03, t.Main);
         t.Mirror(() =>
         {
             t.Kit.Ball(V(0.455, -0.2, -0.03), V(0.075, 0.125, 0.12), t.Main.Satin);
@@ -54,7 +56,8 @@ internal static partial class Hats
         using (t.Kit.At(V(0, 0, -0.04))) Brim(t, 0.53, 0, dark);
         Ridge(t, 0, 0.31, 0.045, dark);
         using var _ = t.Kit.At(V(0, 0.18, 0.42), 0, -12);
-        t.Slab(default, Outline.Soften(Outline.Of(0, -0.15, 0.12, -0.06, 0.12, 0.11, 0, 0.15, -0.12, 0.11, -0.12, -0.06), 0.04), 0.05, t.Trim.Shiny);
+        t.Slab(default, Outline.Soften(Outline.Of(0, -0.15, 0.12, -0.06, 0.12, 0.11, 0, 0.15, -0.12, 0.11, -0.12, -0.06), 0.04),
+            0.05, t.Trim.Shiny);
         t.Puff(V(0, 0.01, 0.03), Outline.Star(0.07), 0.03, White);
     }
 

@@ -49,7 +49,8 @@ internal static partial class Hats
     }
 
     private static void Brim(Tailor t, double radius, double droop, Ink ink) =>
-        t.Turn(default, ink, 0.04, 0.33, -0.025, radius - 0.02, -0.03 - droop, radius + 0.01, -droop, radius - 0.04, 0.022 - droop, 0.33, 0.04);
+        t.Turn(default, ink, 0.04, 0.33, -0.025, radius - 0.02, -0.03 - droop,
+            radius + 0.01, -droop, radius - 0.04, 0.022 - droop, 0.33, 0.04);
 
     private static void Peak(Tailor t, double length, Ink ink)
     {
@@ -108,7 +109,8 @@ internal static partial class Hats
     {
         using var _ = t.Kit.At(OnHair(70, 16, 1.02), 0, 16, -14);
         for (int i = 0; i < 4; i++)
-            t.Kit.Lathe(default, [P(0.18 - i * 0.042, i * 0.11), P(0.138 - i * 0.042, i * 0.11 + 0.11)], (_, _) => i % 2 == 0 ? t.Main : t.Trim);
+            t.Kit.Lathe(default, [P(0.18 - i * 0.042, i * 0.11), P(0.138 - i * 0.042, i * 0.11 + 0.11)],
+                (_, _) => i % 2 == 0 ? t.Main : t.Trim);
         t.Hoop(V(0, 0.01, 0), 0.175, 0.036, White);
         t.Kit.Ball(V(0, 0.46, 0), 0.055, White);
     }
@@ -213,7 +215,8 @@ internal static partial class Hats
         for (int i = 0; i < 6; i++)
         {
             using var _ = t.Kit.At(default, i * 60);
-            using (t.Kit.At(V(0, 0.24, 0.28), 0, 14)) t.Slab(default, Outline.Soften(Outline.Of(-0.16, -0.03, 0.16, -0.03, 0, 0.2), 0.03), 0.04, gold);
+            using (t.Kit.At(V(0, 0.24, 0.28), 0, 14))
+                t.Slab(default, Outline.Soften(Outline.Of(-0.16, -0.03, 0.16, -0.03, 0, 0.2), 0.03), 0.04, gold);
             t.Kit.Ball(V(0, 0.43, 0.325), 0.038, gold.Light(0.4f));
             if (t.Fine) t.Kit.Ball(V(0, 0.245, 0.3), 0.038, (i % 2 == 0 ? t.Trim : Blue).Shiny);
         }

@@ -77,7 +77,8 @@ internal static class Shoes
         Foot(t, t.Main.Satin, Cream, () =>
         {
             ToeCap(t, White);
-            for (int i = 0; i < 2; i++) t.Kit.Capsule(V(-0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), V(0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), 0.01, t.Trim);
+            for (int i = 0; i < 2; i++)
+                t.Kit.Capsule(V(-0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), V(0.03, 0.038 - i * 0.019, 0.072 + i * 0.027), 0.01, t.Trim);
         });
     }
 
@@ -99,7 +100,8 @@ internal static class Shoes
         if (t.Fine) t.Hoop(V(0, 0.015, 0), 0.056, 0.014, t.Main);
     });
 
-    private static void Loafers(Tailor t) => Foot(t, t.Main.Shiny, t.Trim, () => t.Kit.Box(V(0, 0.02, 0.1), V(0.06, 0.026, 0.036), 0.01, Sun.Shiny));
+    private static void Loafers(Tailor t) =>
+        Foot(t, t.Main.Shiny, t.Trim, () => t.Kit.Box(V(0, 0.02, 0.1), V(0.06, 0.026, 0.036), 0.01, Sun.Shiny));
 
     private static void Wellies(Tailor t)
     {
@@ -129,7 +131,8 @@ internal static class Shoes
         Shaft(t, 0.07, 0.092, t.Main);
         Foot(t, t.Main, t.Main.Dark(0.3f), () =>
         {
-            for (int i = -1; i <= 1; i++) t.Kit.Capsule(V(i * 0.048, -0.045, 0.13), V(i * 0.06, -0.07, 0.2 - i * i * 0.015), 0.028, t.Trim, 0.008);
+            for (int i = -1; i <= 1; i++)
+                t.Kit.Capsule(V(i * 0.048, -0.045, 0.13), V(i * 0.06, -0.07, 0.2 - i * i * 0.015), 0.028, t.Trim, 0.008);
         });
     }
 
@@ -138,7 +141,8 @@ internal static class Shoes
         Shaft(t, 0.075, 0.09, t.Main.Shiny, t.Trim);
         Foot(t, t.Main.Shiny, White, () =>
         {
-            for (int i = 0; i < 3; i++) t.Kit.Capsule(V(0.085, 0, 0), V(0.155 - i * 0.012, 0.11 - i * 0.05, -0.07 - i * 0.015), 0.016, White, 0.028);
+            for (int i = 0; i < 3; i++)
+                t.Kit.Capsule(V(0.085, 0, 0), V(0.155 - i * 0.012, 0.11 - i * 0.05, -0.07 - i * 0.015), 0.016, White, 0.028);
         });
     }
 }

@@ -134,7 +134,8 @@ internal static partial class Tops
         t.Neckband(t.Trim, 0.044);
         t.Band(0.59, 0.05, t.Trim, 0.01);
         t.LimbBand(Bone.UpperArmR, 0.1, 0.07, 0.03, t.Trim);
-        t.Patch(0, 0.77, Outline.Soften(Outline.Of(0, -0.125, 0.105, -0.04, 0.105, 0.09, 0, 0.115, -0.105, 0.09, -0.105, -0.04), 0.03), White);
+        t.Patch(0, 0.77, Outline.Soften(Outline.Of(0, -0.125, 0.105, -0.04, 0.105, 0.09, 0, 0.115, -0.105, 0.09, -0.105, -0.04), 0.03),
+            White);
         t.Patch(0, 0.775, Outline.Plus(0.06), Leaf, 0.015);
     }
 }

@@ -191,7 +191,8 @@ internal static partial class Tops
         ShirtFront(t, White, 0.69);
         t.Neckband(White);
         t.Mirror(() => t.Patch(0.085, 0.84, Outline.Of(-0.082, -0.16, 0.055, 0, 0.06, 0.1, 0.01, 0.1), t.Main.Light(0.18f), 0.014));
-        t.Patch(0, 0.83, Outline.Of(0, -0.09, 0.028, -0.055, 0.012, 0.06, 0.022, 0.09, -0.022, 0.09, -0.012, 0.06, -0.028, -0.055), t.Trim, 0.012);
+        t.Patch(0, 0.83, Outline.Of(0, -0.09, 0.028, -0.055, 0.012, 0.06, 0.022, 0.09, -0.022, 0.09, -0.012, 0.06, -0.028, -0.055),
+            t.Trim, 0.012);
         t.Buttons(0, 0.65, 1, Sun);
         if (t.Fine) Pockets(t, 0.63, t.Main.Light(0.1f));
     }
@@ -203,7 +204,8 @@ internal static partial class Tops
         Vector3 Along(float turn) => Tailor.OnTrunk(Tailor.Spine * (0.5 + 2 * turn), 0.78 + 0.16 * Cos(Tau * turn), -0.004);
         int steps = t.Steps(20, 8);
         for (int fold = t.Fine ? -1 : 0; fold <= (t.Fine ? 1 : 0); fold++)
-            t.Kit.Tube(Range(steps + 1, i => Along(i / (float)steps) + V(0, fold * 0.03, 0)), t.Fine ? 0.024 : 0.04, fold == 0 ? t.Trim : t.Trim.Dark(0.2f));
+            t.Kit.Tube(Range(steps + 1, i => Along(i / (float)steps) + V(0, fold * 0.03, 0)),
+                t.Fine ? 0.024 : 0.04, fold == 0 ? t.Trim : t.Trim.Dark(0.2f));
         t.Band(0.57, 0.04, gold);
         using (t.Pin(0.11, 0.86, 0.03)) t.Flower(0.042, gold, Coral.Shiny);
     }

@@ -6,30 +6,36 @@ namespace Nilowise.Content.Avatar;
 internal sealed class Cut : IShared
 {
     public const float CloseDetail = 1.7f;
-    public const float MiddleDetail = 0.9f;
-    public const float FarDetail = 0.58f;
+    public const float MiddleDetail = 0.82f;
+    public const float FarDetail = 0.68f;
 
     private const float CloseUpTo = 14;
-    private const float MiddleUpTo = 30;
+    private const float MiddleUpTo = 24;
 
-    private static readonly ConcurrentDictionary<(Part, string, Dye, Fitting), Cut> Known = [];
+    private static readonly ConcurrentDictionary<Order, Cut> Known = [];
 
     private readonly Lazy<Mesh> _close;
     private readonly Lazy<Mesh> _middle;
     private readonly Lazy<Mesh> _far;
 
-    private Cut(Func<float, Mesh> sew) => (_close, _middle, _far) = (new(() => sew(CloseDetail)), new(() => sew(MiddleDetail)), new(() => sew(FarDetail)));
+    private Cut(Order order)
+    {
+        _close = new(() => Sew(order, CloseDetail));
+        _middle = new(() => Sew(order, MiddleDetail));
+        _far = new(() => Sew(order, FarDetail));
+    }
 
     public Mesh Far => _far.Value;
 
     /// <summary>The mesh is in the model's space and bound to the bones of the part's rack; a face is about the middle of the skull.</summary>
-    public static Cut Of(Part part, string piece, Fitting fit, Dye? dye = null) => Known.GetOrAdd((part, piece, dye ?? part.Dye, fit.For(part.Slot)),
-        static key => new(detail => Sew(key.Item1, key.Item2, key.Item3, key.Item4, detail)));
+    public static Cut Of(Part part, string piece, Fitting fit, Dye? dye = null) =>
+        Known.GetOrAdd(new(part, piece, dye ?? part.Dye, fit.For(part.Slot)), static order => new(order));
 
     public Mesh At(float detailDistance) => detailDistance < CloseUpTo ? _close.Value : detailDistance < MiddleUpTo ? _middle.Value : Far;
 
-    private static Mesh Sew(Part part, string piece, Dye dye, Fitting fit, float detail)
+    private static Mesh Sew(Order order, float detail)
     {
+        var (part, piece, dye, fit) = order;
         var tailor = new Tailor(dye, fit, detail);
         Pattern.Draw(tailor, part, piece);
         var vertices = tailor.Kit.Vertices.ConvertAll(vertex => vertex with
@@ -39,4 +45,6 @@ internal sealed class Cut : IShared
         });
         return new([.. vertices], [.. tailor.Kit.Indices]);
     }
+
+    private readonly record struct Order(Part Part, string Piece, Dye Dye, Fitting Fit);
 }

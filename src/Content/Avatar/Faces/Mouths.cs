@@ -36,7 +36,8 @@ internal static class Mouths
                 for (int i = -1; t.Fine && i <= 1; i++) t.Stroke(i * 0.032, -0.168, i * 0.034, -0.212, 0, 0.003, Lip, 3);
                 break;
             case "p":
-                t.Paint(0.02, -0.205, t.Thin(Outline.Soften(Outline.Of(-0.036, 0.03, 0.036, 0.036, 0.04, -0.045, -0.03, -0.05), 0.035, true, 4)), 1, Tongue);
+                t.Paint(0.02, -0.205,
+                    t.Thin(Outline.Soften(Outline.Of(-0.036, 0.03, 0.036, 0.036, 0.04, -0.045, -0.03, -0.05), 0.035, true, 4)), 1, Tongue);
                 if (t.Fine) t.Stroke(0.02, -0.185, 0.023, -0.22, 0, 0.004, Coral.Dark(0.5f).Unlit);
                 t.Stroke(-0.068, -0.165, 0.072, -0.158, -0.016, 0.012, Lip, 3);
                 break;
@@ -49,7 +50,8 @@ internal static class Mouths
     }
 
     private static Vector2[] Wail(Tailor t, double width, double height) => t.Thin(Outline.Soften(
-        Outline.Of(-width, -height * 0.45, 0, -height * 0.36, width, -height * 0.45, width * 0.62, height * 0.55, -width * 0.62, height * 0.55),
+        Outline.Of(-width, -height * 0.45, 0, -height * 0.36, width, -height * 0.45,
+            width * 0.62, height * 0.55, -width * 0.62, height * 0.55),
         width * 0.5, true, 4));
 
     private static void Smile(Tailor t) => t.Stroke(-0.066, -0.158, 0.066, -0.158, -0.036, 0.0125, Lip);

@@ -21,10 +21,12 @@ internal static class CastScenes
     {
         Sheet("cast-presets", () => Figures(Presets.Ids.Select(Presets.Of), 12, 6));
         Sheet("cast-costumes", () => Figures(Costumes.All.Select(Mannequin.With), 12, 6));
+        Sheet("cast-poses", () => AllRound.Select(PosePage));
         Sheet("cast-faces", () => [FacePage("Boy"), FacePage("Girl"), FacePage("Nurse"), FacePage("Grandpa")]);
         Sheet("cast-parts", () => Figures(Bases(Slot.Top).Select(Mannequin.With), 28, 10)
             .Concat(Figures(Bases(Slot.Bottom, Slot.Shoe, Slot.Hand, Slot.Backpack).Select(Mannequin.With), 40, 10))
-            .Concat(Busts(Bases(Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth, Slot.Beard, Slot.Glasses, Slot.Mask).Select(id => $"hair_tuft_brown {id}"), 10)));
+            .Concat(Busts(Bases(Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth, Slot.Beard, Slot.Glasses, Slot.Mask)
+                .Select(id => $"hair_tuft_brown {id}"), 10)));
         Sheet("cast-hats", () => Bases(Slot.Hat).Chunk(7).SelectMany(hats =>
             Busts(from hat in hats from hair in Bases(Slot.Hair) select $"{hair} {hat}", Hairdos.All.Length)));
         Assets.AddScene("cast-icons", IconSheet);
@@ -49,6 +51,19 @@ internal static class CastScenes
         face(person.Require<VYKCharacterAnimationController>());
         return person;
     }), 5, new(1.3f, 1.1f), 1.45f, Facing.South);
+
+    /// <summary>Skirts, long hair and the other builds, in the clips that strain them most.</summary>
+    private static Page PosePage(float yaw) => new(() =>
+        from preset in (string[])["Schoolgirl", "Mother", "Grandpa", "Builder"]
+        from state in (string[])["idle", "sit", "wheel_chair", "cheer", "wai", "fall_on_butt", "cpr_standby", "fail", "clap"]
+        select Playing(preset, state), 9, new(1.7f, 2.3f), 1.05f, yaw);
+
+    private static SceneObject Playing(string preset, string state)
+    {
+        var person = People.Preset(preset);
+        person.GetInChildren<Animator>()!.Play(state);
+        return person;
+    }
 
     private static void Sheet(string name, Func<IEnumerable<Page>> pages) => Assets.AddScene(name, () =>
     {
@@ -88,13 +103,15 @@ internal static class CastScenes
             .At(1.5f, 0, 0).Turned(Facing.South + 20),
     ];
 
-    private static SceneObject Floor() => new("floor", new MeshRenderer(Kit.Build(k => k.Mark(default, Outline.Rect(80, 80), Sand))) { CastsShadows = false });
+    private static SceneObject Floor() =>
+        new("floor", new MeshRenderer(Kit.Build(k => k.Mark(default, Outline.Rect(80, 80), Sand))) { CastsShadows = false });
 
     /// <summary>The cast through the town's lens.</summary>
     private static SceneObject[] Street() =>
     [
         Camera.LookingAt(new(0, 0.85f, 0)),
         Floor(),
-        .. Presets.Ids.Select((id, i) => People.Preset(id).At((i % 9 - 4) * 1.8f, 0, i / 9 * 3.2f - 5).Turned(Facing.South + (i % 5 - 2) * 25)),
+        .. Presets.Ids.Select((id, i) =>
+            People.Preset(id).At((i % 9 - 4) * 1.8f, 0, i / 9 * 3.2f - 5).Turned(Facing.South + (i % 5 - 2) * 25)),
     ];
 }

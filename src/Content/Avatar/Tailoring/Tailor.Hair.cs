@@ -45,7 +45,8 @@ internal sealed partial class Tailor
 
     /// <summary>A tapering lock that follows the scalp between two places.</summary>
     public void Lock(double around, double down, double toAround, double toDown, double width, double lift = CapLift) =>
-        Strand(t => Scalp(double.Lerp(around, toAround, t * (0.4 + 0.6 * t)), double.Lerp(down, toDown, t), lift - 0.045 * t * t * t), width, 0.042, Steps(7, 3));
+        Strand(t => Scalp(double.Lerp(around, toAround, t * (0.4 + 0.6 * t)), double.Lerp(down, toDown, t), lift - 0.045 * t * t * t),
+            width, 0.042, Steps(7, 3));
 
     /// <summary>A plump, pointed hank of hair along a curve.</summary>
     public void Hank(Vector3 from, Vector3 control, Vector3 to, double width, double? thickness = null) =>
@@ -68,7 +69,8 @@ internal sealed partial class Tailor
         int rows = Steps(12, 4), ridges = 11, columns = Fine ? ridges * 2 * Steps(2) : 9;
         Vector3 Point(int row, int column, bool inner)
         {
-            float t = float.Lerp(row / (float)rows, Sin(PI / 2 * row / rows), 0.75f), across = column / (float)columns, angle = float.Lerp(opening, 360 - opening, across) * Deg;
+            float t = float.Lerp(row / (float)rows, Sin(PI / 2 * row / rows), 0.75f);
+            float across = column / (float)columns, angle = float.Lerp(opening, 360 - opening, across) * Deg;
             float ridge = Fine ? Abs(Sin(across * ridges * PI)) : 0.6f, y = float.Lerp(0.25f, end - 0.03f, t);
             float hang = y > 0 ? 1.17f * Sqrt(1 - y * y / 0.095f) : float.Lerp(1.17f, flare, Pow(Min(1, y / end), 2));
             float fullness = Sqrt(Max(0, 1 - Pow(t, 14))) * (column == 0 || column == columns ? 0.45f : 1);
@@ -92,7 +94,8 @@ internal sealed partial class Tailor
             Vector3 at = spine(t), along = Vector3.Normalize(spine(t + 0.01f) - at);
             var across = Vector3.Normalize(Vector3.Cross(facing + V(0.02, 0, 0.05), along));
             var up = Vector3.Cross(along, across);
-            return Range(columns, i => at + (across * Cos(Tau * i / columns) * (float)width + up * Sin(Tau * i / columns) * (float)thickness) * girth);
+            return Range(columns, i =>
+                at + (across * Cos(Tau * i / columns) * (float)width + up * Sin(Tau * i / columns) * (float)thickness) * girth);
         }), (_, p) => HairInk(p));
     }
 

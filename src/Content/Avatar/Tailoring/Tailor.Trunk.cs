@@ -22,7 +22,7 @@ internal sealed partial class Tailor
         var profile = Fine ? TrunkProfile : Outline.Of(0.17, Hem - 0.01, 0.238, Hem + 0.02, 0.224, 0.7, 0.19, 0.9, 0.13, 0.965, 0.05, 0.995);
         Revolve(overall is null ? profile : [P(0.2, 0.58), .. profile.Where(p => p.Y > 0.62f)], ink, Bone.Chest);
         if (overall is not { } cloth) return;
-        Revolve(Rounded(0.08, 0, 0.375, 0.19, 0.39, 0.256, 0.53, 0.24, 0.64, 0.2, 0.66), cloth, Bone.Hips, taper: 0.22f);
+        Revolve(Rounded(0.08, 0, 0.375, 0.19, 0.39, 0.244, 0.52, 0.236, 0.68, 0.2, 0.685), cloth, Bone.Hips, taper: 0.22f);
         Band(0.665, 0.05, cloth, 0.012);
     }
 
@@ -32,7 +32,8 @@ internal sealed partial class Tailor
         Vector2 At(double level, double off) => P(TrunkRadius((float)level) + off, level);
         double low = y - height / 2, high = y + height / 2;
         Revolve(Fine
-            ? [At(low - 0.003, -0.002), At(low, lift), At(low + 0.006, lift), At(y, lift), At(high - 0.006, lift), At(high, lift), At(high + 0.003, -0.002)]
+            ? [At(low - 0.003, -0.002), At(low, lift), At(low + 0.006, lift), At(y, lift),
+                At(high - 0.006, lift), At(high, lift), At(high + 0.003, -0.002)]
             : [At(low, lift), At(high, lift)], ink, Bone.Chest);
     }
 
@@ -83,7 +84,9 @@ internal sealed partial class Tailor
     public void Harness(Ink ink) => Mirror(() =>
     {
         if (!IsWorn) return;
-        var loop = Fine ? Outline.Soften(Outline.Of(0.5, 0.64, 0.17, 0.68, 0.125, 0.84, 0.17, 0.94), 0.09, false) : Outline.Of(0.3, 0.66, 0.14, 0.76, 0.165, 0.94);
+        var loop = Fine
+            ? Outline.Soften(Outline.Of(0.5, 0.64, 0.17, 0.68, 0.125, 0.84, 0.17, 0.94), 0.09, false)
+            : Outline.Of(0.3, 0.66, 0.14, 0.76, 0.165, 0.94);
         Kit.Tube([.. loop.Select(p => OnTrunk(p.X, p.Y, 0.012)), V(0.145, 0.97, 0), V(0.125, 0.93, -0.14), V(0.1, 0.84, -0.22)], 0.02, ink);
     });
 
@@ -129,9 +132,11 @@ internal sealed partial class Tailor
             var at = Bell(0.248, flare, hem, 0.5f - p.Y);
             return Spun(at.X, at.Y, p.X * (1.5f - 0.4f * p.Y));
         }
-        var edge = Subdivide(Thin(Outline.Soften(Outline.Of(-0.5, 0.5, -0.5, -0.5, 0.5, -0.5, 0.5, 0.5), 0.3, false, Steps(3))), 0.8f / Steps(4));
+        var edge = Subdivide(Thin(Outline.Soften(Outline.Of(-0.5, 0.5, -0.5, -0.5, 0.5, -0.5, 0.5, 0.5), 0.3, false, Steps(3))),
+            0.8f / Steps(4));
         int steps = Steps(4);
-        Bound(Bone.Hips, () => Kit.Sheet(Range(steps + 1, r => Array.ConvertAll(edge, p => Lay(p * r / steps))), (_, _) => ink, V(0, hem, 0)));
+        Bound(Bone.Hips, () =>
+            Kit.Sheet(Range(steps + 1, r => Array.ConvertAll(edge, p => Lay(p * r / steps))), (_, _) => ink, V(0, hem, 0)));
     }
 
     public static Vector3 OnTrunk(double u, double y, double lift)

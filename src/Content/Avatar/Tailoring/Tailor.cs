@@ -72,7 +72,8 @@ internal sealed partial class Tailor(Dye dye, Fitting fit, float detail)
     {
         int steps = 2 * Steps(2, 1);
         var points = Thin(outline);
-        Vector3[] Ring(int r) => Array.ConvertAll(points, p => at + new Vector3(p * Sin(PI * r / steps), (float)depth / 2 * Cos(PI * r / steps)));
+        Vector3[] Ring(int r) =>
+            Array.ConvertAll(points, p => at + new Vector3(p * Sin(PI * r / steps), (float)depth / 2 * Cos(PI * r / steps)));
         Kit.Sheet(Range(steps + 1, Ring), (_, _) => ink);
     }
 
