@@ -55,7 +55,7 @@ internal static class CastScenes
     /// <summary>Skirts, long hair and the other builds, in the clips that strain them most.</summary>
     private static Page PosePage(float yaw) => new(() =>
         from preset in (string[])["Schoolgirl", "Mother", "Grandpa", "Builder"]
-        from state in (string[])["idle", "sit", "wheel_chair", "cheer", "wai", "fall_on_butt", "cpr_standby", "fail", "clap"]
+        from state in (string[])["idle", "sit_idle", "wheel_chair", "cheer", "wai", "fall_on_butt", "cpr_standby", "fail", "clap"]
         select Playing(preset, state), 9, new(1.7f, 2.3f), 1.05f, yaw);
 
     private static SceneObject Playing(string preset, string state)

@@ -104,7 +104,8 @@ internal sealed partial class Tailor
     }
 
     /// <summary>The seat of a pair of trousers.</summary>
-    public void Seat(Ink ink) => Revolve(Rounded(0.07, 0, 0.39, 0.165, 0.405, 0.222, 0.54, 0.16, 0.66), ink, Bone.Hips, taper: 0.3f);
+    public void Seat(Ink ink) =>
+        Revolve(Rounded(0.05, 0, 0.395, 0.19, 0.41, 0.216, 0.55, 0.16, 0.66), ink, Bone.Hips, taper: 0.42f);
 
     /// <summary>A bell from the waist to the height <paramref name="hem"/>, gathered into pleats.</summary>
     public void Skirt(Ink ink, double flare, double hem, int pleats = 0, double waist = 0.2, Ink? edge = null)
