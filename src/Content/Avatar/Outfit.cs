@@ -13,6 +13,8 @@ public sealed class Outfit(string parts) : IShared
     /// <summary>The flat slot-to-part JSON that a mission's trigger takes: only the slots named here.</summary>
     public string CostumeJson => Engine.Json.Write(BySlot(parts));
 
+    internal IEnumerable<Part> Parts => BySlot($"{Basics} {parts}").Values.Select(Wardrobe.Find).OfType<Part>();
+
     public Outfit With(string more) => new($"{parts} {more}");
 
     public Outfit With(Outfit more) => With(more.ToString());

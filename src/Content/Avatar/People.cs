@@ -28,6 +28,7 @@ public static class People
 
     private static SceneObject Build(string name, VYKCustomizeCharacter dressing)
     {
+        ReadyToWear.Begin();
         var model = new SceneObject(ModelName);
         var bones = Rig.Build(model);
         var face = bones[(int)Bone.Head].Add(Face.Build()).Require<Face>();

@@ -28,8 +28,7 @@ internal sealed class Appearance(SuperAnimator host, Face face, Bearing bearing)
         }
         Part Wearing(string slot) => worn.GetValueOrDefault(slot).Part ?? Wardrobe.First(slot);
 
-        var head = Wearing(Slot.Head);
-        var fit = new Fitting(head.Dye.Main, head.Garment.Physique, Wearing(Slot.Top).Garment.CoversHips);
+        var fit = Fitting.Of(Wearing(Slot.Head), Wearing(Slot.Top));
         bearing.Take(fit.Physique);
         if (worn.ContainsKey(Slot.Head))
             face.Wear(Wearing(Slot.Eyes), Wearing(Slot.Mouth), Wearing(Slot.Hair).Dye.Main);

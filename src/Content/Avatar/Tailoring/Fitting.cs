@@ -6,6 +6,8 @@ internal readonly record struct Fitting(Ink Skin, Physique Physique, bool HipsCo
 {
     public static readonly Fitting Default = new(Heads.Tones[0].Main, Physique.Child, false);
 
+    public static Fitting Of(Part head, Part top) => new(head.Dye.Main, head.Garment.Physique, top.Garment.CoversHips);
+
     /// <summary>Forgets whatever cannot show in the slot, so that more people share one mesh.</summary>
     public Fitting For(string slot) => slot switch
     {
