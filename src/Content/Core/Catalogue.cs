@@ -5,16 +5,13 @@ public static class Catalogue
 {
     private const string IconLabel = "icon";
     private const string GlobalLabel = "global";
-    private const float IconSize = 100;
 
     /// <summary>For <see cref="IconSpriteManager"/> and <see cref="AssetLoaderService.LoadSprite"/>.</summary>
     public static void AddIcon(string name, Func<Sprite> icon) => Assets.Add(name, icon, IconLabel);
 
     /// <summary>For a <see cref="UIAddressIcon"/>: what the icon addresses in the tables name.</summary>
-    public static void AddIconTemplate(string address, Func<Sprite> icon) => Assets.AddTemplate(
-        address,
-        () => Widgets.Template(address, IconSize, IconSize).With(new Image { Sprite = icon(), KeepsAspect = true }).SceneObject,
-        AssetLoaderService.DefaultLabel);
+    public static void AddIconTemplate(string address, Func<Sprite> icon) =>
+        Assets.AddTemplate(address, () => Widgets.IconTemplate(address, icon()), AssetLoaderService.DefaultLabel);
 
     /// <summary>For <see cref="DBGlobalPrefab"/>.</summary>
     public static void AddGlobalPrefab(string name, Func<SceneObject> build) => Assets.AddTemplate(name, build, GlobalLabel);

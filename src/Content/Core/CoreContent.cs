@@ -1,3 +1,6 @@
+using KVSystem.Notification;
+using Nilowise.Content.Title;
+
 namespace Nilowise.Content;
 
 /// <summary>What the game needs before any feature: the shared tables, the fade, the curtain, and the way from boot to title.</summary>
@@ -8,7 +11,11 @@ public static class CoreContent
         Catalogue.Register();
         Assets.AddTemplate(nameof(ScreenFadeCanvas), Fade);
         Assets.AddTemplate(Curtain.Address, Curtain.Build);
-        Assets.AddScene(Main.SceneName, () => []);
+        Assets.Add(NotificationContext.Address, () => new NotificationContext());
+        Assets.AddScene(Main.SceneName, () => [Notices.Build()]);
+        Assets.AddScene(Main.BootScene, BootScene.Build);
+        Assets.AddScene(VYKIntroController.SceneName, IntroScene.Build);
+        Assets.AddScene(VYKTitleController.SceneName, TitleScene.Build);
     }
 
     private static SceneObject Fade()

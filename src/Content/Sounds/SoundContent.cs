@@ -14,7 +14,7 @@ public static class SoundContent
         Assets.Add(nameof(InjectAudioManager), () => new InjectAudioManager
         {
             _audioManagerTemplate = new SceneObject("AudioManager",
-                new AudioManager { MusicParameter = "VYK_MUSIC", EffectsParameter = "VYK_SFX" },
+                new AudioManager { MusicParameter = SettingController.MusicKey, EffectsParameter = SettingController.EffectsKey },
                 new SFXManager
                 {
                     sfxList = [.. Enum.GetValues<SFX_Name>().Select(name => new SFX_Mapping(name, Assets.Require<SoundGroup>($"{name}")))],

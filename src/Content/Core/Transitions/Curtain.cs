@@ -18,9 +18,6 @@ public static class Curtain
         .State(new AnimationClip("lift", 0.9f).Drive<UIRect>("Sheet", Raise, (0, 0), (0.15f, 0, Ease.Linear), (0.9f, Away, Ease.InOutCubic)))
         .Transition("close", "lift", When.Is(VYKAnimateTransition.LoadingFlag, false), seconds: 0);
 
-    private static readonly (float X, float Y, float Size, float Seconds)[] Clouds =
-        [(-470, 190, 230, 5), (430, 130, 270, 6), (-330, -170, 170, 4), (370, -200, 190, 7), (-590, -40, 110, 5.5f), (210, 280, 120, 4.5f)];
-
     /// <summary>For any scene that changes scenes: <c>new SceneObject("Transition", Curtain.Transition().As(out var transition))</c>.</summary>
     public static VYKAnimateTransition Transition() => new() { transitionCanvas = Assets.Require<SceneObject>(Address) };
 
@@ -32,8 +29,7 @@ public static class Curtain
         Bank(sheet, edge: 1);
         Bank(sheet, edge: 0).Tilted(180);
 
-        foreach (var (x, y, size, seconds) in Clouds)
-            sheet.Icon(SkyArt.Cloud, size).At(x, y).Floats(new(26, 6), seconds);
+        sheet.DriftingClouds();
         sheet.Icon(SkyArt.Balloon, 380).At(0, 70).Floats(new(0, 14), 2.4f, tilt: 3);
         sheet.Heading("[[curtain_loading]]", Blue, 40).Sized(520, 70).At(0, -185);
         Ink[] dots = [Pink, Sun, Teal];

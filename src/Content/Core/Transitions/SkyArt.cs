@@ -42,6 +42,16 @@ public static class SkyArt
         pen.Draw(Glyph.Heart.Sticker(Pink), -44, 44, 88, 88);
     });
 
+    private static readonly (float X, float Y, float Size, float Seconds)[] Clouds =
+        [(-470, 190, 230, 5), (430, 130, 270, 6), (-330, -170, 170, 4), (370, -200, 190, 7), (-590, -40, 110, 5.5f), (210, 280, 120, 4.5f)];
+
+    /// <summary>Round the edges of a screen.</summary>
+    public static void DriftingClouds(this Widget parent)
+    {
+        foreach (var (x, y, size, seconds) in Clouds)
+            parent.Icon(Cloud, size).At(x, y).Floats(new(26, 6), seconds);
+    }
+
     private static string Envelope(float width) => FormattableString.Invariant(
         $"M0 0C{135 * width} 0 {125 * width} 120 {26 * width} 184H{-26 * width}C{-125 * width} 120 {-135 * width} 0 0 0z");
 

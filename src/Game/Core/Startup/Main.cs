@@ -1,3 +1,5 @@
+using KVSystem.Notification;
+
 namespace KORVEN.VYK;
 
 /// <summary>How the game starts, whatever its first scene is.</summary>
@@ -29,8 +31,11 @@ public static class Main
     {
         Log.Info("Game has started!");
         Platform.TargetFrameRate = 60;
+        ContextManager.AddContext<NotificationContext>(NotificationContext.Address);
 
         if (Scenes.Active.Name != SceneName)
             Scenes.Load(SceneName, LoadMode.Additive);
+
+        SystemManager.AddSystem<NotificationSystem>();
     }
 }

@@ -33,6 +33,16 @@ public sealed class ScreenFadeCanvas : Component
     /// <summary>Covers the screen quickly, runs the action, and uncovers it.</summary>
     public void Blink(Action? fadein_callback) => StartRoutine(BlinkAround(fadein_callback));
 
+    /// <summary>Covers the screen, replaces every scene with one, and uncovers it.</summary>
+    public void LoadScene(string sceneName) => StartRoutine(LoadCovered(sceneName));
+
+    private Steps LoadCovered(string sceneName)
+    {
+        yield return Wait.For(Fade(0, 1, FadeInDuration));
+        yield return Wait.For(Scenes.LoadAsync(sceneName));
+        FadeOut(FadeOutDuration);
+    }
+
     private Steps BlinkAround(Action? action)
     {
         yield return Wait.For(Fade(0, 1, BlinkInDuration));

@@ -1,0 +1,46 @@
+namespace Nilowise.Playthroughs;
+
+internal static partial class Play
+{
+    public const string PlayButton = "Title/Play";
+    public const string StoryButton = "Modes/Story";
+    public const string MultiplayerButton = "Modes/Multiplayer";
+
+    /// <summary>Skips the intro and, on a first run, chooses the playthrough's language.</summary>
+    public static void BootToTitle()
+    {
+        Press("Intro/Skip");
+        WaitForScene(VYKTitleController.SceneName);
+        if (!Preferences.Has(VYKConstant.PrefLanguage))
+            ChangeLanguage($"Chooser/{Language}");
+        WaitUntil(() => IsShown(PlayButton));
+    }
+
+    /// <summary>Ends with <see cref="StoryButton"/> and <see cref="MultiplayerButton"/> within reach.</summary>
+    public static void BootToModePanel()
+    {
+        BootToTitle();
+        OpenModePanel();
+    }
+
+    public static void BootToTown()
+    {
+        BootToModePanel();
+        Press(StoryButton);
+        WaitForTown();
+    }
+
+    public static void OpenModePanel()
+    {
+        Press(PlayButton);
+        WaitUntil(() => CanPress(StoryButton) && CanPress(MultiplayerButton));
+    }
+
+    /// <summary>Presses a language's button, and waits for the title that is loaded in that language.</summary>
+    public static void ChangeLanguage(string button)
+    {
+        var before = Scenes.Active;
+        Press(button);
+        WaitUntil(() => Scenes.Active != before && IsShown(PlayButton) && ScreenFadeCanvas.Find().IsFadeDone);
+    }
+}
