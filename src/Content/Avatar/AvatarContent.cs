@@ -13,6 +13,7 @@ public static class AvatarContent
             Assets.AddTemplate(part.IconAddress, () => IconTemplate(part), AssetLoaderService.DefaultLabel);
         }
         CastScenes.Register();
+        RoomScenes.Register();
     }
 
     private static SceneObject Template(Part part)

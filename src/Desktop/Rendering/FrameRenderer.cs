@@ -47,7 +47,7 @@ internal sealed class FrameRenderer
     /// <summary>Draws into the window. Large meshes and icons may be left for the frames that follow.</summary>
     public void Draw()
     {
-        DevelopIcons(IconBudget);
+        DevelopIcons(isPatient: false);
         DrawFrame(Fit(ref _window, Screen.Size, RenderTarget.Window));
         _gpu.Meshes.EndFrame();
         _gpu.Textures.EndFrame();
@@ -63,7 +63,7 @@ internal sealed class FrameRenderer
         using var target = RenderTarget.Color(_gl, Screen.Width, Screen.Height);
         do
         {
-            DevelopIcons(TimeSpan.MaxValue);
+            DevelopIcons(isPatient: true);
             DrawFrame(target);
         }
         while (_gpu.Textures.WantedIcons.Count > 0);
@@ -71,13 +71,15 @@ internal sealed class FrameRenderer
         return [.. target.ReadPixels().Chunk(4 * target.Width).Reverse().SelectMany(row => row)];
     }
 
-    private void DevelopIcons(TimeSpan budget)
+    private void DevelopIcons(bool isPatient)
     {
         long start = Stopwatch.GetTimestamp();
         foreach (var icon in _gpu.Textures.WantedIcons)
         {
-            if (Stopwatch.GetElapsedTime(start) < budget)
+            if (isPatient)
                 icon.Develop();
+            else if (Stopwatch.GetElapsedTime(start) < IconBudget)
+                icon.DevelopGradually();
         }
         _gpu.Textures.WantedIcons.Clear();
     }

@@ -1,25 +1,24 @@
 namespace Nilowise.Engine;
 
 /// <summary>See <see cref="Icons"/>.</summary>
-public sealed class IconTexture(Func<SceneObject> subject, IconStyle style) : Texture(style.Size, style.Size)
+/// <param name="isLoose">The subject is made for the picture alone, so any thread may make it.</param>
+public sealed class IconTexture(Func<SceneObject> subject, IconStyle style, bool isLoose = false) : Texture(style.Size, style.Size)
 {
     /// <summary>A long lens: 10° of view.</summary>
     private const float Lens = 0.0875f;
 
     private SceneObject? _subject;
+    private Task<SceneObject>? _posing;
+    private Task<byte[]>? _finishing;
 
     /// <summary>Premultiplied RGBA bytes, top row first; null until developed.</summary>
     public byte[]? Pixels { get; private set; }
 
     /// <summary>Takes the picture now, if there is a window. Not to be called in the middle of drawing.</summary>
-    public void Develop()
-    {
-        if (Pixels is not null || Icons.Photographer is not { } photographer)
-            return;
-        Pixels = new byte[Width * Height * 4];
-        Log.Guard(() => Pixels = Sticker.AddEdge(photographer(this), Width, style.Edge * Width));
-        _subject = null;
-    }
+    public void Develop() => Advance(waits: true);
+
+    /// <summary>Does only what needs no waiting, and leaves the model and the edge to worker threads: call it again on later frames.</summary>
+    public void DevelopGradually() => Advance(waits: false);
 
     public List<MeshRenderer> FindModels()
     {
@@ -40,6 +39,31 @@ public sealed class IconTexture(Func<SceneObject> subject, IconStyle style) : Te
         float distance = half / Lens + seen.Extents.Z / 2;
         return new(rotation.Rotate(seen.Center - Vector3.UnitZ * distance), rotation, Lens, 1, distance / 8, distance * 4);
     }
+
+    private void Advance(bool waits)
+    {
+        if (Pixels is not null || Icons.Photographer is not { } photographer)
+            return;
+        try
+        {
+            _posing ??= isLoose ? Task.Run(subject) : Task.FromResult(subject());
+            if (!waits && !_posing.IsCompleted)
+                return;
+            _subject = _posing.Result;
+            _finishing ??= Finish(photographer(this));
+            if (!waits && !_finishing.IsCompleted)
+                return;
+            Pixels = _finishing.Result;
+        }
+        catch (Exception failure)
+        {
+            Pixels = new byte[Width * Height * 4];
+            Log.Exception(failure);
+        }
+        (_subject, _posing, _finishing) = (null, null, null);
+    }
+
+    private Task<byte[]> Finish(byte[] photograph) => Task.Run(() => Sticker.AddEdge(photograph, Width, style.Edge * Width));
 
     private static void Collect(SceneObject node, List<MeshRenderer> models)
     {

@@ -24,8 +24,9 @@ public static class Icons
 
     public static IconTexture Of(Mesh mesh, IconStyle? style = null) => Of(() => mesh, style);
 
+    /// <summary>The mesh is built on a worker thread.</summary>
     public static IconTexture Of(Func<Mesh> build, IconStyle? style = null) =>
-        Of(() => new SceneObject("icon", new MeshRenderer(build())), style);
+        new(() => new SceneObject("icon", new MeshRenderer(build())), style ?? new(), isLoose: true);
 
     /// <summary>Shows the enabled meshes of the object, a template or a live one, and of its active children.</summary>
     public static IconTexture Of(Func<SceneObject> subject, IconStyle? style = null) => new(subject, style ?? new());

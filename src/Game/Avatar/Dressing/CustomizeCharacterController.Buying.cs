@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace KORVEN.VYK;
+
+public sealed partial class CustomizeCharacterController
+{
+    internal KVUIYesNo _confirmUnlock = null!;
+    internal Label _comfirmText = null!;
+    internal SceneObject _comfirmStarImage = null!;
+    internal SceneObject _comfirmDiamondImage = null!;
+    internal UIAddressIcon _confirmIcon = null!;
+    internal UIPlayerStar _uiPlayerStar = null!;
+
+    private string _selectPartIDToUnlock = "";
+
+    public void ShowConfirmUnlock(string partID)
+    {
+        if (Parts.GetPart(partID) is not { } part || !string.IsNullOrEmpty(part.UnlockMission))
+            return;
+        if (!CanAfford(part))
+        {
+            Refuse(part.CostsDiamonds ? "[[not_enough_diamond]]" : "[[not_enough_star]]");
+            return;
+        }
+        _selectPartIDToUnlock = partID;
+        _confirmUnlock.YesCaption = part.Price.ToString("N0", CultureInfo.InvariantCulture);
+        _confirmUnlock.SceneObject.Show();
+        _comfirmText.Text = DBLocalizeText.Instance.GetText(part.CostsDiamonds ? "[[confirm_unlock_item_diamond]]" : "[[confirm_unlock_item]]");
+        _comfirmStarImage.SetActiveIfNot(!part.CostsDiamonds);
+        _comfirmDiamondImage.SetActiveIfNot(part.CostsDiamonds);
+        _confirmIcon.AddressName = part.IconAddress;
+    }
+
+    public void OnCancelUnlock() => _selectPartIDToUnlock = "";
+
+    /// <summary>From here on the purchase carries its own part, so nothing chosen meanwhile can take its place.</summary>
+    public void OnConfirmUnlock()
+    {
+        var part = Parts.GetPart(_selectPartIDToUnlock);
+        _selectPartIDToUnlock = "";
+        if (part is null)
+            return;
+        if (!CanAfford(part))
+            Log.Error($"cant unlock {part.Price} {Purse(part)}");
+        else if (part.CostsDiamonds)
+            StartPurchaseItemWithDiamond(part);
+        else
+            BuyWithStars(part);
+    }
+
+    private int Purse(CustomizePart part) => part.CostsDiamonds ? Record.TotalDiamond : Record.TotalStar;
+
+    private bool CanAfford(CustomizePart part) => Purse(part) >= part.Price;
+
+    private void BuyWithStars(CustomizePart part)
+    {
+        Record.TotalStar -= part.Price;
+        Grant(part);
+        _uiPlayerStar.SetTotalStar(Record.TotalStar, (_uiCustomizeCharacterBody.GetPartItem(part.PartID) as Component ?? _character).SceneObject);
+    }
+
+    private void Grant(CustomizePart part)
+    {
+        (Record.UnlockPart ??= []).Add(part.PartID);
+        _character.SetSlot(part.SlotID, part.PartID);
+        _uiCustomizeCharacterBody.SelectPartSlot(UICustomizeCharacterBody.CharacterSlotGroupBySlotId(part.SlotID));
+        _uiCustomizeCharacterBody.ShowVariant(string.IsNullOrEmpty(part.BaseVariant) ? part.PartID : part.BaseVariant);
+        OnUnlockPart.Invoke();
+        PlayerSingleton.Instance.SavePlayerDataToCloud();
+    }
+}
