@@ -43,7 +43,7 @@ internal static class RoomScenes
             _comfirmDiamondImage = purchase.Price.Diamond.SceneObject,
             _confirmIcon = purchase.Icon,
             _uiToast = screen.Toast(new PadlockArt()),
-            _uiPlayerStar = stars,
+            _uiPlayerStar = stars.Require<UIPlayerStar>(),
             _transition = Curtain.Transition(),
             OnEquipPart = { stage.ShowOff },
             OnUnlockPart = { stage.Celebrate },
@@ -77,14 +77,14 @@ internal static class RoomScenes
 
     private static PickerTab[] Tabs() =>
     [
-        Tab(Slot.Head, "[[room_head]]", "head_round_tan", Orange),
-        Tab(Slot.Hair, "[[room_hair]]", "hair_pigtails_brown", Pink),
-        Tab(Slot.Eyes, "[[room_face]]", "eyes_sparkle_violet", Teal),
         Tab(Slot.Top, "[[room_tops]]", "top_tee_red", Blue),
         Tab(Slot.Bottom, "[[room_bottoms]]", "bottom_jeans_blue", Coral),
-        Tab(Slot.Hand, "[[room_hands]]", "hand_mittens_red", Leaf),
         Tab(Slot.Shoe, "[[room_shoes]]", "shoe_sneakers_blue", Orange),
+        Tab(Slot.Hand, "[[room_hands]]", "hand_mittens_red", Leaf),
         Tab(Slot.Hat, "[[room_extras]]", "hat_crown_yellow", Pink),
+        Tab(Slot.Hair, "[[room_hair]]", "hair_pigtails_brown", Pink),
+        Tab(Slot.Eyes, "[[room_face]]", "eyes_sparkle_violet", Teal),
+        Tab(Slot.Head, "[[room_head]]", "head_round_tan", Orange),
     ];
 
     private static PickerTab Tab(string slot, string title, string part, Ink ink) =>

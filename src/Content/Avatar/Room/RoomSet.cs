@@ -45,7 +45,7 @@ internal static class RoomSet
     }
 
     private static SceneObject Bulbs(int first) => new("bulbs",
-        new MeshRenderer(Kit.Build(k => Boutique.MirrorBulbs(k, first), CloseUp)) { CastsShadows = false },
+        new MeshRenderer(Kit.Build(k => Boutique.MirrorBulbs(k, first), 2 * CloseUp)) { CastsShadows = false },
         new Animation(Twinkle) { StartPhase = first / 2f });
 
     private static SceneObject Star((float X, float Y, float Size) star, int index) =>

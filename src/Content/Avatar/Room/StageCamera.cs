@@ -8,7 +8,7 @@ internal sealed class StageCamera(UIRect freeArea, SceneObject model) : Componen
     private const float Sharpness = 6;
 
     private static readonly (float Aim, float Distance) WholeFigure = (1.16f, 9.2f);
-    private static readonly (float Aim, float Distance) Portrait = (1.42f, 6.2f);
+    private static readonly (float Aim, float Distance) Portrait = (1.3f, 7.2f);
 
     private float _closeness;
 

@@ -39,7 +39,7 @@ public sealed partial class ScenarioController
 
     private void ShowWaitingStars()
     {
-        if (!_isLeaving && IsUIInteractionAvailable() && _starsToShow.TryDequeue(out int star))
+        if (!_isLeaving && !_isPosing && IsUIInteractionAvailable() && _starsToShow.TryDequeue(out int star))
             StartRoutine(ShowGotStar(star));
     }
 }

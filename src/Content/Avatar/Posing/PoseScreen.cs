@@ -1,0 +1,116 @@
+namespace Nilowise.Content;
+
+/// <summary>The town's photo booth: its button, its camera, and a screen with faces on the left and poses on the right.</summary>
+internal static class PoseScreen
+{
+    private const float Cell = 92;
+    private const float Gap = 10;
+
+    /// <summary>Each pose is shown as it stands this long after it began.</summary>
+    private const float StruckAfter = 0.7f;
+
+    private static readonly (string Id, string Eyes, string Mouth)[] Faces =
+    [
+        ("idle", "idle", "idle"), ("happy", "smile", "big_smile"), ("shock", "idle", "shock"), ("confuse", "confuse", "shock"),
+        ("angry", "idle", "sad"), ("sad", "hurt", "sad"), ("cry", "cry", "cry"),
+    ];
+
+    private static readonly string[] Poses =
+    [
+        "idle", "wave", "wai", "dance_pose_cute", "dance_pose_star",
+        "dance_pose_muscle", "dance_pose_archer_right", "dance_pose_flamingo", "dance_pose_aeroplane", "dance_pose_frog",
+    ];
+
+    private static readonly AnimationClip Flash = new AnimationClip("flash", 0.5f).Drive<Image>("", (light, alpha) => light.Alpha = alpha, (0, 0.9f), (0.5f, 0));
+
+    public static void AddTo(WorldScene world)
+    {
+        var town = world.Controller;
+        world.Hud.SideButtons.RoundButton(Glyph.Camera, Pink, WorldHud.SideButtonSize).Named("Pose").OnClick(town.StartPlayerPoseScreen);
+        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 20, distance: 7.6f);
+        world.Add(town._playerPoseCamera.SceneObject);
+
+        var screen = world.Hud.Menus.Layer("Pose screen").Hidden();
+        var controls = screen.Layer("Controls");
+        var pose = town.uiPlayerPose = screen.SceneObject.Add(new UIPlayerPoseManager
+        {
+            characterAnimationController = world.Player.Require<VYKCharacterAnimationController>(),
+            uiCanvasGroup = controls.SceneObject.Add(new CanvasGroup()),
+            shareManager = screen.SceneObject.Add(new NativeShareManager()),
+            logoImage = Stamp(screen),
+        });
+
+        controls.Image(new ViewfinderArt(), 0, 0).Fill(280, 36, 280, 36);
+        Choices(controls, "Faces", "[[pose_faces]]", Orange, Anchor.Left, pose.OnFacialButtonClick,
+            [.. Faces.Select(face => (face.Id, Figurines.Face(face.Eyes, face.Mouth)))]);
+        Choices(controls, "Poses", "[[pose_poses]]", Teal, Anchor.Right, pose.OnActionButtonClick,
+            [.. Poses.Select(state => (state, Figurines.Pose(state, StruckAfter)))]);
+        controls.RoundButton(Glyph.Camera, Pink, 116).Named("Shutter").In(Anchor.Bottom, 26).Pops().OnKey(Key.Space)
+            .OnClick(pose.OnCaptureScreenBTClick).KeyCap(Key.Space);
+        controls.BackButton().OnClick(pose.OnCloseUI).OnClick(town.StopPlayerPoseScreen);
+        AnswerTheShutter(controls, pose.shareManager);
+    }
+
+    private static void Choices(Widget parent, string name, string title, Ink ink, Anchor side, Action<string> choose, (string Id, Sprite Icon)[] choices)
+    {
+        int rows = (choices.Length + 1) / 2;
+        var card = parent.Card(2 * Cell + Gap + 36, rows * (Cell + Gap) + 58).Named(name).In(side).Pops();
+        card.Ribbon(title, 160, ink, 50).On(Anchor.Top, 0, -2);
+        var grid = card.Grid(2, Cell, Cell, Gap).In(Anchor.Bottom, 26);
+        SceneObject? chosen = null;
+        foreach (var (id, icon) in choices)
+        {
+            var tile = grid.Tile(icon, ink, Cell, Cell, footer: 0).Named(id);
+            tile.Icon.Fill(-2);
+            tile.Button.OnClick(() =>
+            {
+                chosen?.Hide();
+                (chosen = tile.Selected).Show();
+                choose(id);
+            });
+        }
+        card.With(new WhenHidden(() => chosen?.Hide()));
+    }
+
+    private static SceneObject Stamp(Widget screen) => screen.Heading("Nilowise", Pink, 64).Named("Logo").In(Anchor.BottomRight, 30).Tilted(4).SceneObject;
+
+    private static void AnswerTheShutter(Widget controls, NativeShareManager camera)
+    {
+        var flash = controls.Image(Sprite.Solid, 0, 0).Named("Flash").Fill().With(new Animation(Flash)).Hidden().SceneObject;
+        var toast = controls.Toast(Glyph.Camera.Sticker(Pink)).At(Anchor.Top, 0, -60);
+        camera.OnCaptured.Bind(isSaved =>
+        {
+            Sfx.Shutter.Play();
+            flash.Hide();
+            flash.Show();
+            toast.Message = DBLocalizeText.Instance.GetText(isSaved ? "[[pose_saved]]" : "[[pose_not_saved]]");
+        });
+        controls.With(new WhenHidden(flash.Hide), new WhenHidden(toast.SceneObject.Hide));
+    }
+
+    private sealed class WhenHidden(Action tidy) : Component
+    {
+        protected override void OnDisable() => tidy();
+    }
+
+    /// <summary>The four corners of a camera's finder.</summary>
+    private sealed record ViewfinderArt : Drawing
+    {
+        private const float Reach = 80;
+        private const string Corner = "M6 66V30Q6 6 30 6h36";
+
+        public override float Bleed => 6;
+
+        public override Vector2 Caps(Vector2 size) => new(Reach);
+
+        public override void Paint(Pen pen, Vector2 size)
+        {
+            foreach (var (x, y, turn) in new[] { (0, 0, 0), (size.X, 0, 90), (size.X, size.Y, 180), (0, size.Y, 270f) })
+            {
+                using var corner = pen.At(x, y, 1, turn);
+                pen.Path(Corner, Plum.WithAlpha(0.3f), stroke: 11, blur: 2);
+                pen.Path(Corner, White, stroke: 8);
+            }
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Nilowise.Playthroughs;
+
+/// <summary>Leafs through the developers' scenes, shooting every preset, face and clip.</summary>
+internal sealed class CastSheet : Playthrough
+{
+    private const int FacesPerPerson = 15;
+    private const int MostPages = 60;
+
+    public override Run[] Runs =>
+    [
+        new(ShootPresets) { Scene = "cast-presets" },
+        new(ShootFaces) { Scene = "cast-faces" },
+        new(ShootClips) { Scene = "clip-sheet" },
+        new(SeeTheGallery) { Scene = "preset-gallery" },
+        new(PlayInTheSandbox) { Scene = "customize-sandbox" },
+    ];
+
+    private static List<VYKCustomizeCharacter> Cast => Scenes.FindAll<VYKCustomizeCharacter>();
+
+    private static void ShootPresets() => ShootUntilSeen("presets", 2,
+        Presets.Ids.Select(id => Presets.Of(id).Json), () => Cast.Select(person => person.DefaultEquipmentJson));
+
+    private static void ShootFaces()
+    {
+        WaitForCast();
+        var faces = Cast.Select(it => (it.SceneObject.GetInChildren<EyeAnimationController>()!.Emotion, it.SceneObject.GetInChildren<MouthAnimationController>()!.Emotion));
+        ExpectEqual(FacesPerPerson, faces.Distinct().Count());
+        for (int page = 0; page < 4; page++)
+        {
+            Shot("faces");
+            Pause(2);
+        }
+    }
+
+    private static void ShootClips() => ShootUntilSeen("clips", 4,
+        PersonAnimator.Graph.States.Where(state => state.Layer == 0).Select(state => state.Name),
+        () => Cast.Select(person => person.SceneObject.GetInChildren<Animator>()!.GetState().State.Name));
+
+    private static void SeeTheGallery()
+    {
+        WaitForCast();
+        Expect(Cast.Select(person => person.NPCID).Order().SequenceEqual(Presets.Ids.Order()), "one of every preset");
+        ExpectEqual(new Vector3(2, 0, -2), FindAll(Presets.Ids[6]).Single().Position);
+        Shot("gallery");
+    }
+
+    private static void PlayInTheSandbox()
+    {
+        WaitForCast();
+        string saved = Preferences.GetString(VYKConstant.PrefPlayerData);
+        Press($"Presets/{Presets.Ids[4]}");
+        ChoosePart("hat_crown_sky");
+        ExpectEqual((Presets.Ids[4], "hat_crown_sky"), (Cast.Single().NPCID, Worn[Slot.Hat]));
+        Pause(0.7f);
+        Shot("sandbox");
+        Expect(Record.UnlockPart!.Count == 0 && saved == Preferences.GetString(VYKConstant.PrefPlayerData), "the real record untouched");
+    }
+
+    private static void ShootUntilSeen(string name, float secondsAPage, IEnumerable<string> all, Func<IEnumerable<string>> onPage)
+    {
+        WaitForCast();
+        var unseen = all.ToHashSet();
+        for (int page = 0; unseen.Count > 0; page++)
+        {
+            Expect(page < MostPages, $"a page with {unseen.First()}");
+            if (unseen.Overlaps(onPage()))
+                Shot(name);
+            unseen.ExceptWith(onPage());
+            Pause(secondsAPage);
+        }
+    }
+
+    private static void WaitForCast()
+    {
+        WaitUntil(() => Cast.Count > 0 && Cast.TrueForAll(person => person.IsReadyToUse));
+        Pause(0.5f);
+    }
+}
