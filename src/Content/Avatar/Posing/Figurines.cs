@@ -22,7 +22,7 @@ public static class Figurines
         animator.Advance(seconds);
 
         var rest = Sew([.. Head, .. Body], "idle", "big_smile");
-        return new Mesh([.. rest.Vertices.Select(vertex => vertex with
+        return new Mesh([.. rest.Vertices.ToArray().Select(vertex => vertex with
         {
             Position = bones[vertex.Bone].PointToWorld(vertex.Position - Rig.RestPosition((Bone)vertex.Bone)),
             Normal = bones[vertex.Bone].DirectionToWorld(vertex.Normal),

@@ -105,7 +105,7 @@ internal static class PoseScreen
 
         public override void Paint(Pen pen, Vector2 size)
         {
-            foreach (var (x, y, turn) in new[] { (0, 0, 0), (size.X, 0, 90), (size.X, size.Y, 180), (0, size.Y, 270f) })
+            foreach (var (x, y, turn) in new (float, float, float)[] { (0, 0, 0), (size.X, 0, 90), (size.X, size.Y, 180), (0, size.Y, 270) })
             {
                 using var corner = pen.At(x, y, 1, turn);
                 pen.Path(Corner, Plum.WithAlpha(0.3f), stroke: 11, blur: 2);

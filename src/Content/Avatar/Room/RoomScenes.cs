@@ -26,6 +26,9 @@ internal static class RoomScenes
 
         controls = screen.Layer("Controls").Fill(0, 0, PickerRoom, 0);
         var stars = controls.StarCounter().At(Anchor.TopLeft, 20, -20);
+        var diamonds = controls.Counter(Stickers.Diamond).Named("Diamond counter").At(Anchor.TopRight, -24, -20);
+        diamonds.Amount.Fill(54, 4, 28, 5).With(new DiamondCount());
+        var store = diamonds.RoundButton(Glyph.Plus, Widgets.Go, 44).Named("Diamond shop").On(Anchor.Right, -6, 0);
         var waysOut = controls.Row(14, Anchor.Bottom).At(Anchor.Bottom, 0, 14);
         var online = waysOut.PillButton("[[room_to_online]]", Blue, 190, 64, Glyph.People).Named("Online");
         var town = waysOut.PillButton("[[room_to_town]]", Widgets.Go, 236, 76, Glyph.Tick).Named("Town");
@@ -44,6 +47,7 @@ internal static class RoomScenes
             _confirmIcon = purchase.Icon,
             _uiToast = screen.Toast(new PadlockArt()),
             _uiPlayerStar = stars.Require<UIPlayerStar>(),
+            diamondStoreButton = store,
             _transition = Curtain.Transition(),
             OnEquipPart = { stage.ShowOff },
             OnUnlockPart = { stage.Celebrate },

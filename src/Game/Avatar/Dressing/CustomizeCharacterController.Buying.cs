@@ -10,8 +10,11 @@ public sealed partial class CustomizeCharacterController
     internal SceneObject _comfirmDiamondImage = null!;
     internal UIAddressIcon _confirmIcon = null!;
     internal UIPlayerStar _uiPlayerStar = null!;
+    internal Button diamondStoreButton = null!;
 
     private string _selectPartIDToUnlock = "";
+
+    public static bool IsShowDiamondStoreButton() => PlayFabDataManager.Instance.IsDiamondStoreEnabled;
 
     public void ShowConfirmUnlock(string partID)
     {
@@ -48,6 +51,10 @@ public sealed partial class CustomizeCharacterController
             BuyWithStars(part);
     }
 
+    protected override void OnEnable() => diamondStoreButton.SceneObject.SetActiveIfNot(IsShowDiamondStoreButton());
+
+    private void StartPurchaseItemWithDiamond(CustomizePart part) => DiamondTill.Instance.Buy(new(part.Price, () => Grant(part)));
+
     private int Purse(CustomizePart part) => part.CostsDiamonds ? Record.TotalDiamond : Record.TotalStar;
 
     private bool CanAfford(CustomizePart part) => Purse(part) >= part.Price;
@@ -56,16 +63,18 @@ public sealed partial class CustomizeCharacterController
     {
         Record.TotalStar -= part.Price;
         Grant(part);
+        PlayerSingleton.Instance.SavePlayerDataToCloud();
         _uiPlayerStar.SetTotalStar(Record.TotalStar, (_uiCustomizeCharacterBody.GetPartItem(part.PartID) as Component ?? _character).SceneObject);
     }
 
     private void Grant(CustomizePart part)
     {
         (Record.UnlockPart ??= []).Add(part.PartID);
+        if (!this.Exists())
+            return;
         _character.SetSlot(part.SlotID, part.PartID);
         _uiCustomizeCharacterBody.SelectPartSlot(UICustomizeCharacterBody.CharacterSlotGroupBySlotId(part.SlotID));
         _uiCustomizeCharacterBody.ShowVariant(string.IsNullOrEmpty(part.BaseVariant) ? part.PartID : part.BaseVariant);
         OnUnlockPart.Invoke();
-        PlayerSingleton.Instance.SavePlayerDataToCloud();
     }
 }
