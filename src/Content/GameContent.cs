@@ -12,6 +12,7 @@ public static class GameContent
         AvatarContent.Register();
         Town.Register();
         WorldScene.Register();
+        Missions.Register();
         Widgets.Register();
         Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }

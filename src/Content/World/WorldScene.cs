@@ -42,6 +42,7 @@ public sealed partial class WorldScene
         world.AddCameras();
         world.AddCostumeChange();
         PoseScreen.AddTo(world);
+        Givers.AddTo(world);
         return [.. world._roots];
     }
 

@@ -27,6 +27,13 @@ internal static partial class Play
             Input.Push(isDown ? InputEvent.Down(key) : InputEvent.Up(key));
     }
 
+    public static void ReleaseKeys()
+    {
+        foreach (var key in KeysDown.ToArray())
+            SetKey(key, false);
+        Frame();
+    }
+
     /// <summary>Holds the WASD keys nearest to a direction on the screen, from the next frame on; zero lets go.</summary>
     public static void Steer(Vector2 direction)
     {

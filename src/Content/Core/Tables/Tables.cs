@@ -18,7 +18,7 @@ public static class Tables
         {
             _jsonCustomizePart = Join("parts", Wardrobe.Rows()),
             _jsonNPC = Join("presets", Presets.Rows()),
-            _jsonPlayerAction = Join("actions"),
+            _jsonPlayerAction = Join("actions", Missions.ActionRows()),
             _jsonSlotID = Join("slots"),
             _jsonLocalize = Join("texts").Replace(WordBreak, '\u200B'),
             _jsonDefaultPlayerEquipment = Files("outfit").SingleOrDefault("").Trim(),
