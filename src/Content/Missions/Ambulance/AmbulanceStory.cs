@@ -19,7 +19,7 @@ internal static class AmbulanceStory
         .. Fittings.Several(Fittings.PinkBush, -3.2, 2, 5, 2.4, HomeX - 2, 2.6), .. Fittings.Several(Fittings.WhiteBush, 3.2, 2, -4.9, 2.5, HomeX + 3.6, 2.7),
         .. Fittings.Several(Street.Lamp, 4.6, -0.7, -9.6, -0.7, HomeX + 4.4, -0.7),
         .. Fittings.Several(Trees.Cherry, -11.6, 4, 12.6, 4, HomeX + 4.2, 5.4), .. Fittings.Several(Trees.Oak, HomeX - 3, 5.6, HomeX - 12, 4, HomeX + 13, 4),
-        .. Range(18, i => new Prop(i % 2 == 0 ? Trees.Oak : Trees.Fir, -62 + i * 5, 9 + i % 3, Scale: 1.6f)),
+        .. Range(18, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Oak : Trees.Fir), -62 + i * 5, 9 + i % 3, Scale: 1.6f)),
     ];
 
     public static void AddTo(MissionScene scene)
