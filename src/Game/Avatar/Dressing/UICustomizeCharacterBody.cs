@@ -16,7 +16,7 @@ public sealed class UICustomizeCharacterBody : UIPartPicker
     public static List<string> CharacterSlotGroupBySlotId(string slotId) =>
         [.. Array.Find(SlotGroups, group => group.Contains(slotId.Trim())) ?? [slotId.Trim()]];
 
-    public override bool IsPartLock(string partID) => GetPart(partID) is { IsFree: false } && Record.UnlockPart?.Contains(partID) != true;
+    public override bool IsPartLock(string partID) => DBCustomizeCharacterPart.Instance.IsLocked(partID, Record);
 
     protected override CustomizePart? GetPart(string partID) => Parts.GetPart(partID);
 

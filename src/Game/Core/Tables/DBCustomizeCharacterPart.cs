@@ -14,6 +14,9 @@ public sealed class CustomizeCharacterPart : CustomizePart
 
 public sealed class DBCustomizeCharacterPart : PartTable<DBCustomizeCharacterPart, CustomizeCharacterPart>
 {
+    /// <summary>Has a price that the player has not paid. An unknown part is not locked.</summary>
+    public bool IsLocked(string partID, PlayerModel player) => GetPart(partID) is { IsFree: false } && player.UnlockPart?.Contains(partID) != true;
+
     protected override void OnStart()
     {
         IsPrefabReady = false;

@@ -12,6 +12,7 @@ public sealed partial class ScenarioController
         }
         switch (actionID)
         {
+            case FixAction: FixCurrentProblem(); break;
             case RideAction: RideNearVehicle(); break;
             case StopRideAction: StopRide(); break;
         }

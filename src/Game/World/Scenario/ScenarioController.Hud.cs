@@ -49,6 +49,8 @@ public sealed partial class ScenarioController
         _subUIPanelCanvasGroup.Alpha = foodNeedBubbleGroup.Alpha = isShown ? 1 : 0;
         cityWaypointsGroup.SetActiveIfNot(isShown);
         trashesInCityGroup.SetActiveIfNot(isShown);
+        if (!isShown)
+            ForgetHungryPeople();
     }
 
     private void ShowWhatSuitsTheMoment()
@@ -59,5 +61,7 @@ public sealed partial class ScenarioController
             trigger.SceneObject.SetActiveIfNot(isInTown);
         _bubbleNPCGroup.SetActiveIfNot(isInTown);
         _bubbleProblemGroup.SetActiveIfNot(isInTown);
+        RefreshProblemBubbles();
+        ShowStrollers(isInTown);
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class ScenarioController : Component
         FindPlayer();
         FindActionBar();
         HookMissionTriggers();
+        HookProblemObjects();
         HookVehicles();
         IsReady = true;
         OnReady.Invoke();

@@ -1,0 +1,29 @@
+namespace Nilowise.Content;
+
+/// <summary>Turns a person's head to the avatar as it comes by, and spares the work of posing them while they are out of the picture.</summary>
+internal sealed class Bystander : Component
+{
+    private const float NoticingDistance = 4.5f;
+
+    /// <summary>A share of the picture, wide enough for a shadow that falls into it.</summary>
+    private const float Margin = 0.25f;
+
+    private Animator _animator = null!;
+    private HeadLookAt _look = null!;
+
+    protected override void OnStart()
+    {
+        var driver = Require<VYKCharacterAnimationController>();
+        driver.IsOverrideLookat = true;
+        (_animator, _look) = (driver.Animator, driver.LookAtAnimator!);
+        (_look.TargetOffset, _look.MaxDistance) = (Vector3.UnitY * Rig.NeckHeight * 1.4f, NoticingDistance);
+    }
+
+    protected override void OnFrame()
+    {
+        bool isSeen = Camera.Main?.WorldToViewportPoint(Position) is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin };
+        _animator.Enabled = _look.Enabled = isSeen;
+        if (isSeen && !_look.Target.Exists())
+            _look.Target = Scenes.Find<ScenarioController>()?.PlayerCharacterControler?.SelfTransform;
+    }
+}

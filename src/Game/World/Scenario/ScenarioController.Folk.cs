@@ -1,0 +1,42 @@
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    public const string GiveNPCFoodAction = "GiveNPCFood";
+
+    /// <summary>The hungry people within reach, in order of arrival.</summary>
+    private readonly List<WonderNPCHungryEvent> _wonderNPCHungryList = [];
+
+    public void OnTriggerGiveNPCFoodActionEntered(WonderNPCHungryEvent hungry)
+    {
+        Log.Info($"WonderNPCHungryEvent -> OnTriggerGiveNPCFoodActionEntered {hungry.RegisteredName}");
+        if (_wonderNPCHungryList.Exists(it => it.RegisteredName == hungry.RegisteredName))
+            return;
+        _wonderNPCHungryList.Add(hungry);
+        UIPlayerActionBar.AddAction(GiveNPCFoodAction);
+    }
+
+    public void OnTriggerGiveNPCFoodActionExited(WonderNPCHungryEvent hungry)
+    {
+        Log.Info($"WonderNPCHungryEvent -> OnTriggerGiveNPCFoodActionExited {hungry.RegisteredName}");
+        if (_wonderNPCHungryList.RemoveAll(it => it.RegisteredName == hungry.RegisteredName) > 0)
+            Log.Info($"WonderNPCHungryEvent -> OnTriggerGiveNPCFoodActionExited -> remove {hungry.RegisteredName}");
+        if (_wonderNPCHungryList.Count == 0)
+            UIPlayerActionBar.RemoveAction(GiveNPCFoodAction);
+    }
+
+    private void ForgetHungryPeople()
+    {
+        _wonderNPCHungryList.Clear();
+        UIPlayerActionBar.RemoveAction(GiveNPCFoodAction);
+    }
+
+    private void ShowStrollers(bool isInTown)
+    {
+        foreach (var strollers in WonderNpcController.Actives)
+        {
+            if (isInTown || !strollers.SceneObject.IsWithin(_currentPlayMission!.SelfGameObject))
+                strollers.SceneObject.SetActiveIfNot(isInTown);
+        }
+    }
+}
