@@ -10,7 +10,7 @@ public static class GameContent
         SoundContent.Register();
         AccountsContent.Register();
         AvatarContent.Register();
-        Town.Register();
+        TownLife.Register();
         WorldScene.Register();
         Missions.Register();
         Widgets.Register();

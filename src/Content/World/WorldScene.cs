@@ -41,6 +41,7 @@ public sealed partial class WorldScene
         world.AddTown();
         world.AddCameras();
         world.AddCostumeChange();
+        TownLife.AddTo(world);
         PoseScreen.AddTo(world);
         Givers.AddTo(world);
         return [.. world._roots];

@@ -17,6 +17,9 @@ public static class PersonAnimator
     /// <summary>The jump takes one second divided by this.</summary>
     public const string JumpSpeed = "jump_speed";
 
+    /// <summary>At 1 the riding state holds a steering wheel instead of pushing a wheelchair.</summary>
+    public const string Driving = "driving";
+
     /// <summary>The clip event of a foot meeting the ground.</summary>
     public const string StepEvent = "step";
 
@@ -47,9 +50,10 @@ public static class PersonAnimator
             .Parameter(MoveSpeed, lag: 0.05f)
             .Parameter(TopSpeed, start: 5)
             .Parameter(JumpSpeed, start: 1)
+            .Parameter(Driving)
             .State(Idle, Idles.ByType())
             .State("jump", Idles.Jump(), speedParameter: JumpSpeed)
-            .State("wheel_chair", Seats.Wheelchair())
+            .State("wheel_chair", Motion.Choice(Driving, Seats.Wheelchair(), Seats.Driving()))
             .State(Emotes.Transform());
 
         AnimationClip[] onTheSpot = [.. Seats.All(), .. Mishaps.All(), .. FirstAid.All(), .. Battles.All(), .. DancePoses.Poses()];

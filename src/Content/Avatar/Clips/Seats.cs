@@ -6,6 +6,9 @@ namespace Nilowise.Content.Clips;
 /// <summary>Everything done on a seat.</summary>
 internal static class Seats
 {
+    /// <summary>How much higher than on a chair a driver sits.</summary>
+    public const float DriverLift = 0.32f;
+
     public static AnimationClip[] All() => [Waiting(), Inject(), GetInjected()];
 
     public static Motion Wheelchair()
@@ -19,6 +22,18 @@ internal static class Seats
         [
             (0, Motion.Unsynced(Cycle("parked", 3.6f, parked.Head(-7, 8, -3), parked.Head(-10, -8, 3).Stretch(0.02f)))),
             (0.3f, Loop("wheeling", 0.7f, (0, grip), (0.28f, push), (0.5f, back))),
+        ]);
+    }
+
+    public static Motion Driving()
+    {
+        static Pose AtTheWheel(Pose trunk, float bump = 0) => trunk.HandsOn(0.17f, 0.68f, 0.31f).Lift(DriverLift + bump);
+        var seat = Seated.Feet(0.02f, 0.2f, 0.32f, -30);
+        var eager = seat.Chest(14, 0, 4).Head(-16, 0, -5);
+        return Motion.Blend(PersonAnimator.MoveSpeed,
+        [
+            (0, Motion.Unsynced(Cycle("waiting_to_drive", 3.6f, AtTheWheel(seat.Head(-8, 8, -3)), AtTheWheel(seat.Head(-10, -8, 3))))),
+            (0.3f, Cycle("driving", 0.6f, AtTheWheel(eager), AtTheWheel(eager.Mirrored(), bump: 0.03f))),
         ]);
     }
 

@@ -24,7 +24,9 @@ public sealed class WorldHud
         controller._bubbleNPCGroup = town.Layer("Giver bubbles").SceneObject;
         controller._bubbleProblemGroup = town.Layer("Problem bubbles").SceneObject;
         controller.BubbleNpcAndProblemObjectPrefab = Marker();
-        controller.foodNeedBubbleGroup = Group(Bubbles = town.Layer("Need bubbles"));
+        var overTown = Widgets.Screen(SnapUItoWorldObjectUIManager.CanvasName, order: -2)
+            .With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission));
+        controller.foodNeedBubbleGroup = Group(Bubbles = overTown.Layer(SnapUItoWorldObjectUIManager.SnapUIName));
 
         controller._niloRewardBarCanvasGroup = Group(Profile = town.Box("Profile", 280, 88).In(Anchor.TopLeft, 16));
         Needs = town.Column(12, Anchor.Left).Named("Needs").At(Anchor.TopLeft, 32, -120);
@@ -45,7 +47,7 @@ public sealed class WorldHud
         screen.ActionBar(controller._uiPlayerActionBarName);
         Menus = Widgets.Screen("Menus");
         AddHomeAndQuit(controls);
-        Root = new("interface", screen.SceneObject, Menus.SceneObject, QuitQuestion());
+        Root = new("interface", overTown.SceneObject, screen.SceneObject, Menus.SceneObject, QuitQuestion());
     }
 
     /// <summary>Over the town and under everything else: bubbles that follow people and pets.</summary>
