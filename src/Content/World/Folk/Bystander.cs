@@ -6,7 +6,7 @@ internal sealed class Bystander : Component
     private const float NoticingDistance = 4.5f;
 
     /// <summary>A share of the picture, wide enough for a shadow that falls into it.</summary>
-    private const float Margin = 0.25f;
+    private const float Margin = 0.3f;
 
     private Animator _animator = null!;
     private HeadLookAt _look = null!;
@@ -21,7 +21,7 @@ internal sealed class Bystander : Component
 
     protected override void OnFrame()
     {
-        bool isSeen = Camera.Main?.WorldToViewportPoint(Position) is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin };
+        bool isSeen = Camera.Main?.WorldToViewportPoint(Position + Vector3.UnitY) is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin };
         _animator.Enabled = _look.Enabled = isSeen;
         if (isSeen && !_look.Target.Exists())
             _look.Target = Scenes.Find<ScenarioController>()?.PlayerCharacterControler?.SelfTransform;

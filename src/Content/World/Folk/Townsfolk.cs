@@ -13,12 +13,12 @@ public static class Townsfolk
     private static readonly (TownSpot Haunt, string People)[] Haunts =
     [
         (new(-1, 3), "Mother Toddler|LittleDino Skater"),
-        (new(-13, 12), "Schoolgirl|Bookworm Clerk"),
+        (new(-12, 15), "Schoolgirl|Bookworm Clerk"),
         (new(3, 15), "Auntie|Teacher Boy"),
-        (new(13, 9), "Father|Uncle Ballerina"),
-        (new(-9, 35), "Grandpa Girl|Schoolgirl"),
+        (new(13, 8.5), "Father|Uncle Ballerina"),
+        (new(-9, 37), "Grandpa Girl|Schoolgirl"),
         (new(3, 30), "Jogger Bookworm|Skater"),
-        (new(12, 36), "Mother|Auntie LittleDino"),
+        (new(8, 37), "Mother|Auntie LittleDino"),
         (new(-25, 4), "Girl|Ballerina LittleDino|Toddler"),
         (new(-34, 15), "Father Schoolgirl"),
         (new(-44, 5), "Gardener Auntie|Teacher"),
@@ -51,10 +51,28 @@ public static class Townsfolk
 
     private static SceneObject Group(string name, TownSpot haunt, string[] people)
     {
-        var points = TownPlaces.StrollPoints.OrderBy(spot => Vector2.Distance(spot.OnPlan, haunt.OnPlan)).Take(people.Length * PointsEach);
+        var points = PointsNear(haunt, people.Length * PointsEach);
         var poiGroup = new SceneObject("points", points.Select(spot => spot.Put(new("point", new MapPOI()))));
         var npcGroup = new SceneObject("people", people.Select((presets, index) => haunt.Put(Stroller($"{name}_{index}", presets.Split('|')))));
         return new(name, poiGroup, npcGroup, new WonderNpcController { poiGroup = poiGroup, npcGroup = npcGroup });
+    }
+
+    /// <summary>All on one side of the road: nobody here sets the example of crossing it carelessly.</summary>
+    private static List<TownSpot> PointsNear(TownSpot haunt, int count)
+    {
+        List<TownSpot> points = [];
+        foreach (var spot in TownPlaces.StrollPoints.OrderBy(spot => Vector2.Distance(spot.OnPlan, haunt.OnPlan)))
+        {
+            if (points.Count < count && !points.Exists(other => IsRoadBetween(spot.OnPlan, other.OnPlan)))
+                points.Add(spot);
+        }
+        return points;
+    }
+
+    private static bool IsRoadBetween(Vector2 from, Vector2 to)
+    {
+        int steps = (int)Ceiling(Vector2.Distance(from, to));
+        return Enumerable.Range(0, steps).Any(step => TownPlan.Ground[Flooring.Asphalt].Contains(Vector2.Lerp(from, to, (float)step / steps)));
     }
 
     private static SceneObject Stroller(string name, string[] presets)

@@ -4,7 +4,7 @@ namespace Nilowise.Content;
 /// <param name="Name">Its line of text is "[[problem_NAME]]".</param>
 /// <param name="Bad">What is wrong. It stays in view during the job, whose timeline takes it apart.</param>
 /// <param name="Tools">Shown for the job only.</param>
-/// <param name="Job">Its last 0.2 s are never seen.</param>
+/// <param name="Job">At most 4.6 s long.</param>
 /// <param name="Good">What is there afterwards.</param>
 /// <param name="Emblem">Photographed for the line of text.</param>
 internal sealed record Problem(string Name, SceneObject[] Bad, SceneObject[] Tools, Timeline Job, Action<Kit> Good, Action<Kit> Emblem)

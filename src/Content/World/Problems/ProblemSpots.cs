@@ -9,13 +9,16 @@ internal static class ProblemSpots
     /// <summary>Long enough for a child to read the lesson.</summary>
     private const float JobSeconds = 4.6f;
 
+    /// <summary>The rules end a job 0.2 s before its timeline does, and the last cues must come before that.</summary>
+    private const float UnseenTail = 0.22f;
+
     private static readonly AnimationClip Arrive = new AnimationClip("arrive", 0.4f).Scale("", (0, 0.75f), (0.4f, 1, Ease.OutBack));
 
     public static void AddTo(WorldScene world)
     {
         Problem[] problems = [Problems.Manhole(), Problems.Mosquitoes(), Problems.Spill(), Problems.Glass(), Problems.Nails(), Problems.Bonfire()];
         world.Add(new("problems", problems.Zip(TownPlaces.Problems, (problem, place) => Spot(problem, place, world))));
-        world.Controller._uiRequireItem = GearHint(world.Hud.Bubbles);
+        world.Controller._uiRequireItem = GearHint(world.Hud.Notices);
     }
 
     private static SceneObject Spot(Problem problem, TownSpot place, WorldScene world)
@@ -23,9 +26,11 @@ internal static class ProblemSpots
         var root = place.Put(new(problem.Name, new NavObstacle { Radius = KeepOff }));
         var stage = root.Add(new SceneObject("stage").At(0, problem.Floor, 0));
         var reach = Reach.OfPlayer(FixingReach);
-        var closeUp = WorldScene.CloseUp("problem camera", root, V(0, 0.9, 0), pitch: 36, distance: 15).SceneObject;
-        var job = problem.Job.At(0).Show(closeUp.At(Vector3.Zero)).At(JobSeconds).Hide(closeUp).Wait(0.22f).Call(static () => { });
-        world.Add(closeUp);
+        var closeUp = world.Add(WorldScene.CloseUp("problem camera", root, V(0, 0.6, 0), pitch: 36, distance: 15).SceneObject);
+        var job = problem.Job
+            .At(0).Show(closeUp).Face(world.Player, static it => it.FacialPlayShock())
+            .At(JobSeconds).Hide(closeUp).Face(world.Player, static it => it.FacialPlayIdle())
+            .Over(UnseenTail, static _ => { });
         return root.With(reach.SceneObject, new VYKProblemObject
         {
             RequireItem = problem.Gear,
@@ -60,8 +65,8 @@ internal static class ProblemSpots
     private static UIAddressIcon GearHint(Widget parent)
     {
         var hint = parent.Box("Needed gear", 0, 0).Hidden();
-        var bubble = hint.Bubble();
-        var picture = bubble.Box("Gear", 76, 76);
+        var bubble = hint.Box("Above the head", 0, 0).At(-56, 26).Bubble();
+        var picture = bubble.Plate(80, 80, Sky.Mix(Blue, 0.3f)).Box("Gear", 72, 72);
         bubble.Text("[[problem_needs_gear]]", 22).Wrapped(220);
         bubble.Image(new CandyArt(Grape, Rim: 0), 52, 52).Icon(Glyph.Shirt, 34);
         hint.With(new DisableAfter { _delay = HintSeconds }, new AudioSource { Clip = Sfx.Locked, PlayOnEnable = true });

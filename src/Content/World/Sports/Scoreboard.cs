@@ -16,7 +16,7 @@ public sealed class Scoreboard : Component
     {
         var screen = Widgets.Screen("Scoreboard", order: -1);
         var row = screen.Row(16).At(Anchor.Bottom, 0, 24).Pops();
-        var shout = screen.Heading(cheer, Orange, 84).On(Anchor.Top, 0, -190).Tilted(4).Pops().Hidden().With(new DisableAfter { _delay = CheerSeconds });
+        var shout = screen.Heading(cheer, Orange, 84).On(Anchor.Bottom, 0, 140).Tilted(4).Pops().Hidden().With(new DisableAfter { _delay = CheerSeconds });
         return WorldScene.CloseUp("court camera", middle, default, pitch, distance).SceneObject.With(screen.SceneObject).Add(new Scoreboard
         {
             _counters = Array.ConvertAll(sides, icon => row.Counter(icon, width: 124)),
