@@ -14,6 +14,8 @@ public static class GameContent
         WorldScene.Register();
         Missions.Register();
         Widgets.Register();
+        EngineGallery.Register();
+        CityContexts.Register();
         Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }
 }

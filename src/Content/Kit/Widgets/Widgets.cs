@@ -12,7 +12,6 @@ public static partial class Widgets
     public static void Register()
     {
         UserInterface.PlaySound = static sound => Audio.Play(sound.ToString());
-        Assets.AddScene("widget-gallery", WidgetGallery.Build);
     }
 
     /// <summary>A new canvas. Put its <c>SceneObject</c> in the scene.</summary>

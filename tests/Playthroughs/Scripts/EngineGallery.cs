@@ -1,22 +1,65 @@
 namespace Nilowise.Playthroughs;
 
-/// <summary>Works every widget of the kit with the pointer and with the keys.</summary>
-internal sealed class WidgetGallery : Playthrough
+/// <summary>Walks, pushes a ball, sets off a timeline, and works every widget with the pointer and with the keys.</summary>
+internal sealed class EngineGallery : Playthrough
 {
     public override string[] Languages => BothLanguages;
 
-    public override Run[] Runs => [new(Script) { Scene = "widget-gallery" }];
+    public override Run[] Runs => [new(Script) { Scene = "engine-gallery" }];
 
     private static string Status => FindAll("Status").Single().Require<Label>().Text;
 
+    private static SceneObject Child => Scenes.Find("child")!;
+
     private static void Script()
     {
+        Pause(1);
+        Shot("park");
+        WalkRoundTheFountain();
+        PushTheBall();
+        CollectTheStar();
         WaitToSee("[[gallery_hello]]");
         Pause(0.5f);
         Shot("shop");
         UseButtonsAndKeys();
         Browse();
         FillInTheDialog();
+    }
+
+    private static void WalkRoundTheFountain()
+    {
+        var fountain = Scenes.Find("fountain")!.Position;
+        var goal = fountain + (fountain - Child.Position).Normalized() * 3.2f;
+        float nearest = float.MaxValue;
+        ClickInWorld(goal);
+        WaitUntil(() =>
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(Child.Position, fountain));
+            return Vector3.Distance(Child.Position, goal) < 0.3f;
+        });
+        Expect(nearest > 1.7f);
+    }
+
+    private static void PushTheBall()
+    {
+        var ball = Scenes.Find("ball")!;
+        var start = ball.Position;
+        ClickInWorld(start.Flat());
+        WaitUntil(() => Vector3.Distance(ball.Position, start) > 1.5f);
+        Shot("ball");
+    }
+
+    private static void CollectTheStar()
+    {
+        var (brain, director) = (CameraBrain.Main!, WaitFor<TimelineDirector>());
+        var wide = brain.Position;
+        Expect(!director.IsPlaying);
+        ClickInWorld(Scenes.Find("star")!.Position);
+        WaitUntil(() => brain.IsBlending);
+        WaitUntil(() => !brain.IsBlending);
+        Expect(director.IsPlaying && Vector3.Distance(brain.Position, wide) > 5);
+        Pause(0.4f);
+        Shot("timeline");
     }
 
     private static void UseButtonsAndKeys()

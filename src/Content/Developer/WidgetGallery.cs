@@ -1,6 +1,6 @@
 namespace Nilowise.Content;
 
-/// <summary>A developer's scene with one of every widget, all working.</summary>
+/// <summary>One of every widget, all working.</summary>
 public static class WidgetGallery
 {
     private static readonly Action<Kit>[] Goods =
@@ -10,7 +10,7 @@ public static class WidgetGallery
         Street.PhoneBox, Trees.Cherry, k => Motors.Car(k, Pink),
     ];
 
-    public static SceneObject[] Build()
+    public static SceneObject Build()
     {
         var screen = Widgets.Screen("Gallery");
         var status = screen.Bubble().At(Anchor.BottomLeft, 200, 250).Do(it => it.Icon(Stickers.Drop, 36)).Text("[[gallery_hello]]", 22)
@@ -19,7 +19,7 @@ public static class WidgetGallery
         var dialog = Settings(Widgets.Screen("Popups", order: 1).As(out var popups), status);
         Shop(screen, status);
         screen.RoundButton(Glyph.Gear, Teal).Named("Settings").At(Anchor.TopLeft, 104, -20).OnClick(dialog.SceneObject.Show);
-        return [Camera.LookingAt(new(0, 6, 0), pitch: -4), screen.SceneObject, popups.SceneObject];
+        return new("widgets", screen.SceneObject, popups.SceneObject);
     }
 
     private static void Hud(Canvas screen, Label status)
