@@ -60,7 +60,8 @@ public static class Json
                 type.Properties.Remove(member);
                 continue;
             }
-            member.Order = Depth(field.DeclaringType);
+            if (member.Order == 0)
+                member.Order = Depth(field.DeclaringType);
             if (type.Type.Namespace == typeof(Vector3).Namespace)
                 member.Name = member.Name.ToLowerInvariant();
         }
