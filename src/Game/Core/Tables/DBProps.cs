@@ -16,6 +16,10 @@ public sealed class PropModel
 
     public Int3 Size { get; private set; }
 
+    public bool IsForDiamonds => DiamondCost > 0;
+
+    public int Price => IsForDiamonds ? DiamondCost : Cost;
+
     internal void ParseSize()
     {
         string[] sizes = SizeStr.Split(',');
