@@ -16,6 +16,7 @@ public static class GameContent
         Widgets.Register();
         EngineGallery.Register();
         CityContexts.Register();
+        FurnitureContent.Register();
         Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class WorldScene
         TownLife.AddTo(world);
         PoseScreen.AddTo(world);
         Givers.AddTo(world);
+        FurnitureContent.AddTo(world);
         return [.. world._roots];
     }
 

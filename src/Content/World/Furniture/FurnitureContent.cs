@@ -64,7 +64,7 @@ public static class FurnitureContent
         {
             _grabOffset = V(0, 0.35, 0),
             OnGrabbed = { () => footprint.Enabled = false, Sfx.PickUp.Play },
-            OnPut = { () => footprint.Enabled = true, Sfx.Put.Play, () => looks.Punch() },
+            OnPut = { () => footprint.Enabled = true, Sfx.Put.Play, () => looks.Punch(V(0.2, -0.3, 0.2)) },
         });
     }
 

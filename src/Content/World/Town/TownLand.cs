@@ -35,12 +35,12 @@ static class TownLand
             Solid(V(0, goal.Y / 2, -goal.Z), V(goal.X, goal.Y, 0.2)),
             Solid(V(-goal.X / 2, goal.Y / 2, -goal.Z / 2), V(0.16, goal.Y, goal.Z)),
             Solid(V(goal.X / 2, goal.Y / 2, -goal.Z / 2), V(0.16, goal.Y, goal.Z)));
-        return new("colliders",
+        return new SceneObject("colliders",
         [
             new SceneObject("floor", Solid(V(extent.Center.X, -1, extent.Center.Y), V(extent.Width, 2, extent.Height))),
             TownPlaces.HoopPost.Put(new("backboard", Solid(Playground.Backboard.Center, Playground.Backboard.Size))),
             .. TownPlaces.Goals.Select(mouth => mouth.Put(Net())),
-        ]);
+        ]).OnLayer(Layers.Ground);
     }
 
     static BoxCollider Solid(Vector3 centre, Vector3 size) => new() { Center = centre, Size = size };

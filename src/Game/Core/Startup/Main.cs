@@ -31,11 +31,19 @@ public static class Main
     {
         Log.Info("Game has started!");
         Platform.TargetFrameRate = 60;
-        ContextManager.AddContext<NotificationContext>(NotificationContext.Address);
-
         if (Scenes.Active.Name != SceneName)
             Scenes.Load(SceneName, LoadMode.Additive);
+        StartSystems();
+    }
 
+    internal static void StartSystems()
+    {
+        ContextManager.AddContext<GameInventoryContext>(GameInventoryContext.Address);
+        ContextManager.AddContext<CityContext>(CityContext.Address);
+        ContextManager.AddContext<NotificationContext>(NotificationContext.Address);
+
+        SystemManager.AddSystem<GameItemSystem>();
+        SystemManager.AddSystem<CitySystem>();
         SystemManager.AddSystem<NotificationSystem>();
     }
 }

@@ -48,8 +48,11 @@ public sealed partial class VYKTitleController : Component
         yield return Wait.Until(() => cast.TrueForAll(character => character.IsReadyToUse));
 
         var permission = ContextManager.GetContext<NotificationContext>().requestNotificationPermission;
-        permission.isRequest = true;
+        var citySave = ContextManager.GetContext<CityContext>().citySave;
+        var inventorySave = ContextManager.GetContext<GameInventoryContext>().inventorySave;
+        citySave.isRequestLoad = inventorySave.isRequestLoad = permission.isRequest = true;
         yield return Wait.While(() => permission.IsRunning);
+        yield return Wait.While(() => citySave.IsLoadPending || inventorySave.IsLoadPending);
 
         _timeline.Play();
         _playButton.SceneObject.Show();

@@ -6,6 +6,9 @@ public sealed partial class ScenarioController
     internal SceneObject _bubbleNPCGroup = null!;
     internal SceneObject _bubbleProblemGroup = null!;
 
+    /// <summary>Shows from afar that someone in the town has this action to offer.</summary>
+    public void MarkAsSpeaker(SceneObject person, string actionID) => BubbleOver(person, _bubbleNPCGroup, actionID);
+
     /// <summary>The group's bubble over the target: the one that the scene put there, or else a new one with an action's icon.</summary>
     private SnapUItoWorldObject BubbleOver(SceneObject target, SceneObject group, string actionID)
     {
