@@ -44,15 +44,15 @@ internal sealed class Furniture : Playthrough
         MoveThePracticeStump();
 
         string before = Arrangement;
-        Press("HUD/Dress");
-        LeaveTheDressingRoom();
+        EnterDressingRoom();
+        LeaveDressingRoom();
         ExpectFreeInTown();
         ExpectEqual(before, Arrangement);
 
         OpenFurnitureShop();
         Press("Furniture shop/Tabs/garden");
         BuyPiece("cactus");
-        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(2, 2));
+        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(2, 0));
         Shot("furnished");
         Notes.Remember("arrangement", Arrangement);
     }
@@ -83,11 +83,5 @@ internal sealed class Furniture : Playthrough
         Expect(stump.IsGrab);
         PlacePiece(start.XZ() + new Vector2(-1, -1.5f));
         Expect(stump.Position != start);
-    }
-
-    private static void LeaveTheDressingRoom()
-    {
-        WaitForScene(ScenarioController.DressingScene);
-        Press("Back");
     }
 }
