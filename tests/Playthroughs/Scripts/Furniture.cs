@@ -39,7 +39,7 @@ internal sealed class Furniture : Playthrough
         var armchair = Hands.GrabingObject!;
         BeRefusedOnAnotherPiece();
         PressAction(GraberNoNetwork.RotateAction);
-        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(-2, 2));
+        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(-3, -1));
         ExpectEqual(90, MathF.Round(armchair.SceneObject.Euler.Y));
         MoveThePracticeStump();
 
@@ -52,7 +52,7 @@ internal sealed class Furniture : Playthrough
         OpenFurnitureShop();
         Press("Furniture shop/Tabs/garden");
         BuyPiece("cactus");
-        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(2, 0));
+        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(3, 0));
         Shot("furnished");
         Notes.Remember("arrangement", Arrangement);
     }

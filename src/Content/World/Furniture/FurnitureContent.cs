@@ -73,5 +73,6 @@ public static class FurnitureContent
         var edge = Outline.Rect(1.3, 1.3, 0.25).Select(point => point.OnGround(0.05f)).ToArray();
         k.Tube([.. edge, edge[0]], 0.06, White);
         k.Mark(V(0, 0.03, 0), Outline.Rect(1.06, 1.06, 0.16), White);
-    })) { CastsShadows = false });
+    }))
+    { CastsShadows = false });
 }

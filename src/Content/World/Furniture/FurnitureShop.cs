@@ -18,7 +18,7 @@ internal static class FurnitureShop
         var turntable = new SceneObject("turntable", new Drift(static (it, time) => it.Turned(28 * Sin(time * 1.1f))));
         var pedestal = Model.Of(Pedestal).Show("pedestal").At(PedestalPlace).With(new NavObstacle { Radius = 0.7f }, turntable.At(0, PedestalHeight, 0));
         var camera = WorldScene.CloseUp("furniture camera", pedestal, V(-0.1, 0.8, 0), pitch: 20, distance: 12.5f);
-        camera.LensShift = new(-0.5f, 0);
+        camera.LensShift = new(-0.25f, 0);
         var (screen, shop, close) = Screen(world);
         var seller = new TriggerFurnitureSeller
         {
@@ -51,7 +51,7 @@ internal static class FurnitureShop
         var card = panel.Card(0, 0).Fill();
         card.Heading("[[furniture_shop]]").At(Anchor.TopLeft, 30, -16);
         card.Text("[[furniture_hint]]", 20).Aligned(Anchor.Right).Sized(310, 40).At(Anchor.TopRight, -28, -22);
-        var tile = card.ScrollGrid(0, 0, 180, 212).Fill(12, 68, 12, 10).Content.PriceTile(180, 212, boughtOnce: false);
+        var tile = card.ScrollGrid(0, 0, 174, 212).Fill(12, 68, 12, 10).Content.PriceTile(174, 212, boughtOnce: false);
         var close = panel.CloseButton().At(Anchor.TopRight, 0, 78);
         var purchase = screen.PurchaseDialog();
         var shop = new UIPropShop

@@ -23,7 +23,7 @@ public static class TownPlaces
         ["LifeGuard"] = new(35.4, 36.6),
     };
 
-    public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-2.4, 15.5), FurnitureSeller = new(6.2, 15.4);
+    public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-2.4, 15.5);
 
     public static readonly TownSpot PetStand = new(11.3, 15.3), Pose = new(-10.6, 4.2);
 
@@ -32,8 +32,8 @@ public static class TownPlaces
     /// <summary>A free deck across the street from the furniture shop. Its Y is the world's Z, as in all these areas.</summary>
     public static readonly Rect FurnitureYard = new(9, 0, 8, 7);
 
-    /// <summary>Where bought furniture is delivered.</summary>
-    public static readonly TownSpot FurnitureDelivery = new(12, 5);
+    /// <summary>At the corner of the yard, so that a new piece is handed over where there is room for it.</summary>
+    public static readonly TownSpot FurnitureSeller = new(9.8, 6);
 
     /// <summary>The middles of rows of four bins, with room for 3.4 by 1.</summary>
     public static readonly TownSpot[] BinSets = [new(4.6, 8.5), new(-35, 8.4), new(-8, 29.8), new(32, 12.5), new(31, 30.4), new(-25.6, 29.8)];
@@ -87,7 +87,7 @@ public static class TownPlaces
     /// <summary>Every place above that someone or something will stand on.</summary>
     public static IEnumerable<TownSpot> Taken =>
     [
-        Start, .. Givers.Values, FoodStore, NewsGiver, FurnitureSeller, PetStand, Pose, ToothBrushing, Exercise, Compost, FurnitureDelivery,
+        Start, .. Givers.Values, FoodStore, NewsGiver, FurnitureSeller, PetStand, Pose, ToothBrushing, Exercise, Compost,
         .. BinSets, .. CraftTables, .. MaterialSpawners, .. TendedTrees, .. Wishers, .. Problems, Wheelchair, Ambulance,
     ];
 
