@@ -11,7 +11,8 @@ public sealed class Drift(Action<SceneObject, float> pose) : Component
 
     /// <summary>Rocks as if afloat.</summary>
     public static Drift Bob(float phase) =>
-        new((it, time) => it.At(0, 0.03f * Sin(time * 1.3f + phase), 0).Turned(0, 2 * Sin(time * 0.9f + phase), 4 * Sin(time * 1.1f + phase)));
+        new((it, time) => it.At(0, 0.03f * Sin(time * 1.3f + phase), 0)
+            .Turned(0, 2 * Sin(time * 0.9f + phase), 4 * Sin(time * 1.1f + phase)));
 
     /// <summary>Goes round an ellipse, facing the way it moves. <paramref name="start"/> is a fraction of a lap.</summary>
     public static Drift Circle(Vector2 radii, float seconds, float start = 0) => new((it, time) =>

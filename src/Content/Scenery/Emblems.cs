@@ -37,7 +37,8 @@ public static class Emblems
 
     public static void Note(Kit k)
     {
-        k.Decal(default, Outline.Of(-0.34, -0.2, -0.26, -0.2, -0.26, 0.24, 0.1, 0.16, 0.1, -0.28, 0.18, -0.28, 0.18, 0.32, -0.34, 0.44), Paint);
+        k.Decal(default, Outline.Of(-0.34, -0.2, -0.26, -0.2, -0.26, 0.24, 0.1, 0.16, 0.1, -0.28, 0.18, -0.28, 0.18, 0.32, -0.34, 0.44),
+            Paint);
         k.Decal(V(-0.19, -0.2, 0), Outline.Oval(0.15, 0.12, 12), Paint);
         k.Decal(V(0.25, -0.28, 0), Outline.Oval(0.15, 0.12, 12), Paint);
     }

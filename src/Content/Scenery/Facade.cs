@@ -48,11 +48,27 @@ public static class Facade
         k.Decal(V(width * 0.2, height * 0.18, 0.11), Outline.Of(0.1, -0.16, 0.17, -0.12, -0.08, 0.2, -0.15, 0.16).Scale(glint), Haze.Unlit);
     }
 
+    /// <summary>A shop window with a shelf of jars and boxes behind the glass.</summary>
+    public static void Display(Kit k, Vector3 at, double width, double height)
+    {
+        Pane(k, at, width, height, White);
+        Ink[] goods = [Coral, Sun, White, Pink, Leaf];
+        using var _ = k.At(at + V(0, 0.16 - height / 2, 0.115));
+        k.Decal(V(0, -0.04, 0), Outline.Rect(width - 0.06, 0.08), Wood.Light(0.3f));
+        Fences.Posts(k, width - 0.45, 0.32, i =>
+            k.Decal(default, Outline.Arch(0.23, 0.26 + i % 2 * 0.1, 4), goods[i % goods.Length].Light(0.2f)));
+    }
+
     /// <summary>A cottage window, with a box of flowers when <paramref name="box"/> is given.</summary>
     public static void Window(Kit k, Vector3 at, Ink? box = null)
     {
         Pane(k, at, 0.7, 0.8, White);
         using var _ = k.At(at);
+        foreach (int side in BothSides)
+        {
+            var curtain = Outline.Of(side * 0.03, 0.4, side * 0.26, 0.4, side * 0.35, 0.3, side * 0.35, -0.2, side * 0.26, 0.08);
+            k.Decal(V(0, 0, 0.115), curtain, (box ?? Sun).Light(0.6f));
+        }
         k.Decal(V(0, 0, 0.12), Outline.Rect(0.05, 0.8), White);
         k.Decal(V(0, 0, 0.12), Outline.Rect(0.7, 0.05), White);
         if (box is not { } ink)

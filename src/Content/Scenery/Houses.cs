@@ -79,7 +79,7 @@ public static class Houses
         double half = width / 2, ridge = eaves + half * Tan(slope * Deg);
         using var _ = k.At(centre);
         k.Slab(default, Outline.Soften(Outline.Of(-half, 0, half, 0, half, eaves, 0, ridge, -half, eaves), 0.12, true, 1), depth, 0.1, wall);
-        k.Box(V(0, 0.12, 0), V(width + 0.14, 0.44, depth + 0.14), 0.1, wall.Dark(0.3f));
+        k.Box(V(0, 0.12, 0), V(width + 0.14, 0.44, depth + 0.14), 0.1, wall.Mix(roof, 0.3f));
         using (k.At(V(0, ridge + 0.16, 0)))
             Facade.TiledRoof(k, half + 0.34, depth + 0.44, slope, roof);
     }

@@ -36,7 +36,8 @@ public static class Landscape
         Ink earth = Clay.Mix(Wood, 0.45f), turf = Grass.Mix(Lime, 0.25f);
         (float Out, double Y, Ink Ink)[] bands =
         [
-            (0.1f, 0, earth.Dark(0.3f)), (0.04f, height * 0.36, earth), (-0.06f, height * 0.4, earth.Dark(0.15f)), (-0.1f, height - 0.3, Clay),
+            (0.1f, 0, earth.Dark(0.3f)), (0.04f, height * 0.36, earth), (-0.06f, height * 0.4, earth.Dark(0.15f)),
+            (-0.1f, height - 0.3, Clay),
             (0.06f, height - 0.3, Leaf), (0.08f, height - 0.12, Grass.Mix(Leaf, 0.3f)), (-0.2f, height, turf),
         ];
         Vector2[] Rim(int band) => Range(outline.Length, i => outline[i] + outward[i] * bands[band].Out);

@@ -13,7 +13,8 @@ public static class Plants
         Trees.Skirt(k, V(0, 0.45, 0), 0.38, 0.36, 5, Foliage.Fresh, 0.3f, 0.85f);
         if (bloom is not { } ink)
             return;
-        foreach (var at in (Vector3[])[V(0.08, 0.75, 0.22), V(-0.24, 0.4, 0.47), V(0.52, 0.45, 0.3), V(-0.55, 0.46, 0.24), V(0.2, 0.33, 0.52)])
+        foreach (var at in (Vector3[])[V(0.08, 0.75, 0.22), V(-0.24, 0.4, 0.47), V(0.52, 0.45, 0.3), V(-0.55, 0.46, 0.24),
+            V(0.2, 0.33, 0.52)])
         {
             using (k.At(at, at.X * 40, -at.Y * 80))
                 Bloom(k, ink, 0.11);
@@ -95,7 +96,8 @@ public static class Plants
     public static void Clover(Kit k)
     {
         for (int i = 0; i < 3; i++)
-            k.Mark(Around(i * 0.3 + 0.2, 0.28 * i, 0.003), Outline.Oval(0.55, 0.42, 12).Scale(1 - i * 0.28), Grass.Mix(Lime, 0.5f) with { Gloss = 0 });
+            k.Mark(Around(i * 0.3 + 0.2, 0.28 * i, 0.003), Outline.Oval(0.55, 0.42, 12).Scale(1 - i * 0.28),
+                Grass.Mix(Lime, 0.5f) with { Gloss = 0 });
     }
 
     public static void Tuft(Kit k) => Blades(k, 3, 0.28f, 32, Leaf.Mix(Pine, 0.1f));

@@ -10,7 +10,8 @@ public sealed record Prop(Model Model, double X, double Z, float Yaw = Facing.So
     const float SoleHeight = 0.05f;
 
     /// <param name="build">A static method or static lambda; see <see cref="Model.Of"/>.</param>
-    public Prop(Action<Kit> build, double x, double z, float yaw = Facing.South, float scale = 1) : this(Model.Of(build), x, z, yaw, scale) { }
+    public Prop(Action<Kit> build, double x, double z, float yaw = Facing.South, float scale = 1)
+        : this(Model.Of(build), x, z, yaw, scale) { }
 
     public double Y { get; init; }
 
@@ -33,7 +34,8 @@ public sealed record Prop(Model Model, double X, double Z, float Yaw = Facing.So
     public static Prop Run(Action<Kit, double> build, double fromX, double fromZ, double toX, double toZ)
     {
         var along = P(toX - fromX, toZ - fromZ);
-        return new(new Model(k => build(k, along.Length())), (fromX + toX) / 2, (fromZ + toZ) / 2, Facing.South - Atan2(along.Y, along.X) / Deg);
+        return new(new Model(k => build(k, along.Length())), (fromX + toX) / 2, (fromZ + toZ) / 2,
+            Facing.South - Atan2(along.Y, along.X) / Deg);
     }
 
     public SceneObject Show()
@@ -58,7 +60,19 @@ public sealed record Prop(Model Model, double X, double Z, float Yaw = Facing.So
         var corners = Outline.Of(
             most.X, most.X - most.W, most.X, most.Z - most.X, most.Z - most.Y, most.Y, least.W + most.Y, most.Y,
             least.X, least.X - least.W, least.X, least.Z - least.X, least.Z - least.Y, least.Y, most.W + least.Y, least.Y);
+        return OnPlan(corners);
+    }
+
+    /// <summary>The rectangle on the ground plan that holds all of it, however flat or high.</summary>
+    public Vector2[] Cover()
+    {
+        var bounds = Model.Coarsest.Bounds;
+        return OnPlan(Outline.Rect(bounds.Size.X, bounds.Size.Z).Shift(bounds.Center.X, bounds.Center.Z));
+    }
+
+    Vector2[] OnPlan(Vector2[] outline)
+    {
         var pose = Pose;
-        return Array.ConvertAll(corners, corner => Vector3.Transform(V(corner.X, 0, corner.Y), pose)).Select(p => P(p.X, p.Z)).ToArray();
+        return [.. outline.Select(corner => Vector3.Transform(V(corner.X, 0, corner.Y), pose)).Select(point => P(point.X, point.Z))];
     }
 }

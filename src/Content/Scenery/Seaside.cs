@@ -85,10 +85,12 @@ public static class Seaside
         for (int i = -2; i <= 2; i++)
         {
             using (k.At(V(i * 0.13, 0, 0), -90))
-                k.Slab(default, Outline.Of(-0.65, 0.72, -0.2, 0.26, 0.6, 0.26, 0.6, 0.2, -0.23, 0.2, -0.69, 0.68), 0.13, 0, i % 2 == 0 ? ink : White);
+                k.Slab(default, Outline.Of(-0.65, 0.72, -0.2, 0.26, 0.6, 0.26, 0.6, 0.2, -0.23, 0.2, -0.69, 0.68), 0.13, 0,
+                    i % 2 == 0 ? ink : White);
         }
         foreach (int side in BothSides)
-            k.Tube([V(side * 0.35, 0.72, -0.67), V(side * 0.35, 0.03, -0.1), V(side * 0.35, 0.24, 0.55), V(side * 0.35, 0, 0.62)], 0.04, Wood);
+            k.Tube([V(side * 0.35, 0.72, -0.67), V(side * 0.35, 0.03, -0.1), V(side * 0.35, 0.24, 0.55), V(side * 0.35, 0, 0.62)], 0.04,
+                Wood);
     }
 
     /// <summary>Three boards stuck in the sand.</summary>
@@ -135,8 +137,10 @@ public static class Seaside
     public static void BeachBall(Kit k)
     {
         Ink[] inks = [Coral, White, Blue, White, Sun];
+        // Each band has its own two rings, a hair apart from the next band's, so that the colours do not run.
+        var profile = Range(10, i => P(Sin(PI * ((i + 1) / 2) / 5), Cos(PI * ((i + 1) / 2) / 5) - i * 0.004) * 0.27f);
         using (k.At(V(0, 0.26, 0), 30, 0, 70))
-            k.Lathe(default, Range(10, i => P(0.27 * Sin(PI * ((i + 1) / 2) / 5), 0.27 * Cos(PI * ((i + 1) / 2) / 5) - i * 1e-3)), (i, _) => inks[i / 2].Shiny);
+            k.Lathe(default, profile, (ring, _) => inks[ring / 2].Shiny);
     }
 
     public static void Starfish(Kit k)

@@ -9,7 +9,7 @@ public static class Shops
     public static void Shop(Kit k, Ink wall, Ink trim, Ink awning, Action<Kit> sign)
     {
         Facade.Block(k, Width, Height, Depth, wall, trim);
-        Facade.Pane(k, V(0.7, 1.2, 0), 2.1, 1.1, White);
+        Facade.Display(k, V(0.7, 1.2, 0), 2.1, 1.1);
         Facade.Door(k, V(-1.35, 0, 0), awning);
         Facade.Awning(k, V(0, 2.62, 0), Width, awning);
         Facade.OnSides(k, Width, -Depth / 2, () => Facade.Window(k, V(0, 1.5, 0), awning));
@@ -52,7 +52,7 @@ public static class Shops
         Facade.Door(k, default, Sun);
         foreach (int side in BothSides)
         {
-            Facade.Pane(k, V(side * 1.38, 1.25, 0), 1, 1.1, White);
+            Facade.Display(k, V(side * 1.38, 1.25, 0), 1, 1.1);
             using (k.At(V(side * 1.38, 2.4, 0), 0, 0, 0, 0.7f))
                 Facade.Awning(k, default, 2, Blue);
         }

@@ -97,7 +97,9 @@ public static class Trees
         k.Sheet(Range(steps + 1, Rib), (step, _) => foliage.At(0.3f + 0.7f * step / steps));
     }
 
-    /// <summary>A cap of leaves whose hem hangs in rounded lobes, shaded from <paramref name="low"/> at the hem to <paramref name="high"/>.</summary>
+    /// <summary>
+    /// A cap of leaves whose hem hangs in rounded lobes, shaded from <paramref name="low"/> at the hem to <paramref name="high"/>.
+    /// </summary>
     public static void Skirt(Kit k, Vector3 hem, double radius, double height, int lobes, Foliage foliage, float low, float high,
         bool pointed = false)
     {

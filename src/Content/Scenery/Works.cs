@@ -17,7 +17,8 @@ public static class Works
             using var _ = k.At(default, face * 90);
             k.Capsule(V(half, foot, half), V(half, CraneHeight, half), 0.08, Sun.Satin);
             for (int i = 0; i < bays; i++)
-                k.Capsule(V(i % 2 == 0 ? half : -half, foot + i * bay, half), V(i % 2 == 0 ? -half : half, foot + (i + 1) * bay, half), 0.045, Orange);
+                k.Capsule(V(i % 2 == 0 ? half : -half, foot + i * bay, half), V(i % 2 == 0 ? -half : half, foot + (i + 1) * bay, half),
+                    0.045, Orange);
         }
     }
 
@@ -115,7 +116,8 @@ public static class Works
     {
         k.Box(V(0, 0.07, 0), V(1.4, 0.14, 1), 0.03, Wood.Light(0.2f));
         for (int i = 0; i < 10; i++)
-            k.Box(V(i % 2 * 0.6 - 0.3, 0.28 + i / 4 * 0.27, i / 2 % 2 * 0.42 - 0.21), V(0.57, 0.25, 0.39), 0.04, Brick.Light(i * 7 % 4 * 0.07f));
+            k.Box(V(i % 2 * 0.6 - 0.3, 0.28 + i / 4 * 0.27, i / 2 % 2 * 0.42 - 0.21), V(0.57, 0.25, 0.39), 0.04,
+                Brick.Light(i * 7 % 4 * 0.07f));
     }
 
     public static void Pipes(Kit k)

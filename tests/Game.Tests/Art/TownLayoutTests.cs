@@ -43,7 +43,8 @@ public class TownLayoutTests : EngineTest
         const float chest = 0.8f, smallestBuilding = 3;
         var toCamera = GameCamera.LocalPosition;
         var hidden = new List<Region>();
-        foreach (var prop in Town.Props.Where(prop => prop.IsSolid && Region.Of(prop.Footprint()).Extent.Size is { X: > smallestBuilding, Y: > 2.3f }))
+        foreach (var prop in Town.Props.Where(prop =>
+            prop.IsSolid && Region.Of(prop.Footprint()).Extent.Size is { X: > smallestBuilding, Y: > 2.3f }))
         {
             // Each triangle above chest height hides the ground that it covers when slid along the line of sight.
             var mesh = prop.Model.Coarsest;

@@ -27,7 +27,8 @@ public sealed partial class Kit
             int corner = i / (steps + 1);
             float turn = (corner + i % (steps + 1) / (float)steps) / 4;
             var (up, wide) = SinCos(step * PI / 2 / steps);
-            return V(corner < 2 ? core.X : -core.X, 0, corner is 0 or 3 ? core.Z : -core.Z) + Around(turn, r * wide, side * (core.Y + r * up));
+            return V(corner < 2 ? core.X : -core.X, 0, corner is 0 or 3 ? core.Z : -core.Z) + Around(turn, r * wide,
+                side * (core.Y + r * up));
         });
         Vector3[] Pole(int side) => Range(length, _ => V(0, side * size.Y / 2, 0));
         Sheet([Pole(1), .. Range(steps + 1, i => Ring(1, steps - i)), .. Range(steps + 1, i => Ring(-1, i)), Pole(-1)], (_, p) => Shade(p));

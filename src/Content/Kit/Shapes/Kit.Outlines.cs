@@ -2,7 +2,9 @@ namespace Nilowise.Content;
 
 public sealed partial class Kit
 {
-    /// <summary>Extrudes an XY outline, which may be concave, along Z with a rounded edge. <paramref name="at"/> is halfway through.</summary>
+    /// <summary>
+    /// Extrudes an XY outline, which may be concave, along Z with a rounded edge. <paramref name="at"/> is halfway through.
+    /// </summary>
     public void Slab(Vector3 at, Vector2[] outline, double depth, double bevel, Ink ink)
     {
         outline = Polygon.Tidy(outline);
@@ -53,7 +55,8 @@ public sealed partial class Kit
     public void Mark(Vector3 at, Vector2[] outline, Ink ink) => Mark(at, outline, _ => ink);
 
     /// <inheritdoc cref="Mark(Vector3, Vector2[], Ink)"/>
-    public void Mark(Vector3 at, Vector2[] outline, Func<Vector2, Ink> ink) => Fill(outline, p => at + V(p.X, 0, p.Y), Vector3.UnitY, true, ink);
+    public void Mark(Vector3 at, Vector2[] outline, Func<Vector2, Ink> ink) =>
+        Fill(outline, p => at + V(p.X, 0, p.Y), Vector3.UnitY, true, ink);
 
     /// <summary>A one-sided XY outline facing +Z, which may be concave: the cheapest way to paint on a wall.</summary>
     public void Decal(Vector3 at, Vector2[] outline, Ink ink, Ink? under = null)

@@ -2,7 +2,9 @@ namespace Nilowise.Content;
 
 public sealed partial class Kit
 {
-    /// <summary>Revolves (radius, height) points about Y; a flat disc faces up. <paramref name="ink"/> gets a point's index and place.</summary>
+    /// <summary>
+    /// Revolves (radius, height) points about Y; a flat disc faces up. <paramref name="ink"/> gets a point's index and place.
+    /// </summary>
     public void Lathe(Vector3 at, Vector2[] profile, Func<int, Vector3, Ink> ink)
     {
         int sides = Sides(profile.Max(p => p.X));
@@ -36,7 +38,8 @@ public sealed partial class Kit
         Lathe(at, Range(sides + 1, i => P(radius + thickness * Cos(Tau * i / sides), thickness * Sin(Tau * i / sides))), (_, _) => ink);
     }
 
-    public void Capsule(Vector3 from, Vector3 to, double radius, Ink ink, double? endRadius = null) => Tube([from, to], radius, ink, endRadius);
+    public void Capsule(Vector3 from, Vector3 to, double radius, Ink ink, double? endRadius = null) =>
+        Tube([from, to], radius, ink, endRadius);
 
     /// <summary>A tube from <paramref name="from"/> to <paramref name="to"/>, pulled towards <paramref name="control"/>.</summary>
     public void Bend(Vector3 from, Vector3 control, Vector3 to, double radius, Ink ink, double? endRadius = null)
@@ -63,7 +66,8 @@ public sealed partial class Kit
             for (int step = i == 0 ? -cap : 0; step <= (i == last ? cap : 0); step++)
             {
                 var (ahead, wide) = SinCos(step * PI / 2 / cap);
-                rings.Add(Range(sides, j => centre + (along * ahead + (across * Cos(Tau * j / sides) + up * Sin(Tau * j / sides)) * wide) * r));
+                rings.Add(Range(sides, j =>
+                    centre + (along * ahead + (across * Cos(Tau * j / sides) + up * Sin(Tau * j / sides)) * wide) * r));
             }
         }
         Sheet([.. rings], (_, _) => ink);

@@ -101,5 +101,6 @@ public sealed record Flooring(Func<Vector2, Ink> Ink)
 
     static Flooring Water(params RimLine[] rim) => new(_ => Deep) { Height = WaterHeight, Rim = rim };
 
-    static RimLine[] Edging(Ink ink) => [new(-0.04f, 0, ink.Dark(0.2f)), new(0, 0.03f, ink), new(0.2f, 0.03f, ink), new(0.24f, 0, ink.Dark(0.2f))];
+    static RimLine[] Edging(Ink ink) =>
+        [new(-0.04f, 0, ink.Dark(0.2f)), new(0, 0.03f, ink), new(0.2f, 0.03f, ink), new(0.24f, 0, ink.Dark(0.2f))];
 }

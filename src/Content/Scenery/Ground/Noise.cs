@@ -24,6 +24,7 @@ public static class Noise
 
     /// <summary>One point somewhere in each cell of a grid over the area.</summary>
     public static IEnumerable<Vector2> Scatter(Rect area, float spacing) =>
-        Ground.Cells(area, P(spacing, spacing)).Select(cell => cell.Min + P(0.15 + 0.7 * At(cell.Min, 1), 0.15 + 0.7 * At(cell.Min, 2)) * spacing)
+        Ground.Cells(area, P(spacing, spacing))
+            .Select(cell => cell.Min + P(0.15 + 0.7 * At(cell.Min, 1), 0.15 + 0.7 * At(cell.Min, 2)) * spacing)
             .Where(area.Contains);
 }

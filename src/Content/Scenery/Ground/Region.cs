@@ -24,7 +24,8 @@ public sealed class Region
 
     public IEnumerable<Vector2[]> Holes => paths.Where(path => !Clipper.IsPositive(path)).Select(Points);
 
-    public Rect Extent => Rect.Between(Outlines.SelectMany(o => o).Aggregate(Vector2.Min), Outlines.SelectMany(o => o).Aggregate(Vector2.Max));
+    public Rect Extent => Rect.Between(Outlines.SelectMany(o => o).Aggregate(Vector2.Min),
+        Outlines.SelectMany(o => o).Aggregate(Vector2.Max));
 
     public static Region Of(Vector2[] outline) => new([Path(Polygon.Tidy(outline))]);
 

@@ -8,7 +8,9 @@ public sealed class District(string sceneName, Rect area, Func<Prop[]> layout, F
     /// <summary>The ground plan that the districts share between them, the surround included.</summary>
     public static readonly Rect WholeTown = Rect.Between(P(-78, -14), P(78, 70));
 
-    /// <summary>How far beyond its streaming volume's reach of 8 the player can be and still see, or be about to see, into the area.</summary>
+    /// <summary>
+    /// How far beyond its streaming volume's reach of 8 the player can be and still see, or be about to see, into the area.
+    /// </summary>
     const float SeenFromTheSide = 17, SeenFromTheSouth = 19, SeenFromTheNorth = 5;
 
     readonly Lazy<Prop[]> props = new(layout);

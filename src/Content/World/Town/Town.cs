@@ -1,9 +1,9 @@
 namespace Nilowise.Content;
 
-/// <summary>The town's scenery: land that is always there, and six districts that stream in on top of it. See also <see cref="TownPlaces"/>.</summary>
+/// <summary>The town's scenery: land that is always there, and six districts that stream in on top of it.</summary>
 public static class Town
 {
-    /// <summary>The town's camera aims this far from the avatar's feet, through the lens that <see cref="Camera.LookingAt"/> has by default.</summary>
+    /// <summary>The town's camera, the default of <see cref="Camera.LookingAt"/>, aims this far from the avatar's feet.</summary>
     public static readonly Vector3 CameraAim = V(0.37, 0.85, 2.62);
 
     static readonly Lazy<Region> Open = new(() =>

@@ -6,7 +6,8 @@ static class TownLand
     const float ChunkSize = 12;
 
     static readonly Lazy<Mesh[]> Chunks = new(() =>
-        [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered().Select(area => Kit.Build(k => Chunk(k, area), 0.7f))]);
+        [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered()
+            .Select(area => Kit.Build(k => Chunk(k, area), 0.7f))]);
 
     static readonly Lazy<Mesh> Terraces = new(() => Kit.Build(k =>
     {
@@ -16,7 +17,13 @@ static class TownLand
 
     static readonly Lazy<Mesh> Skyline = new(() => Kit.Build(Horizon, 0.3f));
 
-    public static SceneObject Build() => new("land",
+    public static SceneObject Build()
+    {
+        Parallel.Invoke(() => _ = Town.Walkable, () => _ = Chunks.Value, () => _ = Terraces.Value, () => _ = Skyline.Value);
+        return Tree();
+    }
+
+    static SceneObject Tree() => new("land",
         new SceneObject("terraces", new MeshRenderer(Terraces.Value) { ShadesGround = false }),
         new SceneObject("ground", Chunks.Value.Select(mesh => new SceneObject("chunk", Unshading(mesh)))),
         new SceneObject("skyline", Unshading(Skyline.Value)),
@@ -58,7 +65,8 @@ static class TownLand
     /// <summary>Only a camera that comes down to eye level sees this.</summary>
     static void Horizon(Kit k)
     {
-        k.Mark(V(0, Flooring.WaterHeight, 0), Outline.Of(-300, 72, 84, 72, 84, -20, 300, -20, 300, 300, -300, 300), Flooring.Sea.Ink(default));
+        k.Mark(V(0, Flooring.WaterHeight, 0), Outline.Of(-300, 72, 84, 72, 84, -20, 300, -20, 300, 300, -300, 300),
+            Flooring.Sea.Ink(default));
         for (int i = 0; i < 7; i++)
         {
             k.Put(i * 24 - 150, 92 + i % 2 * 14, hill => Landscape.Hill(hill, V(26, 10 + i % 3 * 2, 18)));

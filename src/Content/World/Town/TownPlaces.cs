@@ -46,10 +46,12 @@ public static class TownPlaces
     public static readonly TownSpot[] TendedTrees =
         [new(-42.6, 0.4), new(-31.4, 6.4), new(-14.4, 6.4), new(22.2, 8.4), new(33.4, 14.8), new(-11.8, 27.2), new(12.6, 27.4), new(23, 14)];
 
-    public static readonly TownSpot[] Wishers = [new(-42.6, 14.9), new(-26.4, 2.8), new(4.4, 4.2), new(-2, 28.6), new(45.6, 29.4), new(-46.4, 32)];
+    public static readonly TownSpot[] Wishers =
+        [new(-42.6, 14.9), new(-26.4, 2.8), new(4.4, 4.2), new(-2, 28.6), new(45.6, 29.4), new(-46.4, 32)];
 
     /// <summary>Each has room for something 2.4 across: on a road, a lawn, a pavement, the beach, bare earth and a park path.</summary>
-    public static readonly TownSpot[] Problems = [new(-30, 12), new(-15.4, 2.6), new(15.6, 37.6), new(39, 34.2), new(-36.4, 34.6), new(43, 10.6)];
+    public static readonly TownSpot[] Problems =
+        [new(-30, 12), new(-15.4, 2.6), new(15.6, 37.6), new(39, 34.2), new(-36.4, 34.6), new(43, 10.6)];
 
     public static readonly TownSpot Wheelchair = new(-2.2, 37.6, 200), Ambulance = new(3.4, 38, 150);
 
@@ -72,7 +74,8 @@ public static class TownPlaces
     public static readonly TownSpot[] Goals = [new(37.4, 4, Facing.East), new(50, 4, Facing.West)];
 
     static readonly Lazy<TownSpot[]> Strolls = new(() =>
-        Spread(2.2f, Flooring.Pavement, Flooring.Cobbles, Flooring.Checks, Flooring.Bricks, Flooring.Gravel, Flooring.Planks, Flooring.Earth));
+        Spread(2.2f, Flooring.Pavement, Flooring.Cobbles, Flooring.Checks, Flooring.Bricks, Flooring.Gravel, Flooring.Planks,
+            Flooring.Earth));
 
     static readonly Lazy<TownSpot[]> Litter = new(() =>
         Spread(6.5f, Flooring.Pavement, Flooring.Cobbles, Flooring.Checks, Flooring.Lawn, Flooring.Gravel, Flooring.Beach, Flooring.Earth));
@@ -94,8 +97,10 @@ public static class TownPlaces
     static TownSpot[] Spread(float spacing, params Flooring[] floors)
     {
         const float clearOfWalls = 0.7f, clearOfPlaces = 1.7f;
-        var free = (Town.Walkable.Grown(-clearOfWalls) & Region.Union(floors.Select(floor => TownPlan.Ground[floor]))) - Region.Of(FurnitureYard)
+        var floored = Region.Union(floors.Select(floor => TownPlan.Ground[floor]));
+        var free = (Town.Walkable.Grown(-clearOfWalls) & floored) - Region.Of(FurnitureYard)
             - Region.Union(Taken.Select(spot => Region.Oval(spot.X, spot.Z, clearOfPlaces, clearOfPlaces)));
-        return [.. Noise.Scatter(TownPlan.Extent, spacing).Where(free.Contains).Select(at => new TownSpot(at.X, at.Y, 120 + 120 * Noise.At(at)))];
+        return [.. Noise.Scatter(TownPlan.Extent, spacing).Where(free.Contains)
+            .Select(at => new TownSpot(at.X, at.Y, 120 + 120 * Noise.At(at)))];
     }
 }

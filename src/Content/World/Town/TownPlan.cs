@@ -34,7 +34,8 @@ static class TownPlan
         Garden(-58, 20.2, -21.8, 26.6),
         Garden(21.8, 20.2, 33.2, 25.6),
         Garden(37.6, 21.6, 58, 26),
-        Woods(1.1f, -84, -2.4, -52.6, -2.4, -52.6, 1.2, -48.4, 1.4, -48.4, 7.6, -52.4, 8.4, -52.6, 12, -52.6, 17, -52.6, 42.4, -29, 42.4, -27, 42, 20.6, 42, 21.6, 46, 19, 56, 23, 76, -84, 76),
+        Woods(1.1f, -84, -2.4, -52.6, -2.4, -52.6, 1.2, -48.4, 1.4, -48.4, 7.6, -52.4, 8.4, -52.6, 12, -52.6, 17, -52.6, 42.4, -29, 42.4,
+            -27, 42, 20.6, 42, 21.6, 46, 19, 56, 23, 76, -84, 76),
         Woods(2.3f, -84, 8, -59, 6, -58, 47.5, -30, 48.5, -10, 46.5, 16.5, 47, 15, 58, 18, 76, -84, 76),
         Woods(3.6f, -84, 20, -66, 22, -64, 54, -20, 52.5, 10, 54, 12, 76, -84, 76),
         Woods(1.1f, 52.8, -2.4, 84, -2.4, 84, 38, 62, 39, 52.8, 36.5),
@@ -54,10 +55,11 @@ static class TownPlan
         Region.Way(1.8, 2, 28, 10, 28, 0, 20, 0, 20, 9), Region.Way(1.8, 0, 36, 16.6, 42, 16.6)).Filleted(1);
 
     static readonly Region GardenPaths = Region.Union(
-        Region.Box(-38.8, 3, -32.6, 6.2, 1.2), Region.Way(1.5, 2, -39.4, 9, -39.4, 1, -35, 0, -8, 0, -5, 2), Region.Way(1.2, 0, -47, 3.8, -39, 3.8),
+        Region.Box(-38.8, 3, -32.6, 6.2, 1.2), Region.Way(1.5, 2, -39.4, 9, -39.4, 1, -35, 0, -8, 0, -5, 2),
+        Region.Way(1.2, 0, -47, 3.8, -39, 3.8),
         Region.Way(1.4, 0, -25.4, 0, -25.4, 3), Region.Way(1.4, 0, -10.6, 0, -10.6, 3)).Filleted(0.8);
 
-    static readonly Region Sea = Region.Of(Outline.Soften(Outline.Of(14, 41, 31, 39.8, 41, 39.2, 52, 40, 60, 35, 90, 35, 90, 80, 14, 80), 5, true, 6)).Wavy(0.3f)
+    static readonly Region Sea = Rounded(5, 6, 14, 41, 31, 39.8, 41, 39.2, 52, 40, 60, 35, 90, 35, 90, 80, 14, 80).Wavy(0.3f)
         - Region.Box(0, 30, 19.5, 90);
 
     public static readonly Region Pond = (Region.Oval(25.4, 4.8, 3.7, 2.8) + Region.Oval(30.6, 4.6, 3.4, 2.6)).Filleted(2);
@@ -101,7 +103,9 @@ static class TownPlan
     public static readonly Region Level = Region.Box(-56, Riverside, 56, 46) - HighGround - (Sea + FreshWater).Grown(0.1) + Decks;
 
     static Terrace Garden(double west, double south, double east, double north) =>
-        new(Region.Of(Outline.Soften(Outline.Of(west, south, east, south, east, north, west, north), 1.3, true, 3)), GardenHeight, true);
+        new(Rounded(1.3, 3, west, south, east, south, east, north, west, north), GardenHeight, true);
 
-    static Terrace Woods(float height, params double[] xz) => new(Region.Of(Outline.Soften(Outline.Of(xz), 2.5, true, 4)).Wavy(0.35f), height);
+    static Terrace Woods(float height, params double[] xz) => new(Rounded(2.5, 4, xz).Wavy(0.35f), height);
+
+    static Region Rounded(double round, int steps, params double[] xz) => Region.Of(Outline.Soften(Outline.Of(xz), round, true, steps));
 }

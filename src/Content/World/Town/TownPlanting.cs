@@ -3,8 +3,8 @@ namespace Nilowise.Content;
 /// <summary>The greenery that is not worth placing by hand: woods on the terraces, and small things underfoot.</summary>
 static class TownPlanting
 {
-    /// <summary>How much ground a tree hides to its north.</summary>
-    const float TreeShade = 3.1f;
+    /// <summary>Where a walker would be hidden by a tree on the origin.</summary>
+    static readonly Vector2[] TreeShade = Outline.Of(0.4, 3.1, 1.5, 2.4, 1.3, 1, -0.7, 2.4);
 
     /// <summary>What the town's camera can show from anywhere, on a wide screen too.</summary>
     static readonly Region InSight = Region.Of(Outline.Of(-63, -10, 64, -10, 76, 20, 76, 60, -70, 60, -70, 20));
@@ -15,7 +15,8 @@ static class TownPlanting
     static readonly Model[] GardenTrees = Models(Trees.Oak, Trees.Cherry, Trees.Apple, k => Trees.Poplar(k, Foliage.Deep),
         k => Trees.Broadleaf(k, Foliage.Lilac));
 
-    static readonly Model[] Shrubs = Models(k => Plants.Bush(k), k => Plants.Bush(k, White), k => Plants.Bush(k, Pink), k => Plants.Bush(k, Sun),
+    static readonly Model[] Shrubs =
+        Models(k => Plants.Bush(k), k => Plants.Bush(k, White), k => Plants.Bush(k, Pink), k => Plants.Bush(k, Sun),
         Landscape.Rock);
 
     static readonly Model[] Posies = Models(k => Plants.Flowers(k, White, Pink), k => Plants.Flowers(k, Sun, Coral),
@@ -27,7 +28,7 @@ static class TownPlanting
 
     static readonly Model Pebbles = Model.Of(Landscape.Pebbles);
 
-    static readonly Region Built = Region.Union(Town.Props.Where(prop => prop.IsSolid).Select(prop => Region.Of(prop.Footprint())));
+    static readonly Region Built = Region.Union(Town.Props.Select(prop => Region.Of(prop.IsSolid ? prop.Footprint() : prop.Cover())));
 
     static readonly Region Crowded = Built.Grown(0.8);
 
@@ -39,7 +40,8 @@ static class TownPlanting
 
     static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Built - TownPlan.HighGround;
 
-    static readonly Region Bare = (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.45);
+    static readonly Region Bare =
+        (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.45);
 
     /// <summary>Trees and shrubs for the high ground and the far bank within the area.</summary>
     public static IEnumerable<Prop> In(Rect area)
@@ -50,7 +52,7 @@ static class TownPlanting
             var terrace = TerraceAt(at);
             if ((terrace is null && !isFarBank) || Crowded.Contains(at))
                 continue;
-            bool hidesNothing = terrace is not null && !TownPlan.Level.Contains(at + P(0, TreeShade));
+            bool hidesNothing = terrace is not null && !TreeShade.Any(offset => TownPlan.Level.Contains(at + offset));
             var kinds = hidesNothing && Noise.At(at, 3) < 0.72f ? terrace!.IsGarden ? GardenTrees : Forest : Shrubs;
             float yaw = Facing.South + 50 * (Noise.At(at, 4) - 0.5f), scale = 0.82f + 0.3f * Noise.At(at, 5);
             yield return new(Noise.Pick(at, kinds), at.X, at.Y, yaw, scale) { Y = terrace?.Height ?? 0 };
@@ -94,7 +96,7 @@ static class TownPlanting
         }
     }
 
-    static Terrace? TerraceAt(Vector2 at) => Array.FindLastIndex(Tops, top => top.Contains(at)) is >= 0 and var index ? TownPlan.Terraces[index] : null;
+    static Terrace? TerraceAt(Vector2 at) => TownPlan.Terraces.ElementAtOrDefault(Array.FindLastIndex(Tops, top => top.Contains(at)));
 
     static Model[] Models(params Action<Kit>[] builds) => Array.ConvertAll(builds, build => Model.Of(build));
 }

@@ -25,7 +25,8 @@ static class TownViews
     static SceneObject Tourist()
     {
         bool isSteered = false;
-        return new("tourist", People.Preset(Presets.TownsfolkIds.First()).Turned(Facing.South), Camera.LookingAt(Town.CameraAim), new Drift((tourist, time) =>
+        return new("tourist", People.Preset(Presets.TownsfolkIds.First()).Turned(Facing.South), Camera.LookingAt(Town.CameraAim),
+            new Drift((tourist, time) =>
         {
             var steering = V(Axis(Key.Left, Key.Right), 0, Axis(Key.Down, Key.Up));
             isSteered |= steering != default;

@@ -3,21 +3,27 @@ namespace Nilowise.Content;
 /// <summary>Rows and pieces that the districts' layouts share.</summary>
 static class Fittings
 {
-    static readonly Model[] Butterflies = Array.ConvertAll([Sun, Pink, Sky.Mix(Blue, 0.5f)], (Ink ink) => new Model(k => Wildlife.Butterfly(k, ink)));
+    static readonly Model[] Butterflies =
+        Array.ConvertAll([Sun, Pink, Sky.Mix(Blue, 0.5f)], (Ink ink) => new Model(k => Wildlife.Butterfly(k, ink)));
 
     /// <summary>The same model at x, z, x, z...</summary>
-    public static IEnumerable<Prop> Several(Action<Kit> build, params double[] xz) => Outline.Of(xz).Select(at => new Prop(build, at.X, at.Y));
+    public static IEnumerable<Prop> Several(Action<Kit> build, params double[] xz) =>
+        Outline.Of(xz).Select(at => new Prop(build, at.X, at.Y));
 
     public static IEnumerable<Prop> Benches(Rect area) =>
         TownPlaces.Benches.Where(spot => area.Contains(spot.OnPlan)).Select(spot => new Prop(Street.Bench, spot.X, spot.Z, spot.Yaw));
 
-    public static Prop OnRoad(Prop marking) => marking.Flat with { Y = Flooring.RoadHeight };
+    public static Prop Parked(Prop vehicle) => vehicle with { Y = Flooring.RoadHeight };
+
+    public static Prop OnRoad(Prop marking) => Parked(marking.Flat);
 
     public static Prop Afloat(Prop prop) => prop.Flat with { Y = Flooring.WaterHeight + 0.03 };
 
-    public static Prop Zebra(double x, double z, float yaw = Facing.South) => OnRoad(new(k => Markings.Zebra(k, TownPlan.RoadWidth), x, z, yaw));
+    public static Prop Zebra(double x, double z, float yaw = Facing.South) =>
+        OnRoad(new(k => Markings.Zebra(k, TownPlan.RoadWidth), x, z, yaw));
 
-    public static Prop Dashes(double fromX, double fromZ, double toX, double toZ) => OnRoad(Prop.Run(Markings.Dashes, fromX, fromZ, toX, toZ));
+    public static Prop Dashes(double fromX, double fromZ, double toX, double toZ) =>
+        OnRoad(Prop.Run(Markings.Dashes, fromX, fromZ, toX, toZ));
 
     public static Prop RiverFence(Action<Kit, double> fence, double fromX, double toX) =>
         Prop.Run(fence, fromX, TownPlan.Riverside, toX, TownPlan.Riverside);
@@ -97,6 +103,7 @@ static class Fittings
     {
         float chance = Noise.At(P(x, z));
         var butterfly = Moving(Noise.Pick(P(x, z), Butterflies), default, Drift.Flutter(chance * Tau));
-        return new SceneObject("butterfly", new SceneObject("round", butterfly, Drift.Circle(P(1.6, 0.9), 9 + 4 * chance, chance))).At(V(x, 1, z));
+        return new SceneObject("butterfly", new SceneObject("round", butterfly, Drift.Circle(P(1.6, 0.9), 9 + 4 * chance, chance)))
+            .At(V(x, 1, z));
     }
 }

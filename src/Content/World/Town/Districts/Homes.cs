@@ -23,9 +23,10 @@ static class Homes
         .. FrontGarden(-43.6, -0.75), .. FrontGarden(-37.9, 0), .. FrontGarden(-32.5, 0.7), .. FrontGarden(-27.4, -0.75),
         .. Several(PinkBush, -46.5, 19.4, -34.9, 19.2), .. Several(YellowBush, -41, 19.2, -30, 19.2, -24.2, 19.5),
         new(Street.PhoneBox, -23.2, 17.4), new(k => Motors.Bicycle(k, Grape), -35.6, 15.9, 95), Raised(new(Trees.Apple, -23.6, 21.8)),
-        Raised(new(Trees.Oak, -41, 22.6)), Raised(new(Trees.Cherry, -30, 22.8)), Raised(new(Poplar, -46.5, 22)), Raised(new(Poplar, -34.9, 22.6)),
+        Raised(new(Trees.Oak, -41, 22.6)), Raised(new(Trees.Cherry, -30, 22.8)), Raised(new(Poplar, -46.5, 22)),
+        Raised(new(Poplar, -34.9, 22.6)),
         .. Several(Street.Lamp, -40.8, 14.4, -30, 14.4, -21.2, 15.2, -42.6, 9.4, -25, 9.5, -20.4, 23),
-        new(Street.Hydrant, -35, 14.4), new Prop(k => Motors.Car(k, Pink), -38, 11, Facing.West) { Y = Flooring.RoadHeight },
+        new(Street.Hydrant, -35, 14.4), Parked(new(k => Motors.Car(k, Pink), -38, 11, Facing.West)),
         new(Allotment.RoundBed, -47.2, 12),
         Dashes(-43.6, 12, -24.6, 12), Zebra(-22.6, 12), new Prop(Markings.Hopscotch, -30.4, 9.3).Flat,
 
@@ -55,7 +56,8 @@ static class Homes
         const double fence = 16.4, half = 2.3, gate = 0.75;
         return
         [
-            Prop.Run(Fences.Picket, x - half, fence, x + door - gate, fence), Prop.Run(Fences.Picket, x + door + gate, fence, x + half, fence),
+            Prop.Run(Fences.Picket, x - half, fence, x + door - gate, fence),
+            Prop.Run(Fences.Picket, x + door + gate, fence, x + half, fence),
             .. Several(Landscape.SteppingStone, x + door, 16.6, x + door + 0.05, 17.4).Select(stone => stone.Flat),
             new(k => Street.Mailbox(k, Coral), x + door - gate - 0.2, fence + 0.3),
         ];
