@@ -40,11 +40,12 @@ public class TownLayoutTests : EngineTest
     [Fact]
     public void No_building_hides_a_walker()
     {
-        const float chest = 0.8f, smallestBuilding = 3;
+        const float chest = 0.8f, smallestBuilding = 1.2f;
         var toCamera = GameCamera.LocalPosition;
         var hidden = new List<Region>();
-        foreach (var prop in Town.Props.Where(prop =>
-            prop.IsSolid && Region.Of(prop.Footprint()).Extent.Size is { X: > smallestBuilding, Y: > 2.3f }))
+        var buildings = Town.Props.Where(prop => prop.IsSolid && prop.Model.Coarsest.Bounds.Max.Y > 2.5f
+            && Region.Of(prop.Footprint()).Extent.Size is { X: > smallestBuilding, Y: > smallestBuilding });
+        foreach (var prop in buildings)
         {
             // Each triangle above chest height hides the ground that it covers when slid along the line of sight.
             var mesh = prop.Model.Coarsest;

@@ -15,12 +15,12 @@ public static class TownPlaces
         ["Virus"] = new(11.6, 37.8),
         ["Fire"] = new(-26.6, 37.6),
         ["Build"] = new(-40.6, 37.2),
-        ["PhoneCall"] = new(-24.6, 16),
+        ["PhoneCall"] = new(-24, 17),
         ["Chef"] = new(-6.4, 15.4),
         ["Dance"] = new(27.8, 16.2),
         ["Carry"] = new(38.2, 17.2),
-        ["Icecream"] = new(26.8, 35.4),
-        ["LifeGuard"] = new(35.4, 36.6),
+        ["Icecream"] = new(26.9, 37.2),
+        ["LifeGuard"] = new(35.4, 37.2),
     };
 
     public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-2.4, 15.5);
@@ -41,7 +41,7 @@ public static class TownPlaces
     public static readonly TownSpot[] CraftTables = [new(-34.2, 4.6), new(-32.6, 39)];
 
     /// <summary>Two on the building site, one in the gardens and one on the beach.</summary>
-    public static readonly TownSpot[] MaterialSpawners = [new(-36, 30.4), new(-42, 30.4), new(-46.4, 0), new(48.4, 36.8)];
+    public static readonly TownSpot[] MaterialSpawners = [new(-36, 30.4), new(-42, 30.4), new(-46.4, 0), new(49.4, 35)];
 
     public static readonly TownSpot[] TendedTrees =
         [new(-42.6, 0.4), new(-31.4, 6.4), new(-14.4, 6.4), new(22.2, 8.4), new(33.4, 14.8), new(-11.8, 27.2), new(12.6, 27.4), new(23, 14)];

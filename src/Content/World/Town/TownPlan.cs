@@ -46,7 +46,7 @@ static class TownPlan
         + Region.Way(RoadWidth, 0, -Avenue, HighStreet, -Avenue, NorthStreet) + Region.Oval(-47, HighStreet, 3, 2.9)).Filleted(1.5);
 
     static readonly Region Pavements = Region.Union(Roads.Grown(PavementWidth),
-        Region.Box(-16, 15, 16, 17.6), Region.Box(-25.4, 15, -21, 18.8, 0.8), Region.Box(-29.6, 37, -20.6, 40), Region.Box(-17, 37, 19, 38.5),
+        Region.Box(-16, 15, 16, 17.6), Region.Box(-25, 15, -19.8, 18.8, 0.8) + Region.Box(-23.8, 18, -19.8, 20.2), Region.Box(-29.6, 37, -20.6, 40), Region.Box(-17, 37, 19, 38.5),
         Region.Box(-14.2, 38, -11.8, 40), Region.Box(-6.3, 38, -3.5, 40), Region.Box(0.2, 38, 5, 41), Region.Box(8.2, 38, 10.6, 40),
         Region.Box(13.6, 38, 21, 40), Region.Box(-37.2, 7.6, -32.8, 9)).Filleted(0.6);
 

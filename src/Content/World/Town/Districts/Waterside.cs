@@ -17,14 +17,14 @@ static class Waterside
 
     static Prop[] Layout() =>
     [
-        new(Shops.IceCreamStall, 25.2, 36.8), new(k => Street.CafeTable(k, Pink), 24.4, 33.4), new(Seaside.LifeguardTower, 33.6, 38.2),
-        new(k => Houses.Hut(k, Sky, Coral), 51, 35.4, 190), .. Several(Trees.Palm, 22.4, 39, 28.8, 38.8, 45.4, 38.6),
-        new(Trees.Palm, 52, 32.6, 20),
+        new(Shops.IceCreamStall, 25.2, 38.5), new(k => Street.CafeTable(k, Pink), 24.4, 33.4), new(Seaside.LifeguardTower, 33.6, 38.6),
+        new(k => Houses.Hut(k, Sky, Coral), 50.4, 37.6, 190), .. Several(Trees.Palm, 22.4, 39, 28.8, 38.8, 45.4, 38.6),
+        new(Trees.Palm, 53.9, 35.4, 20) { Y = 1.1 },
         new(k => Street.Parasol(k, Blue), 30.6, 35.4), new Prop(k => Seaside.Towel(k, Coral), 31.2, 34.4, 170).Flat,
         new(k => Street.Parasol(k, Orange), 46, 34.6), new Prop(k => Seaside.Towel(k, Teal), 46.8, 33.6, 195).Flat,
         new(Seaside.Sandcastle, 38.2, 37.6), new(Seaside.BeachBall, 33, 33.2), new(Seaside.Surfboards, 31, 38.4),
         new(k => Seaside.Deckchair(k, Blue), 29.6, 34.6, 170), new(k => Seaside.Deckchair(k, Pink), 45, 33.8, 190),
-        new(k => Street.CafeTable(k, Teal), 22.9, 35.4, 150), new(Street.Balloons, 23.2, 37.2),
+        new(k => Street.CafeTable(k, Teal), 22.9, 35.4, 150), new(Street.Balloons, 23.2, 38.2),
         new Prop(k => Seaside.Towel(k, Grape), 35.4, 33.4, 205).Flat,
         new Prop(Seaside.Islet, 51, 55) { Y = Flooring.WaterHeight }.Soft,
         new Prop(Seaside.Islet, 29.5, 53, 160, 0.8f) { Y = Flooring.WaterHeight }.Soft,
