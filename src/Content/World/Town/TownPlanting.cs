@@ -38,7 +38,7 @@ static class TownPlanting
     static readonly Region[] Tops = [.. TownPlan.Terraces.Select(terrace => terrace.Region.Grown(-1.1)
         - Region.Union(TownPlan.Terraces.Where(other => other.Height > terrace.Height).Select(other => other.Region)).Grown(0.5))];
 
-    static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Built - TownPlan.HighGround;
+    static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Crowded - TownPlan.HighGround;
 
     static readonly Region Bare =
         (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.45);
