@@ -33,10 +33,13 @@ internal static class IntroProps
         k.Capsule(V(0, 0.2, 0), V(0.03, 0.31, 0), 0.028, Cocoa);
     }
 
+    /// <summary>In a bubble, facing south.</summary>
     public static void Exclamation(Kit k)
     {
-        k.Capsule(V(0, 0.18, 0), V(0, 0.44, 0), 0.045, Coral.Shiny, 0.08);
-        k.Ball(V(0, 0.03, 0), 0.06, Coral.Shiny);
+        k.Ball(V(0, 0, 0.1), V(0.3, 0.33, 0.05), White.Unlit);
+        k.Capsule(V(0.1, -0.2, 0.1), V(0.24, -0.36, 0.1), 0.07, White.Unlit, 0.015);
+        k.Capsule(V(0, -0.03, 0), V(0, 0.16, 0), 0.035, Coral.Shiny, 0.062);
+        k.Ball(V(0, -0.17, 0), 0.05, Coral.Shiny);
     }
 
     /// <summary>It appears in a burst of sparkles, and sways.</summary>

@@ -14,8 +14,8 @@ internal sealed class IntroStory
     private static readonly (string Preset, Vector3 Place, string Cheer)[] Crowd =
     [
         ("Firefighter", V(-4.7, 0, 1.5), "cheer"), ("Nurse", V(-2.6, 0, 2), "clap"), ("Boy", V(-3.2, 0, -0.4), "cheer"),
-        ("Chef", V(1.5, 0, 2.1), "clap"), ("Girl", V(2.1, 0, -0.3), "cheer"), ("Grandpa", V(4.3, 0, 1.4), "clap"),
-        ("LittleDino", V(3.1, 0, -0.7), "cheer"),
+        ("Chef", V(1.2, 0, 2.1), "clap"), ("Girl", V(1.9, 0, -0.4), "cheer"), ("Grandpa", V(3.2, 0, 1.7), "clap"),
+        ("LittleDino", V(3.6, 0, -0.6), "cheer"),
     ];
 
     private readonly SceneObject _child = People.Player("child").At(Bystander).Turned(205);
@@ -25,7 +25,7 @@ internal sealed class IntroStory
     private readonly SceneObject _basket = Model.Of(IntroProps.Basket, 2).Show("basket").Hidden();
     private readonly SceneObject[] _apples = Array.ConvertAll(Spilled, _ => Model.Of(IntroProps.Apple, 2).Show("apple").Hidden());
     private readonly SceneObject _peel = Model.Of(IntroProps.BananaPeel, 2).Show("peel").At(Slip + V(0.25, 0, -0.1));
-    private readonly SceneObject _alarm = Model.Of(IntroProps.Exclamation, 2).Show("alarm").At(Bystander + V(-0.7, 1.5, 0)).Turned(0, 0, 14).Hidden();
+    private readonly SceneObject _alarm = Model.Of(IntroProps.Exclamation, 2).Show("alarm").At(Bystander + V(-0.95, 1.75, 0)).Turned(0, 0, 14).Hidden();
     private readonly SceneObject _heart = IntroProps.Prize(Treasures.Heart).At(-0.5f, 2.15f, -0.2f).Hidden();
     private readonly SceneObject _star = IntroProps.Prize(Treasures.Star).At(Beside + V(0, 2.9, 0)).Scaled(1.7f).Hidden();
     private readonly ParticleSystem[] _confetti = [Celebration.Confetti(130), Celebration.Confetti(130)];
@@ -79,7 +79,7 @@ internal sealed class IntroStory
         .At(start).Frame(_camera, V(3.1, 1.5, -4.6), Bystander + V(-0.2, 1.15, 0))
         .Wait(0.15f).Play(_child, "shock").Face(_child, it => it.FacialPlayShock()).Pop(_alarm).Call(Sfx.Notice.Play)
         .Wait(1).Hide(_alarm).Face(_child, it => it.FacialPlayIdle()).Call(Sfx.Whoosh.Play)
-        .Frame(_camera, V(-0.2, 1.9, -7.4), V(-0.3, 0.95, 0), 1.1f).Walk(_child, Running, Bystander, Helping)
+        .Frame(_camera, V(-0.1, 1.9, -6.6), V(-0.1, 0.85, 0), 1.1f).Walk(_child, Running, Bystander, Helping)
         .Then().Turn(_child, 205, TurnSeconds);
 
     private void GatheringApples(float start)
@@ -106,7 +106,7 @@ internal sealed class IntroStory
         {
             var (_, place, cheer) = Crowd[i];
             Timeline
-                .At(start - 0.2f + 0.07f * i).Show(_crowd[i]).Walk(_crowd[i], Running, place + V(4.2 * Sign(place.X), 0, 0), place)
+                .At(start - 0.3f + 0.03f * i).Show(_crowd[i]).Walk(_crowd[i], Running, place + V(4.2 * Sign(place.X), 0, 0), place)
                 .Then().Turn(_crowd[i], Facing.South + 7 * place.X, TurnSeconds).Beams(_crowd[i], cheer);
         }
         Timeline

@@ -10,8 +10,8 @@ internal static class Logo
 
     private static readonly Letter[] Letters =
     [
-        new("M0 142V20L76 142V20", 76, Coral),
-        new(Stem, 0, Orange) { Dot = Glyph.Heart.Sticker(Pink) },
+        new("M0 142V20L76 142V20", 81, Coral),
+        new(Stem, 5, Orange) { Dot = Glyph.Heart.Sticker(Pink) },
         new("M0 12V120q0 22 20 22", 18, Grass.Mix(Leaf, 0.3f)),
         new("M0 103a39 39 0 1 0 78 0a39 39 0 1 0-78 0z", 72, Sun) { Smiles = true },
         new("M0 68L23 142L51 90L79 142L102 68", 100, Teal),
@@ -86,7 +86,7 @@ internal static class Logo
             if (Letter.Smiles)
                 Smile(pen, ink);
             if (Letter.Dot is { } dot)
-                pen.Draw(dot, -31, -12, 62, 62);
+                pen.Draw(dot, -30, -10, 60, 60);
         }
 
         private static void Smile(Pen pen, Ink ink)

@@ -31,10 +31,10 @@ internal static class TownSquare
         new(Civic.TownHall, 0, FrontsZ + 3), new(Civic.Hospital, -8.8, FrontsZ + 1, 172), new(Shops.Grocer, 6.4, FrontsZ + 1),
         new(Shops.Bakery, 11.4, FrontsZ, 188), new(static k => Houses.StiltHouse(k, Coral), -16.4, FrontsZ - 1, 165),
         new(static k => Houses.Cottage(k, Blossom, Grape, Teal), 16.4, FrontsZ - 1, 195),
-        new(Trees.Cherry, -7.8, 4.6, scale: 1.35f), new(Trees.Apple, 7.9, 4.8, scale: 1.35f),
+        new(Model.Of(Trees.Cherry, 1.6f), -7.8, 4.6, Scale: 1.35f), new(Model.Of(Trees.Apple, 1.6f), 7.9, 4.8, Scale: 1.35f),
         new(Trees.Oak, -12, 7, scale: 1.2f), new(Trees.Cherry, 12.4, 7.4, scale: 1.2f), new(Trees.Fir, -3.8, 26, scale: 1.4f),
         new(Trees.Oak, 3.6, 25, scale: 1.4f), new(Trees.Fir, -20, 22, scale: 1.6f), new(Trees.Fir, 20.5, 23, scale: 1.6f),
-        new(Street.Lamp, -5.6, 9.6), new(Street.Lamp, 5.6, 9.6), new(Street.Bench, -4.2, 4.6, 165), new(Street.Balloons, 5.6, 4),
+        new(Street.Lamp, -5.6, 9.6), new(Street.Lamp, 5.6, 9.6), new(Street.Bench, -4.2, 4.6, 165), new(Street.Balloons, 4.9, 5.6),
         new(PinkBush, -2.3, 6), new(WhiteBush, 2.4, 6), new(WhiteBush, -6.6, 3), new(PinkBush, 6.8, 2.9),
         new(Tulips, -3.2, 8.2), new(Tulips, 3.2, 8.2),
         new(Posy, -4.3, -3.1), new(Posy, 4.4, -3), new(Posy, -3.1, -3.7), new(Posy, 3.2, -3.7), new(Posy, -5.6, -2.2), new(Posy, 5.7, -2.1),
@@ -45,16 +45,15 @@ internal static class TownSquare
 
     public static SceneObject Build() => new("Square",
     [
-        new Atmosphere { HazeStart = 20, HazeEnd = 90, HazeStrength = 0.55f },
+        new Atmosphere { HazeStart = 14, HazeEnd = 46, HazeStrength = 0.42f },
         new SceneObject("ground", new MeshRenderer(Floor.Mesh) { CastsShadows = false }),
-        Distant("hills", Horizon, isHazy: true),
+        Distant("hills", Horizon, isSky: false),
         Distant("rainbow", Model.Of(static k => Landscape.Rainbow(k, 27), 0.4f)).At(0, -2, 90),
         .. Clouds.Select(Cloud),
         .. Props.AsParallel().AsOrdered().Select(prop => prop.Show()),
         Traffic(Model.Of(Motors.Ambulance), Facing.East, start: 0.3f),
         Traffic(Model.Of(Motors.TukTuk), Facing.West, start: 0.1f),
-        Butterfly(Model.Of(static k => Wildlife.Butterfly(k, Sun)), V(-4.4, 1, -2), 0),
-        Butterfly(Model.Of(static k => Wildlife.Butterfly(k, Grape)), V(4.4, 1.3, -1.6), 0.4f),
+        Petals(),
     ]);
 
     /// <summary>The real camera, and the one that a timeline moves.</summary>
@@ -73,8 +72,8 @@ internal static class TownSquare
 
     private static void Posy(Kit k) => Plants.Flowers(k, Pink, Sun, White);
 
-    private static SceneObject Distant(string name, Model model, bool isHazy = false) =>
-        new(name, new MeshRenderer(model.Mesh) { CastsShadows = false, ShadesGround = false, Material = new() { IgnoresHaze = !isHazy } });
+    private static SceneObject Distant(string name, Model model, bool isSky = true) => new(name,
+        new MeshRenderer(model.Mesh) { CastsShadows = false, ShadesGround = false, Material = new() { IgnoresHaze = isSky, IsUnlit = isSky } });
 
     private static SceneObject Cloud(Vector3 place) => Distant("cloud", Model.Of(Landscape.Cloud, 0.7f)).At(place).Scaled(2.8f)
         .With(new Drift((it, time) => it.At(place + V(3 * Sin(time * 0.12f + place.X), 0, 0))));
@@ -88,6 +87,20 @@ internal static class TownSquare
             way * (Maths.Repeat(start * lap + speed * time, lap) - lap / 2), Flooring.RoadHeight + 0.02f * Sin(time * 14), RoadZ + way * 0.85f)));
     }
 
-    private static SceneObject Butterfly(Model wings, Vector3 place, float phase) => new SceneObject("butterfly",
-        new SceneObject("flight", Drift.Circle(P(0.9, 0.5), 7, phase), wings.Show().With(Drift.Flutter(phase * Tau)))).At(place);
+    /// <summary>Blown across the square from the cherry tree.</summary>
+    private static SceneObject Petals() => new SceneObject("petals", new ParticleSystem
+    {
+        Mesh = Model.Of(static k => k.Ball(default, V(0.5, 0.32, 0.08), White.Unlit), 0.3f).Mesh,
+        Loops = true,
+        Rate = 3,
+        Area = V(2, 1.5, 5),
+        Direction = V(1, -0.28, -0.3),
+        Spread = 14,
+        Speed = (0.9f, 1.5f),
+        Lifetime = 9,
+        Size = (0.11f, 0.16f),
+        Spin = (-160, 160),
+        Fade = 0.1f,
+        Colors = [Blossom, Pink.Light(0.3f)],
+    }).At(-7.4f, 3.4f, 3);
 }
