@@ -40,11 +40,9 @@ public sealed class NameTests : GameTest
         Name.AssertAllResolve(uses);
     }
 
-    // The root-scene loader is switched off, and its scene is no part of this game.
     [Fact]
     public void Names_in_the_rules_constants_resolve() => Name.AssertAllResolve(
         from type in typeof(Main).Assembly.GetTypes()
-        where type != typeof(KVRootSceneService)
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         where field.IsLiteral && !field.Name.StartsWith("Pref")
         from use in Name.In(field, null)

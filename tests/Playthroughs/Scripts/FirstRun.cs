@@ -1,6 +1,6 @@
 namespace Nilowise.Playthroughs;
 
-/// <summary>An empty profile, from boot to the mode panel.</summary>
+/// <summary>An empty profile, from boot through the mode panel to the town.</summary>
 internal sealed class FirstRun : Playthrough
 {
     public override string[] Languages => BothLanguages;
@@ -12,6 +12,7 @@ internal sealed class FirstRun : Playthrough
     private static void Script()
     {
         WaitFor<InitController>();
+        WaitUntil(() => ScreenFadeCanvas.Find().IsFadeDone);
         Shot("boot");
         WatchTheIntro();
 
@@ -39,7 +40,14 @@ internal sealed class FirstRun : Playthrough
         Pause(0.5f);
         Shot("modes");
         Press("Modes/Close");
-        WaitUntil(() => CanPress(PlayButton));
+
+        OpenModePanel();
+        Press(StoryButton);
+        Pause(0.25f);
+        Shot("curtain-closing");
+        Pause(0.8f);
+        Shot("curtain");
+        WaitForTown();
     }
 
     private static void WatchTheIntro()
