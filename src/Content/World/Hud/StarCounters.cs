@@ -23,14 +23,13 @@ public static class StarCounters
         var effect = new SceneObject("flying stars");
         return effect.Add(new ParticleSystem
         {
-            Mesh = Model.Of(Treasures.Star, 2).Mesh,
-            Material = new() { IsOverlay = true, Glow = Sun.Dark(0.7f) },
+            Material = Material.Flat with { Texture = Stickers.Star.ToTexture(), IsOverlay = true, IgnoresHaze = true },
             Target = effect.Add(new SceneObject("counter")),
-            Spread = 70,
-            Speed = (3, 5),
+            Spread = 60,
+            Speed = (4, 7),
             Drag = 2,
             Lifetime = (1.4f, 1.7f),
-            Size = 1.1f,
+            Size = 0.85f,
             EndSize = 0.7f,
             Fade = 0.05f,
         });
