@@ -3,6 +3,8 @@ using Nilowise.Benchmarks;
 // A group is one file that measures related figures, and one line here.
 var groups = new Dictionary<string, Func<Task>>
 {
+    // First, because a window must be opened on the thread that the process started on.
+    ["town"] = TownFigures.Measure,
     ["backend"] = BackendFigures.Measure,
 };
 

@@ -50,7 +50,10 @@ public sealed partial class WorldScene
 
     private void AddTown()
     {
+        // The districts' meshes are kept, so making them now, behind the curtain, lets each stream in at once when it is wanted.
+        var scenery = Task.Run(() => Parallel.ForEach(Town.Districts, district => district.Build()));
         Add(Town.Land());
+        scenery.Wait();
         Add(new("music", new SceneMusic { Playlist = Songs.Town }));
         Controller.cityWaypointsGroup = Add(new("waypoints"));
         Controller.trashesInCityGroup = Add(new("trash"));

@@ -24,10 +24,8 @@ public sealed partial class ScenarioController
         if (!IsReady || _isDisablePlayerInput)
             return;
         var target = _playerGameObject.Position + Rotations.Yaw(_gameCamera.SceneObject.Euler.Y).Rotate(joystick.OnGround());
-        if (!Navigation.Sample(target, WalkableRange, out _))
-            return;
-        PlayerCharacterControler.SetDestination(target);
-        _steeredTo = target;
+        if (Navigation.Sample(target, WalkableRange, out _))
+            PlayerCharacterControler.SetDestination(target);
     }
 
     /// <summary>Walks the avatar beside the target and turns it that way; or, when forced, into the target's own place and pose.</summary>
@@ -51,10 +49,15 @@ public sealed partial class ScenarioController
     private void FollowJoystick()
     {
         var direction = _joystick.Direction;
-        if (direction != Vector2.Zero)
+        if (direction != Vector2.Zero && !_isDisablePlayerInput)
+        {
             GetJoystickInput(direction);
+            _steeredTo = PlayerCharacterControler.CharacterControllerModel.Destination;
+        }
         else if (_steeredTo is { } target)
+        {
             StopShortOf(target);
+        }
     }
 
     // The last step may lie behind a fence, and the avatar would go all the way round by itself.

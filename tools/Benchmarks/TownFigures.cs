@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using KORVEN.VYK;
+using Nilowise.Content;
+using Nilowise.Desktop;
+
+namespace Nilowise.Benchmarks;
+
+/// <summary>Loads the town and walks it in the real window, as the game runs: background work is not waited for.</summary>
+internal static class TownFigures
+{
+    private const int EmptyFrames = 120;
+    private const float StepSeconds = 1 / 30f;
+    private const int LongestWalk = 1200;
+
+    /// <summary>A district that has arrived is still starting, and its people dressing, for this many frames.</summary>
+    private const int SettlingFrames = 3;
+
+    private static readonly List<Vector3> Corners = [];
+
+    public static Task Measure()
+    {
+        using var window = GameWindow.Open((Screen.ReferenceWidth, Screen.ReferenceHeight));
+        Background.HoldsFrames = false;
+        Launch.Begin(new() { IsDeveloper = true, Scene = Main.SceneName });
+        while (Scenes.IsChanging || !DBCustomizeCharacterPart.Instance.IsPrefabReady)
+            Play(window);
+        Figures.Print("empty_frame_ms", Figures.Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Play(window).Whole), 50));
+
+        long start = Stopwatch.GetTimestamp();
+        Scenes.LoadAsync(ScenarioController.SceneName);
+        while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
+            Play(window);
+        Play(window);
+        Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+        int arrivedAt = -1;
+        Scenes.SceneLoaded += _ => arrivedAt = Time.Frame;
+        List<Cost> streaming = [];
+        List<Cost> WalkTo(TownSpot place) => Walk(window, place, cost =>
+        {
+            if (Time.Frame - arrivedAt <= SettlingFrames)
+                streaming.Add(cost);
+        });
+
+        WalkTo(TownPlaces.Compost);
+        var highStreet = WalkTo(TownPlaces.Givers["Carry"]);
+        WalkTo(TownPlaces.Givers["LifeGuard"]);
+        Figures.Print("town_frame_ms", Figures.Percentile(highStreet.Select(cost => cost.Whole), 50));
+        Figures.Print("town_update_ms", Figures.Percentile(highStreet.Select(cost => cost.Update), 99));
+        Figures.Print("town_alloc_bytes", Figures.Percentile(highStreet.Select(cost => cost.Bytes), 50));
+        Figures.Print("stream_hitch_ms", streaming.Max(cost => cost.Update));
+        GameLoop.Reset();
+        return Task.CompletedTask;
+    }
+
+    private static List<Cost> Walk(GameWindow window, TownSpot place, Action<Cost> afterFrame)
+    {
+        var world = Scenes.Find<ScenarioController>()!;
+        var child = world.PlayerCharacterControler.SelfTransform;
+        List<Cost> costs = [];
+        while (Navigation.FindPath(child.Position, place.Position, Corners) && Vector3.Distance(child.Position, Corners[^1]) > 1.5f)
+        {
+            if (costs.Count > LongestWalk)
+                throw new InvalidOperationException($"The walk to {place} is stuck at {child.Position}.");
+            var heading = Corners.First(corner => Vector3.Distance(corner, child.Position) > 0.3f) - child.Position;
+            costs.Add(Play(window, () => world.GetJoystickInput(Rotations.Yaw(-WorldScene.CameraYaw).Rotate(heading.Normalized()).XZ())));
+            afterFrame(costs[^1]);
+        }
+        return costs;
+    }
+
+    private static Cost Play(GameWindow window, Action? steer = null)
+    {
+        long start = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        steer?.Invoke();
+        GameLoop.Step(StepSeconds);
+        double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Draw();
+        return new(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
+    }
+
+    private readonly record struct Cost(double Update, double Whole, double Bytes);
+}
