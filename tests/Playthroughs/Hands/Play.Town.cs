@@ -12,6 +12,9 @@ internal static partial class Play
 
     public static Vector3 Here => Child.SelfTransform.Position;
 
+    /// <summary>What the child wears, as a text to compare.</summary>
+    public static string WornParts => PartsOf(Child.SelfGameObject.Require<ICustomizeCharacter>().CustomizeCharacterModel);
+
     /// <summary>Waits until the town is there and nothing covers the joystick.</summary>
     public static void WaitForTown() => WaitUntil(
         () => Scenes.Find<ScenarioController>() is { IsReady: true, IsOkToPlayMission: true } && !Scenes.IsChanging
@@ -88,11 +91,12 @@ internal static partial class Play
 
     private static UIPlayerActionButton? ButtonOf(string actionID) => Scenes.FindAll<UIPlayerActionButton>().Find(it => it.ActionID == actionID);
 
+    private static string PartsOf(CustomizeCharacterModel outfit) => string.Join(' ', outfit.CurrentEquipment.Values.Where(part => part != "").Order());
+
     private static void ExpectSameOutfit()
     {
-        static string Parts(CustomizeCharacterModel outfit) => string.Join(' ', outfit.CurrentEquipment.Values.Where(part => part != "").Order());
         var saved = Json.Read<CustomizeCharacterModel>(Preferences.GetString(VYKConstant.PrefPlayerEquipmentJson));
-        ExpectEqual(Parts(saved), Parts(Child.SelfGameObject.Require<ICustomizeCharacter>().CustomizeCharacterModel), "the outfit");
+        ExpectEqual(PartsOf(saved), WornParts);
         Expect(!OwnOutfit.IsSetAside, "the costume to be off");
     }
 

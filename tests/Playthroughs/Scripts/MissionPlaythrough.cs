@@ -16,13 +16,16 @@ internal abstract class MissionPlaythrough<TMission>(MissionPlan plan) : Playthr
     /// <summary>How long to practise before Ready, and how long between the pictures of the good round.</summary>
     protected virtual float ShotSeconds => 6;
 
+    /// <summary>From anywhere in the town to the giver, through one good round, and back. Answers the stars.</summary>
+    public int PlayWell() => PlayThrough("good", isClumsy: false);
+
     /// <summary>Plays while <see cref="Skill.IsOn"/>, reacting and choosing through the skill. Held keys are let go afterwards.</summary>
     protected abstract void PlayRound(TMission mission, Skill skill);
 
     private void PlayEveryWay()
     {
         ExpectFreeInTown();
-        ExpectEqual(3, PlayThrough("good", isClumsy: false), "the stars of good play");
+        ExpectEqual(3, PlayWell(), "the stars of good play");
         int clumsyStars = PlayThrough("clumsy", isClumsy: true);
         Expect(clumsyStars >= 1, "a star for clumsy play");
         Idle();
