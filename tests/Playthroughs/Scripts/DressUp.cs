@@ -12,17 +12,20 @@ internal sealed class DressUp : Playthrough
 
     public override Run[] Runs =>
     [
-        new(Dress) { Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = Stars }.ToJson()), Scene = ScenarioController.SceneName },
-        new(FindItKept) { Scene = ScenarioController.SceneName },
+        new(Dress) { Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = Stars }.ToJson()) },
+        new(FindItKept),
     ];
 
     private static DBCustomizeCharacterPart Parts => DBCustomizeCharacterPart.Instance;
 
     private static void Dress()
     {
-        WaitForTown();
+        BootToTown();
         EnterDressingRoom();
         Shot("room");
+        var before = Worn.Values.ToList();
+        Tap(Key.R);
+        Expect(before.SequenceEqual(Worn.Values), "the developers' key to do nothing");
         ChangeEverySlot();
         TakeOffTheHat();
         BeRefused();
@@ -95,7 +98,7 @@ internal sealed class DressUp : Playthrough
 
     private static void FindItKept()
     {
-        WaitForTown();
+        BootToTown();
         ExpectOutfitInTown();
         EnterDressingRoom();
         ChoosePart(Affordable);

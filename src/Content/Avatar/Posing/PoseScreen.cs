@@ -1,3 +1,5 @@
+using Nilowise.Content.Title;
+
 namespace Nilowise.Content;
 
 /// <summary>The town's photo booth: its button, its camera, and a screen with faces on the left and poses on the right.</summary>
@@ -27,7 +29,7 @@ internal static class PoseScreen
     {
         var town = world.Controller;
         world.Hud.SideButtons.RoundButton(Glyph.Camera, Pink, WorldHud.SideButtonSize).Named("Pose").OnClick(town.StartPlayerPoseScreen);
-        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 20, distance: 7.6f);
+        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 20, distance: 7);
         world.Add(town._playerPoseCamera.SceneObject);
 
         var screen = world.Hud.Menus.Layer("Pose screen").Hidden();
@@ -72,7 +74,8 @@ internal static class PoseScreen
         card.With(new WhenHidden(() => chosen?.Hide()));
     }
 
-    private static SceneObject Stamp(Widget screen) => screen.Heading("Nilowise", Pink, 64).Named("Logo").In(Anchor.BottomRight, 30).Tilted(4).SceneObject;
+    private static SceneObject Stamp(Widget screen) =>
+        screen.GameLogo().On(Anchor.BottomRight, -190, 74).Do(it => it.SceneObject.LocalScale = new(0.45f)).SceneObject;
 
     private static void AnswerTheShutter(Widget controls, NativeShareManager camera)
     {

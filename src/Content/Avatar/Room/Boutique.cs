@@ -68,7 +68,7 @@ internal static class Boutique
         foreach (var (y, width) in new[] { (1.3, 0.2), (1.1, 0.07) })
             k.Decal(V(0, y, 0.004), Outline.Of(0.8, -0.4, 0.8, width - 0.4, -0.66, 0.55 + width, -0.76, 0.62), Haze.Unlit);
         k.Tube(Range(41, i => AlongFrame(i / 40f)), 0.09, Pink.Satin);
-        k.Box(V(0, MirrorFoot / 2 + 0.02, 0), V(MirrorWidth + 0.3, MirrorFoot + 0.04, 0.28), 0.07, Pink.Satin, Pink.Dark(0.25f));
+        k.Box(V(0, MirrorFoot / 2 + 0.02, 0), V(MirrorWidth + 0.3, MirrorFoot + 0.04, 0.28), 0.07, Pink.Light(0.3f).Satin, Pink.Light(0.15f));
         k.Puff(V(0, MirrorTop + 0.06, 0.12), Outline.Star(0.15), 0.12, Sun.Shiny);
     }
 

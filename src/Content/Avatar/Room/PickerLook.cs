@@ -1,8 +1,12 @@
 namespace Nilowise.Content;
 
-/// <summary>Raises the open tab, and says what to do next while no colour is on offer or none is chosen.</summary>
+/// <summary>Raises the open tab, sizes its tiles, and says what to do next while no colour is on offer or none is chosen.</summary>
 internal sealed class PickerLook : Component
 {
+    private const int FewestColumns = 4;
+    private const int MostColumns = 6;
+    private const float RowWidth = 744;
+
     internal ScrollView Grid = null!;
     internal ScrollView Colours = null!;
     internal SceneObject NoColours = null!;
@@ -21,6 +25,24 @@ internal sealed class PickerLook : Component
     }
 
     protected override void OnLateFrame()
+    {
+        FitTiles();
+        FollowColours();
+    }
+
+    // A short list gets larger tiles, so that two rows of them fill the card.
+    private void FitTiles()
+    {
+        int count = 0;
+        foreach (var tile in Grid.Content.SceneObject.Children)
+            count += tile.Active ? 1 : 0;
+        var layout = Grid.Content.Require<GridLayout>();
+        layout.Columns = Math.Clamp((count + 1) / 2, FewestColumns, MostColumns);
+        float width = RowWidth / layout.Columns - layout.Spacing;
+        layout.CellSize = new(width, Min(width + 24, 180));
+    }
+
+    private void FollowColours()
     {
         var tiles = Colours.Content.SceneObject.Children;
         bool isOffered = tiles[0].Active;

@@ -20,8 +20,8 @@ internal static class RoomSet
         stage.Turntable = new SceneObject("turntable", Model.Of(Boutique.Pedestal, 2).Show("pedestal"), person.At(0, Boutique.PedestalHeight, 0));
         stage.Sparkles = new()
         {
-            PlaysOnEnable = false, Burst = 22, Area = new(0.9f, 1.5f, 0.9f), Speed = (0.3f, 1), Spread = 70, Lifetime = (0.5f, 0.9f),
-            Size = (0.12f, 0.26f), EndSize = 0.2f, Spin = (-120, 120), Colors = [White, Sun, Sun.Light(0.5f)],
+            PlaysOnEnable = false, Burst = 26, Area = new(1.2f, 1.6f, 0.3f), Speed = (0.3f, 1), Spread = 70, Lifetime = (0.5f, 0.9f),
+            Size = (0.16f, 0.32f), EndSize = 0.4f, Spin = (-120, 120), Colors = [White, Sun, Sun.Light(0.5f)],
         };
         stage.Sparkles.Material.Texture = SoftTextures.Sparkle;
         stage.Confetti = new()
@@ -40,7 +40,7 @@ internal static class RoomSet
             new Atmosphere { HazeStrength = 0 },
             boutique.Turned(Facing.South),
             stage.Turntable,
-            new SceneObject("sparkles", stage.Sparkles).At(0, 1.2f, -0.2f),
+            new SceneObject("sparkles", stage.Sparkles).At(0, 1.1f, -0.6f),
             new SceneObject("confetti", stage.Confetti).At(0, 0.4f, -0.2f));
     }
 
