@@ -49,6 +49,7 @@ internal static partial class Play
 
         Press("Pose screen/Shutter");
         Expect(IsShown("Pose screen/Logo") && !CanPress("Pose screen/Shutter"), "the logo and no buttons in the picture");
+        Shot("pose-picture");
         WaitUntil(() => GameRun.Shell.Opened.Count > opened, 1, "the picture to be shown");
         Expect(new FileInfo(GameRun.Shell.Opened[^1].LocalPath) is { Name: NativeShareManager.FileName, Length: > 0 }, "a saved picture");
         Pause(0.6f);

@@ -29,7 +29,7 @@ internal static class PoseScreen
     {
         var town = world.Controller;
         world.Hud.SideButtons.RoundButton(Glyph.Camera, Pink, WorldHud.SideButtonSize).Named("Pose").OnClick(town.StartPlayerPoseScreen);
-        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 20, distance: 7);
+        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 23, distance: 7);
         world.Add(town._playerPoseCamera.SceneObject);
 
         var screen = world.Hud.Menus.Layer("Pose screen").Hidden();
