@@ -39,7 +39,7 @@ internal sealed class Furniture : Playthrough
         var armchair = Hands.GrabingObject!;
         BeRefusedOnAnotherPiece();
         PressAction(GraberNoNetwork.RotateAction);
-        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(-3, -1));
+        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(-2, -1.5f));
         ExpectEqual(90, MathF.Round(armchair.SceneObject.Euler.Y));
         MoveThePracticeStump();
 
@@ -52,7 +52,7 @@ internal sealed class Furniture : Playthrough
         OpenFurnitureShop();
         Press("Furniture shop/Tabs/garden");
         BuyPiece("cactus");
-        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(3, 0));
+        PlacePiece(TownPlaces.FurnitureYard.Center + new Vector2(1.5f, 1.5f));
         Shot("furnished");
         Notes.Remember("arrangement", Arrangement);
     }
@@ -67,8 +67,15 @@ internal sealed class Furniture : Playthrough
     private static void BeRefusedOnAnotherPiece()
     {
         var stump = GrabableObjectNoNetwork.All[0].Position;
-        WalkTo(stump + Vector3.UnitZ * 2.5f);
-        WalkTo(stump, until: () => Hands.Pivot.Position == stump);
+        WalkTo(stump + Vector3.UnitZ * 2.5f, within: 0.3f);
+        for (int nudges = 0; Hands.Pivot.Position != stump; nudges++)
+        {
+            Expect(nudges < 30, $"the marker over the stump, but it is at {Hands.Pivot.Position}");
+            Steer((stump - Here).XZ());
+            Pause(0.05f);
+            Steer(default);
+            Pause(0.4f);
+        }
         PressAction(GraberNoNetwork.PutAction);
         Shot("blocked");
         Expect(Hands.IsGrabing);
@@ -81,7 +88,7 @@ internal sealed class Furniture : Playthrough
         WalkTo(start - Vector3.UnitX);
         PressAction(GraberNoNetwork.PickAction);
         Expect(stump.IsGrab);
-        PlacePiece(start.XZ() + new Vector2(-1, -1.5f));
+        PlacePiece(start.XZ() + new Vector2(0, -1.5f));
         Expect(stump.Position != start);
     }
 }

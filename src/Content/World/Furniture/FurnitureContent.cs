@@ -48,7 +48,7 @@ public static class FurnitureContent
         world.Controller.OnReady.Bind(static () => SavableInstanceManager.Instance.LoadALL());
 
         // Two pieces to practise on before anything is bought.
-        var corner = Vector2.Round(TownPlaces.FurnitureYard.Center).OnGround();
+        var corner = Vector2.Round(TownPlaces.FurnitureYard.Center + new Vector2(2, -0.6f)).OnGround();
         world.Add(Movable(TablePieces.Stump).At(corner).With(new PositionSavableObject { id = "5b0e6c1e-7d42-4c0b-9a57-1f3c2e8d6a01" }));
         world.Add(Movable(SeatPieces.Toadstool).At(corner + Vector3.UnitX).With(new PositionSavableObject { id = "c47a9d30-2b18-4e6f-8c95-70d1b4f3e902" }));
         FurnitureShop.AddTo(world);

@@ -1,6 +1,6 @@
 namespace Nilowise.Content.Furniture;
 
-/// <summary>The seller, her pedestal and the shop's screen.</summary>
+/// <summary>The seller, the pedestal and the shop's screen.</summary>
 internal static class FurnitureShop
 {
     private const float PedestalHeight = 0.2f;
@@ -28,7 +28,7 @@ internal static class FurnitureShop
             _triggerEvent = new TriggerEvent(),
         };
         world.Add(new SceneObject("furniture seller",
-            keeper, pedestal, seller._standingPivot, new SphereCollider { IsTrigger = true, Radius = 2.1f, Center = PedestalPlace }, seller._triggerEvent, seller)
+            keeper, pedestal, seller._standingPivot, new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = PedestalPlace + V(-0.2, 0.5, 0) }, seller._triggerEvent, seller)
             .At(TownPlaces.FurnitureSeller.Position));
         world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(keeper, TriggerFurnitureSeller.BuyAction));
     }
