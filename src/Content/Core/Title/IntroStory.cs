@@ -14,8 +14,8 @@ internal sealed class IntroStory
     private static readonly (string Preset, Vector3 Place, string Cheer)[] Crowd =
     [
         ("Firefighter", V(-4.7, 0, 1.5), "cheer"), ("Nurse", V(-2.6, 0, 2), "clap"), ("Boy", V(-3.2, 0, -0.4), "cheer"),
-        ("Chef", V(1.2, 0, 2.1), "clap"), ("Girl", V(1.9, 0, -0.4), "cheer"), ("Grandpa", V(3.2, 0, 1.7), "clap"),
-        ("LittleDino", V(3.6, 0, -0.6), "cheer"),
+        ("Chef", V(1.25, 0, 2.3), "clap"), ("Girl", V(1.8, 0, -0.3), "cheer"), ("Grandpa", V(4.3, 0, 1.7), "clap"),
+        ("LittleDino", V(3, 0, -0.8), "cheer"),
     ];
 
     private readonly SceneObject _child = People.Player("child").At(Bystander).Turned(205);
@@ -68,10 +68,11 @@ internal sealed class IntroStory
             .Frame(_camera, V(-0.4, 1.7, -6.4), V(-0.6, 0.7, 0), 1.5f);
         for (int i = 0; i < _apples.Length; i++)
         {
+            float flight = 0.7f + 0.07f * i;
             Timeline
                 .At(start).Show(_apples[i]).Move(_apples[i], hands)
-                .Move(_apples[i], Vector3.Lerp(hands.Flat(), Spilled[i], 0.7f), 0.7f + 0.07f * i, Ease.Linear, arc: 1.3f + 0.2f * i)
-                .Then().Call(Sfx.Plop.Play).Move(_apples[i], Spilled[i], 0.3f, Ease.Linear, arc: 0.22f);
+                .Move(_apples[i], Vector3.Lerp(hands.Flat(), Spilled[i], 0.7f), flight, Ease.Linear, arc: 1.3f + 0.2f * i)
+                .Wait(flight).Call(Sfx.Plop.Play).Move(_apples[i], Spilled[i], 0.3f, Ease.Linear, arc: 0.22f);
         }
     }
 
@@ -102,12 +103,13 @@ internal sealed class IntroStory
 
     private void TheTownCheers(float start)
     {
+        const float runIn = 4.2f;
         for (int i = 0; i < _crowd.Length; i++)
         {
             var (_, place, cheer) = Crowd[i];
             Timeline
-                .At(start - 0.3f + 0.03f * i).Show(_crowd[i]).Walk(_crowd[i], Running, place + V(4.2 * Sign(place.X), 0, 0), place)
-                .Then().Turn(_crowd[i], Facing.South + 7 * place.X, TurnSeconds).Beams(_crowd[i], cheer);
+                .At(start - 0.3f + 0.03f * i).Show(_crowd[i]).Walk(_crowd[i], Running, place + V(runIn * Sign(place.X), 0, 0), place)
+                .Wait(runIn / Running).Turn(_crowd[i], Facing.South + 7 * place.X, TurnSeconds).Beams(_crowd[i], cheer);
         }
         Timeline
             .At(start).Frame(_camera, V(-0.3, 2.6, -11), V(-0.3, 1.5, 0), 1.6f)
