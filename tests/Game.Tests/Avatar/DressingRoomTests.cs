@@ -99,10 +99,10 @@ public sealed class DressingRoomTests : TownTest
     }
 
     [Fact]
-    public void TheWayOnlineSavesTheOutfitBeforeTheCurtainCloses()
+    public void AWayOutSavesTheOutfitBeforeTheCurtainCloses()
     {
         _picker.SelectVariant("hat_bow_red");
-        Press("Online");
+        Press("Town");
         Assert.Contains("hat_bow_red", Preferences.GetString(VYKConstant.PrefPlayerEquipmentJson));
         Assert.False(_room._buttonTown.IsRunning || _room._buttonOnline.IsRunning);
     }

@@ -22,12 +22,12 @@ public sealed class TownTests : TownTest
     }
 
     [Fact]
-    public void ThePlaceIsKeptOverAVisitElsewhereAndAnUnreadableOneIsDropped()
+    public void ThePlaceIsKeptOverAVisitElsewhereAndAnUnreadableOneIsKeptAside()
     {
         Preferences.SetString(PositionKey, "{\"x\":");
         EnterTown();
         AssertNear(TownPlaces.Start.Position, Here);
-        Assert.Equal("", Preferences.GetString(PositionKey));
+        Assert.Equal("{\"x\":", Preferences.GetString(PositionKey + ".unreadable"));
 
         Child.SetDestination(TownPlaces.Pose.Position, isWarp: true);
         EnterTown();

@@ -16,7 +16,7 @@ internal static partial class Play
         WaitUntil(() => IsShown(PlayButton));
     }
 
-    /// <summary>Ends with <see cref="StoryButton"/> and <see cref="MultiplayerButton"/> within reach.</summary>
+    /// <summary>Ends with <see cref="StoryButton"/>, and <see cref="MultiplayerButton"/> once the game has it, within reach.</summary>
     public static void BootToModePanel()
     {
         BootToTitle();
@@ -33,7 +33,7 @@ internal static partial class Play
     public static void OpenModePanel()
     {
         Press(PlayButton);
-        WaitUntil(() => CanPress(StoryButton) && CanPress(MultiplayerButton));
+        WaitUntil(() => CanPress(StoryButton) && (!Assets.HasScene(VYKTitleController.MultiplayerScene) || CanPress(MultiplayerButton)));
     }
 
     /// <summary>Presses a language's button, and waits for the title that is loaded in that language.</summary>

@@ -9,16 +9,19 @@ internal static class ModePanel
     public static SceneObject AddTo(Canvas screen, VYKTitleController title)
     {
         var story = Island(Village, (People.Player(), V(-0.1, 0, 0.9), "dance_pose_star"), (People.Preset("Nurse"), V(1.25, 0, 0.25), "wave"));
-        var together = Island(Party,
+        var party = Island(Party,
             (People.Preset("Skater"), V(1.5, 0, 0.3), "wave"), (People.Preset("Ballerina"), V(0.52, 0, 0.9), "dance_pose_cute"),
             (People.Player(), V(-0.52, 0, 0.9), "dance_pose_muscle"), (People.Preset("Bookworm"), V(-1.5, 0, 0.3), "dance_disco"));
 
-        var dialog = screen.Dialog("[[title_choose_mode]]", 900, 540, Grape).Named("Modes").Hidden().Do(it => it.Card.At(0, -28));
+        // Until playing together is in the game, the story stands alone.
+        bool together = Assets.HasScene(VYKTitleController.MultiplayerScene);
+        var dialog = screen.Dialog("[[title_choose_mode]]", together ? 900 : 476, 540, Grape).Named("Modes").Hidden().Do(it => it.Card.At(0, -28));
         dialog.Close.OnClick(title.CloseModePanel);
         title._selectModePanel = dialog.SceneObject.Add(new CanvasGroup());
-        title._playStory = Mode(dialog.Card, "Story", -212, story, Widgets.Go, Glyph.Star, "[[title_story]]", "[[title_story_about]]");
-        title._playMultiplayer = Mode(dialog.Card, "Multiplayer", 212, together, Blue, Glyph.People, "[[title_together]]", "[[title_together_about]]");
-        return new("Islands", story.At(-4, 0, -60), together.At(4, 0, -60));
+        title._playStory = Mode(dialog.Card, "Story", together ? -212 : 0, story, Widgets.Go, Glyph.Star, "[[title_story]]", "[[title_story_about]]");
+        title._playMultiplayer = Mode(dialog.Card, "Multiplayer", 212, party, Blue, Glyph.People, "[[title_together]]", "[[title_together_about]]");
+        title._playMultiplayer.SceneObject.Parent!.SetActive(together);
+        return new("Islands", story.At(-4, 0, -60), party.At(4, 0, -60));
     }
 
     // The button lies over the whole tile, whose picture stays when the button goes.

@@ -59,6 +59,7 @@ public sealed partial class CustomizeCharacterController : Component
         _confirmUnlock.OnYes += OnConfirmUnlock;
         _buttonTown.Clicked.AddListener(() => LeaveFor(ScenarioController.SceneName));
         _buttonOnline.Clicked.AddListener(() => LeaveFor(OnlineScene));
+        _buttonOnline.SceneObject.SetActive(Assets.HasScene(OnlineScene));
         _uiCustomizeCharacterBody.TargetCharacter = _character;
         _animationController = _character.Require<VYKCharacterAnimationController>();
         yield return Wait.Frame;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace KORVEN.VYK;
 
 public sealed partial class ScenarioController
@@ -16,19 +14,8 @@ public sealed partial class ScenarioController
 
     public void LoadLastPlayerPosition()
     {
-        string text = Preferences.GetString(PositionKey);
-        if (text.Length == 0)
-            return;
-        try
-        {
-            var saved = Json.Read<SavedPosition>(text);
+        if (Json.ReadPreference<SavedPosition>(PositionKey) is { } saved)
             PlayerCharacterControler.SetDestination(new(saved.x, saved.y, saved.z), isWarp: true);
-        }
-        catch (JsonException failure)
-        {
-            Preferences.SetString(PositionKey, "");
-            Log.Error(failure.Message);
-        }
     }
 
     private sealed class SavedPosition
