@@ -16,8 +16,8 @@ internal static class CarryCourse
     public static readonly Vector3 Start = V(-12, 0, NorthLane);
     public static readonly Vector3 GrandpaPlace = V(16.6, 0, 1.6);
     public static readonly Vector3 PickUpPlace = V(14.6, 0, 1.8);
-    public static readonly Vector3 EndPlace = V(-14.2, 0, 1.2);
-    public static readonly Vector3 TentPlace = V(-18.6, 0, 1.4);
+    public static readonly Vector3 EndPlace = V(-16.6, 0, 1.2);
+    public static readonly Vector3 TentPlace = V(-18.2, 0, 4.8);
 
     private static readonly Rect Area = new(-34, -14, 70, 36);
 
@@ -32,24 +32,23 @@ internal static class CarryCourse
 
     private static readonly Prop[] Props =
     [
-        new(Civic.FirstAidTent, TentPlace.X, TentPlace.Z, Facing.East),
-        new(k => Street.Sign(k, Leaf, Emblems.Plus), -15.8, 4.4, Facing.East + 20),
-        new(Street.Bench, -16.2, -3.2, Facing.East),
+        new(Civic.FirstAidTent, TentPlace.X, TentPlace.Z),
+        new(k => Street.Sign(k, Leaf, Emblems.Plus), -15.6, 6.4),
         new(Street.Fountain, 0.8, 1.5), new(CoolBed, -6.2, 1.5), new(CoolBed, 7.4, 1.5),
         new(Playground.Slide, 16.8, 7.6, Facing.South + 20), new(Playground.Swings, 9.2, 9.4), new(Playground.Seesaw, 21.6, 3.4, Facing.West),
         new(Street.Bench, -4, 7.8), new(Street.Bench, 3, 7.8), new(Street.Balloons, 21, 7.4),
         .. Several(Street.Lamp, -10, 7.6, 0, 7.4, 13, 7.4, -10, -4.4, 6, -4.4),
-        .. Several(PinkBush, -13, 7.9, 6.2, 8, 19.8, -3.6), .. Several(WhiteBush, -7, 8.2, 22.4, 0.2, -12.6, -4.6),
+        .. Several(PinkBush, -13, 7.9, 6.2, 8, 19.8, -3.6), .. Several(WhiteBush, -7, 8.2, 22.4, 0.2, -12.6, -4.6, -21.2, 6.8),
         .. Several(YellowBush, 12.2, -4.5, 0.6, -4.7, 23, 6.2),
-        Hedge(-24, -6, -6.6), Hedge(-3, 10, -6.6), Hedge(13, 26, -6.6),
-        .. Several(Trees.Cherry, -14.4, 10.6, 4.8, 11.2, 24.6, 10), .. Several(Trees.Oak, -6.4, 11.8, 12.2, 12.6, -22, 8.8, 27.6, 1.4),
-        .. Several(Trees.Apple, -0.8, 12.4, 19.4, 12.8, -24.6, -3), .. Several(Trees.Fir, -28, 4, 30, 7.6, -18.4, 12.2),
+        Hedge(-26, -6, -6.6), Hedge(-3, 10, -6.6), Hedge(13, 26, -6.6),
+        .. Several(Trees.Cherry, -14.4, 10.6, 4.8, 11.2, 24.6, 10), .. Several(Trees.Oak, -6.4, 11.8, 12.2, 12.6, -23, 9.4, 27.6, 1.4),
+        .. Several(Trees.Apple, -0.8, 12.4, 19.4, 12.8, -24.2, -2.4), .. Several(Trees.Fir, -28, 4, 30, 7.6, -18.4, 12.2),
         .. Range(16, i => new Prop(Model.Of(i % 3 == 0 ? Trees.Fir : i % 3 == 1 ? Trees.Oak : Trees.Cherry), -32 + i * 4.3, 16 + i % 2 * 1.6, Scale: 1.5f)),
         .. Several(static k => Plants.Flowers(k, Pink, Sun, White), -9.6, -3.4, 1.8, 6.9, 14.8, -3, 19.4, 2.8).Select(flowers => flowers.Soft),
     ];
 
     /// <summary>The lawn, with both lanes and the turns at their ends; people walk anywhere on it but the fountain and the beds.</summary>
-    public static readonly Region Walkable = Region.Box(-16.8, -4.2, 20.2, 7.2, 1);
+    public static readonly Region Walkable = Region.Box(-20.4, -4.2, 20.2, 7.2, 1);
 
     public static void AddTo(MissionScene scene)
     {
@@ -93,7 +92,7 @@ internal static class CarryCourse
     private static void Ground(Kit k)
     {
         var lanes = Region.Way(2.6, 3, -14, NorthLane, 12, NorthLane, 16, 2, 12, SouthLane, -14, SouthLane)
-            + Region.Oval(EndPlace.X, EndPlace.Z, 2.6, 3.2) + Region.Oval(GrandpaPlace.X - 0.6, GrandpaPlace.Z, 2.4, 2);
+            + Region.Oval(EndPlace.X + 0.6, EndPlace.Z + 0.4, 3.2, 2.6) + Region.Oval(GrandpaPlace.X - 0.6, GrandpaPlace.Z, 2.4, 2);
         new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Gravel, lanes.Grown(0.25)), (Flooring.Earth, lanes)).Draw(k, Area);
     }
 }

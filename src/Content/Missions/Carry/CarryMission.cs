@@ -38,9 +38,10 @@ internal static class CarryMission
         scene.Camera(rules._cameraTarget, aim: V(0, 0.9, 1.4), distance: 19, pitch: 38).FieldOfView = 30;
 
         CarryCourse.AddTo(scene);
+        scene.Round.Add(CourseThings.Halo(rules._cameraTarget));
         AddCourse(scene, rules);
         AddCrew(scene, rules);
-        CarryStory.AddTo(scene, rules);
+        CarryStory.AddTo(scene);
         return rules;
     }
 

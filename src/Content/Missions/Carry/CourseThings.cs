@@ -8,7 +8,7 @@ internal static class CourseThings
     public static SceneObject Heart(float phase)
     {
         var shape = Model.Of(Treasures.Heart, detail: 2).Show().Scaled(HeartSize)
-            .With(new Drift((it, time) => it.At(0, 0.1f * Sin(time * 4 + phase), 0).Turned(24 * Sin(time * 3 + phase))));
+            .With(new Drift((it, time) => it.At(0, 0.1f * Sin(time * 4 + phase), 0).Turned(Facing.South + 24 * Sin(time * 3 + phase))));
         var look = new SceneObject("look", shape, new SceneObject("shadow", new BlobShadow { Radius = 0.35f }).At(0, -0.85f, 0)).At(0, 0.9f, 0);
         return new(
             "heart",
@@ -50,6 +50,10 @@ internal static class CourseThings
             new SphereCollider { IsTrigger = true, Radius = radius * 0.8f, Center = V(0, 0.5, 0) },
             new TriggerEvent { FilterTag = filterTag });
     }
+
+    /// <summary>A ring round the child's feet, so that they can tell themselves from the rescuer in the same clothes.</summary>
+    public static SceneObject Halo(SceneObject child) => Model.Of(k => Ring(k, Sun, 0.55f)).Show()
+        .With(new Drift((it, time) => (it.Position, it.LocalScale) = (child.Position, new(1 + 0.06f * Sin(time * 5)))));
 
     /// <summary>A row of arrows painted on the way, lit one after another in the way's direction.</summary>
     public static SceneObject Trail(string name, Ink ink, params Vector2[] points)
