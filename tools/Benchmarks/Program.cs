@@ -5,6 +5,7 @@ var groups = new Dictionary<string, Func<Task>>
 {
     // First, because a window must be opened on the thread that the process started on.
     ["town"] = TownFigures.Measure,
+    ["missions"] = MissionFigures.Measure,
     ["backend"] = BackendFigures.Measure,
 };
 

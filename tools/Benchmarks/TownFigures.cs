@@ -69,7 +69,7 @@ internal static class TownFigures
         return costs;
     }
 
-    private static Cost Play(GameWindow window, Action? steer = null)
+    internal static Cost Play(GameWindow window, Action? steer = null)
     {
         long start = Stopwatch.GetTimestamp();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -81,5 +81,5 @@ internal static class TownFigures
         return new(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
     }
 
-    private readonly record struct Cost(double Update, double Whole, double Bytes);
+    internal readonly record struct Cost(double Update, double Whole, double Bytes);
 }

@@ -1,0 +1,35 @@
+using KORVEN.VYK;
+using Nilowise.Content;
+using Nilowise.Desktop;
+
+namespace Nilowise.Benchmarks;
+
+/// <summary>Plays the first seconds of each mission's round in the real window, with the rules, physics and cast at work.</summary>
+internal static class MissionFigures
+{
+    private const int Frames = 240;
+
+    public static Task Measure()
+    {
+        using var window = GameWindow.Open((Screen.ReferenceWidth, Screen.ReferenceHeight));
+        Background.HoldsFrames = false;
+        Launch.Begin(new() { IsDeveloper = true, Scene = Main.SceneName });
+        while (Scenes.IsChanging || !DBCustomizeCharacterPart.Instance.IsPrefabReady)
+            TownFigures.Play(window);
+
+        double worst = 0;
+        foreach (var plan in Missions.All)
+        {
+            string name = plan.Name.ToLowerInvariant();
+            Scenes.Load($"try-{name}-round");
+            while (Scenes.IsChanging || Scenes.Find<Mission_Base>() is not { MissionModel.IsPlaying: true })
+                TownFigures.Play(window);
+            double median = Figures.Percentile(Enumerable.Range(0, Frames).Select(_ => TownFigures.Play(window).Whole), 50);
+            Figures.Print($"mission_{name}_frame_ms", median);
+            worst = Math.Max(worst, median);
+        }
+        Figures.Print("worst_mission_frame_ms", worst);
+        GameLoop.Reset();
+        return Task.CompletedTask;
+    }
+}
