@@ -10,8 +10,8 @@ internal static class CarryCourse
 {
     public const float NorthLane = 4.5f, SouthLane = -1.5f;
 
-    /// <summary>How far a heart lies to the side of the toy it goes round.</summary>
-    public const float Aside = 1.45f;
+    /// <summary>How far a heart lies to the side of the toy it goes round, and beyond it, so that the walker has passed the toy when they turn for the next.</summary>
+    public const float Aside = 1.7f, Beyond = 1;
 
     public static readonly Vector3 Start = V(-12, 0, NorthLane);
     public static readonly Vector3 GrandpaPlace = V(16.6, 0, 1.6);
@@ -78,7 +78,11 @@ internal static class CarryCourse
     }
 
     /// <summary>The side is the walker's own: -1 is their left.</summary>
-    public static Vector3 HeartBeside(float x, float z, int side) => V(x, 0, z + (z == NorthLane ? -side : side) * Aside);
+    public static Vector3 HeartBeside(float x, float z, int side)
+    {
+        int eastwards = z == NorthLane ? 1 : -1;
+        return V(x + eastwards * Beyond, 0, z - eastwards * side * Aside);
+    }
 
     /// <summary>The way to the grandpa and the way back, through the hearts.</summary>
     public static (SceneObject Out, SceneObject Back) Trails()
@@ -91,7 +95,7 @@ internal static class CarryCourse
 
     private static void Ground(Kit k)
     {
-        var lanes = Region.Way(2.6, 3, -14, NorthLane, 12, NorthLane, 16, 2, 12, SouthLane, -14, SouthLane)
+        var lanes = Region.Way(3.4, 3, -14, NorthLane, 12, NorthLane, 16, 2, 12, SouthLane, -14, SouthLane)
             + Region.Oval(EndPlace.X + 0.6, EndPlace.Z + 0.4, 3.2, 2.6) + Region.Oval(GrandpaPlace.X - 0.6, GrandpaPlace.Z, 2.4, 2);
         new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Gravel, lanes.Grown(0.25)), (Flooring.Earth, lanes)).Draw(k, Area);
     }

@@ -2,7 +2,7 @@ namespace Nilowise.Content.CarryRescue;
 
 internal static class CarryMission
 {
-    public static readonly Sprite Icon = Stickers.Of(Stretcher.Look, yaw: 62, pitch: 30);
+    public static readonly Sprite Icon = Stickers.Of(Stretcher.Look, yaw: 60, pitch: 42);
 
     public static readonly Sprite Tent = Stickers.Of(Civic.FirstAidTent, yaw: 10, pitch: 8);
 
