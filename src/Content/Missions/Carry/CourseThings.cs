@@ -41,7 +41,7 @@ internal static class CourseThings
     /// <summary>A ring on the ground with a bobbing arrow over it, for where to go next.</summary>
     public static SceneObject Goal(string name, Ink ink, float radius, string filterTag = "")
     {
-        var arrow = Model.Of(k => Arrow(k, ink)).Show().With(new Drift((it, time) => it.At(0, 2.1f + 0.18f * Sin(time * 5), 0).Turned(time * 90)));
+        var arrow = Model.Of(k => Arrow(k, ink)).Show().With(new Drift((it, time) => it.At(0, 1.5f + 0.2f * Sin(time * 5), 0).Turned(Facing.South + 20 * Sin(time * 2))));
         var ring = Model.Of(k => Ring(k, ink, radius)).Show().With(new Drift((it, time) => it.Scaled(1 + 0.05f * Sin(time * 6))));
         return new(
             name,
@@ -89,9 +89,12 @@ internal static class CourseThings
         k.Mark(V(0, 0.042, 0), Outline.Oval(radius - 0.3, radius - 0.3, 40), ink.Light(0.65f));
     }
 
+    /// <summary>A fat arrow pointing down, standing upright towards the camera.</summary>
     private static void Arrow(Kit k, Ink ink)
     {
-        k.Lathe(default, ink.Satin, 0.04, 0, 0, 0.34, 0.42, 0.14, 0.42, 0.14, 0.85, 0, 0.85);
+        var outline = Outline.Soften(Outline.Of(-0.17, 0.55, 0.17, 0.55, 0.17, 0.12, 0.42, 0.12, 0, -0.4, -0.42, 0.12, -0.17, 0.12), 0.06);
+        k.Puff(V(0, 0, 0.02), outline.Scale(1.22), 0.16, White);
+        k.Puff(default, outline, 0.26, ink.Satin);
     }
 
     private static void ToyBlocks(Kit k)
