@@ -22,7 +22,9 @@ internal static class CarryStory
         var grandma = cut.Person("Grandma", Fallen.X - 1.5, Fallen.Z - 0.5, Facing.South - 20);
         var hero = cut.Hero(Tent.X + 2.6, Tent.Z - 3.4, Facing.South + 20);
         var rescuer = cut.Person("Rescuer", Tent.X + 4, Tent.Z - 3, Facing.South - 30);
-        cut.Add(new SceneObject("stretcher", Model.Of(Stretcher.Look, detail: 2).Show()).At(Tent + V(5.8, 0, -2.2)).Turned(Facing.East + 15));
+        var bed = Tent + V(5.8, 0, -2.2);
+        var ends = Vector3.UnitX * (Stretcher.HalfLength + Stretcher.Reach);
+        cut.Add(new SceneObject("stretcher", Model.Of(Stretcher.Look, detail: 2).Show()).At(bed).Turned(Facing.East));
 
         cut.Shot(Fallen + V(-0.7, 1.1, 0), distance: 11, yaw: -10, pitch: 18).Play(grandpa, "lay_pain").Face(grandpa, it => it.FacialPlayHurt())
             .Feel(grandma, Mood.Worried).Look(grandma, grandpa, 0.3f).Call(Sfx.Ouch.Play).Wait(0.6f);
@@ -30,8 +32,13 @@ internal static class CarryStory
 
         cut.Shot(Tent + V(3.6, 1.2, -3), distance: 10, yaw: 4, pitch: 14).Feel(rescuer, Mood.Talking).Look(rescuer, hero).Feel(hero, Mood.Agreeing).Wait(0.3f);
         cut.Say(rescuer, 2, CarryMission.Icon, Lesson.Then, CarryMission.Tent).Then();
-        cut.Timeline.Feel(hero, Mood.Proud).Feel(rescuer, Mood.Cheering).Look(rescuer, null).Call(Sfx.Yay.Play);
-        cut.Shot(Tent + V(4.2, 0.9, -3), distance: 8.5f, yaw: 12, pitch: 16, seconds: 1.6f).Then(0.2f);
+        cut.Timeline.Feel(hero, Mood.Proud).Feel(rescuer, Mood.Agreeing).Look(rescuer, null).Call(Sfx.Yay.Play).Wait(0.8f);
+
+        // Each goes to their end of the stretcher, ready to lift it.
+        float start = cut.Timeline.Cursor;
+        cut.Shot(bed + V(0, 1, 0), distance: 10.5f, yaw: 0, pitch: 16, seconds: 1.8f);
+        cut.Timeline.At(start).Walk(hero, 3, hero.LocalPosition, bed + V(1, 0, -1), bed + ends).Turn(hero, Facing.East, 0.2f);
+        cut.Timeline.At(start).Walk(rescuer, 2.4f, rescuer.LocalPosition, bed - ends).Turn(rescuer, Facing.East, 0.2f).Then(0.5f);
     }
 
     private static void GoodEnd(Cutscene cut)
