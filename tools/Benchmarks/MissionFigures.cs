@@ -24,8 +24,10 @@ internal static class MissionFigures
             Scenes.Load($"try-{name}-round");
             while (Scenes.IsChanging || Scenes.Find<Mission_Base>() is not { MissionModel.IsPlaying: true })
                 TownFigures.Play(window);
-            double median = Figures.Percentile(Enumerable.Range(0, Frames).Select(_ => TownFigures.Play(window).Whole), 50);
+            var costs = Enumerable.Range(0, Frames).Select(_ => TownFigures.Play(window)).ToList();
+            double median = Figures.Percentile(costs.Select(cost => cost.Whole), 50);
             Figures.Print($"mission_{name}_frame_ms", median);
+            Figures.Print($"mission_{name}_update_ms", Figures.Percentile(costs.Select(cost => cost.Update), 99));
             worst = Math.Max(worst, median);
         }
         Figures.Print("worst_mission_frame_ms", worst);
