@@ -57,7 +57,7 @@ internal static class CarryStory
             .Feel(nurse, Mood.Talking).Look(nurse, grandpa).Wait(1.2f);
         cut.Timeline.Feel(grandma, Mood.Calm);
         float start = cut.Timeline.Cursor;
-        cut.Encourage(Aim with { Y = 0 } + V(1.2, 0, -0.6), hero, rescuer).At(start + 2.6f).Face(grandpa, it => it.FacialPlayBigSmile()).Feel(nurse, Mood.Agreeing);
+        cut.Encourage(Aim with { Y = 0 } + V(0.8, 0, -0.6), hero, rescuer).At(start + 2.6f).Face(grandpa, it => it.FacialPlayBigSmile()).Feel(nurse, Mood.Agreeing);
     }
 
     /// <summary>How both endings open: the grandpa sits on a bench before the tent with the nurse, and the crew stands by.</summary>
@@ -66,7 +66,7 @@ internal static class CarryStory
         var seat = Tent + V(0.2, 0, -2.6);
         cut.Add(new SceneObject("bench", Model.Of(Street.Bench).Show()).At(seat).Turned(Facing.South));
         var grandpa = cut.Person("Grandpa", seat.X, seat.Z).At(seat + V(0, Street.SeatHeight - PersonAnimator.SeatHeight, 0));
-        var nurse = cut.Person("Nurse", seat.X - 1.5, seat.Z - 0.3, Facing.South + 35);
+        var nurse = cut.Person("Nurse", seat.X - 1.3, seat.Z - 0.4, Facing.South + 35);
         var grandma = cut.Person("Grandma", seat.X + 1.5, seat.Z - 0.2, Facing.South - 30);
         var hero = cut.Hero(seat.X + 3.2, seat.Z - 1.1, Facing.South - 25);
         var rescuer = cut.Person("Rescuer", seat.X + 4.5, seat.Z - 0.6, Facing.South - 35);
