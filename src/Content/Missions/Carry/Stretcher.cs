@@ -11,7 +11,7 @@ internal static class Stretcher
     /// <summary>Where hands close round the poles.</summary>
     public const float GripHeight = 0.62f;
 
-    /// <summary>How far in front of a carrier's middle their hands hold the grips.</summary>
+    /// <summary>How far from a carrier's middle, along the stretcher, their hands hold the grips.</summary>
     public const float Reach = 0.2f;
 
     private const float BedLength = 1.9f;
