@@ -7,7 +7,9 @@ public static class Ticks
 {
     public static long Now => Platform.UtcNow.Ticks;
 
-    public static long In(double seconds) => Now + (long)(seconds * TimeSpan.TicksPerSecond);
+    public static long In(double seconds) => Now + Span(seconds);
+
+    public static long Span(double seconds) => (long)(seconds * TimeSpan.TicksPerSecond);
 
     public static double SecondsSince(long tick) => (double)(Now - Math.Max(0, tick)) / TimeSpan.TicksPerSecond;
 

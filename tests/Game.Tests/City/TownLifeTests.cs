@@ -43,9 +43,11 @@ public class TownLifeTests : EngineTest
     private static CompostBin Heap => Inventory.compostBins[0];
 
     [Fact]
-    public void No_order_of_deeds_saves_and_clocks_makes_or_loses_an_item() => Gen.Enum<Deed>().Array[0, 80].Sample(deeds =>
+    public void No_order_of_deeds_saves_and_clocks_makes_or_loses_an_item() => Gen.Select(Gen.Int, Gen.Enum<Deed>().Array[0, 80]).Sample((seed, deeds) =>
     {
         Preferences.DeleteAll();
+        _clock.Now = Clock.Origin;
+        Rand.Seed(seed);
         Start();
         var (wood, peels) = (0, 0);
         foreach (var deed in deeds)
@@ -174,7 +176,9 @@ public class TownLifeTests : EngineTest
 
     private sealed class Clock : TimeProvider
     {
-        public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        public static readonly DateTimeOffset Origin = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+        public DateTimeOffset Now { get; set; } = Origin;
 
         public override DateTimeOffset GetUtcNow() => Now;
     }

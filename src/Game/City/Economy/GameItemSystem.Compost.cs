@@ -6,9 +6,15 @@ public sealed partial class GameItemSystem
     {
         if (bin.addItemRequest.Take())
             AddToCompost(bin, bin.addItemRequest);
-        if (bin.autoCraft && bin.storedItemAmount >= bin.requireItemAmountPerComposing && bin.composingItems.Count < bin.maxComposingQueue)
-            StartComposting(bin);
-        FinishComposting(bin);
+        StartComposting(bin, Ticks.Now);
+        while (NextDone(bin) is { } job)
+        {
+            bin.outputItem.amount++;
+            bin.composingItems.Remove(job);
+            Autosave();
+            StartComposting(bin, job.finishTimeTick);
+        }
+        HoldDoneJobs(bin);
     }
 
     private void AddToCompost(CompostBin bin, AddItemRequest request)
@@ -24,25 +30,37 @@ public sealed partial class GameItemSystem
         Autosave();
     }
 
-    private void StartComposting(CompostBin bin)
+    // A job that starts in a place freed while nobody watched starts when that place was freed, so time away composts the whole queue.
+    private void StartComposting(CompostBin bin, long startTick)
     {
-        bin.storedItemAmount -= bin.requireItemAmountPerComposing;
-        bin.composingItems.Add(new() { finishTimeTick = Ticks.In(bin.composingTimeInSecond) });
-        Autosave();
+        while (bin.autoCraft && bin.storedItemAmount >= bin.requireItemAmountPerComposing && bin.composingItems.Count < bin.maxComposingQueue)
+        {
+            bin.storedItemAmount -= bin.requireItemAmountPerComposing;
+            bin.composingItems.Add(new() { finishTimeTick = Math.Min(startTick, Ticks.Now) + Ticks.Span(bin.composingTimeInSecond) });
+            Autosave();
+        }
     }
 
-    // A job that is due waits for room in the output, so that no compost is lost.
-    private void FinishComposting(CompostBin bin)
+    // The earliest job that is due, while the output has room for it.
+    private static CompostingItem? NextDone(CompostBin bin)
     {
-        for (int i = 0; i < bin.composingItems.Count; i++)
+        CompostingItem? first = null;
+        foreach (var job in bin.composingItems)
         {
-            var job = bin.composingItems[i];
             job.timeRemain = Ticks.CountDown(ref job.finishTimeTick, bin.composingTimeInSecond);
-            if (job.timeRemain > 0 || bin.IsOutputFull)
-                continue;
-            bin.outputItem.amount++;
-            bin.composingItems.RemoveAt(i--);
-            Autosave();
+            if (job.timeRemain <= 0 && (first is null || job.finishTimeTick < first.finishTimeTick))
+                first = job;
+        }
+        return bin.IsOutputFull ? null : first;
+    }
+
+    // A due job waits for room in the output, so that no compost is lost; its place is freed only when room appears.
+    private static void HoldDoneJobs(CompostBin bin)
+    {
+        foreach (var job in bin.composingItems)
+        {
+            if (job.timeRemain <= 0)
+                job.finishTimeTick = Ticks.Now;
         }
     }
 }

@@ -20,10 +20,11 @@ public sealed partial class CitySystem
         if (cityContext.manualAddNPCQuest.isRequest)
             AddManualQuest();
 
-        // A saved stamp may lie ahead by one wait; any more than that is a clock that was put back.
-        double passed = Math.Max(Ticks.SecondsSince(lastUpdatedRequestedItemQuestSpawnTimeTick), -WaitWith(cityContext.maxQuest));
+        // A saved stamp may lie ahead by one wait, which the countdown adds; a clock that was put back may not push the next wish further off.
+        double passed = Ticks.SecondsSince(lastUpdatedRequestedItemQuestSpawnTimeTick);
         lastUpdatedRequestedItemQuestSpawnTimeTick = Ticks.Now;
-        cityContext.requestedItemSpawnTimeCountdown -= passed * cityContext.gameSpeed;
+        double longest = cityContext.questSpawnIntervalInSecond + WaitWith(cityContext.maxQuest);
+        cityContext.requestedItemSpawnTimeCountdown = Math.Min(cityContext.requestedItemSpawnTimeCountdown - passed * cityContext.gameSpeed, longest);
         if (cityContext.requestedItemSpawnTimeCountdown > 0)
             return;
 
