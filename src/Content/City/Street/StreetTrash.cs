@@ -1,0 +1,78 @@
+namespace Nilowise.Content;
+
+/// <summary>Trash to pick up all over the town, carried in the hands to a set of bins where each kind has its own.</summary>
+public static class StreetTrash
+{
+    private const float Detail = 2;
+    private const float PickUpReach = 0.9f;
+    private const float FaceSeconds = 1.6f;
+
+    /// <summary>Trash is drawn larger than life, so that a child sees it from afar.</summary>
+    private const float LyingScale = 2.2f;
+
+    public const string TemplateName = "street trash";
+
+    /// <summary>By item id, with the bin kind that takes it.</summary>
+    public static readonly (string Id, Action<Kit> Model, string Bin)[] Kinds =
+    [
+        ("banana_peel", Litter.BananaPeel, "organic"), ("apple_core", Litter.AppleCore, "organic"), ("fish_bone", Litter.FishBone, "organic"),
+        ("plastic_bottle", Litter.PlasticBottle, "recycle"), ("drink_can", Litter.DrinkCan, "recycle"), ("newspaper", Litter.Newspaper, "recycle"),
+        ("snack_bag", Litter.SnackBag, "general"), ("foam_box", Litter.FoamBox, "general"), ("tissue", Litter.Tissue, "general"),
+        ("battery", Litter.Battery, "hazard"), ("light_bulb", Litter.LightBulb, "hazard"), ("spray_can", Litter.SprayCan, "hazard"),
+    ];
+
+    private static readonly AnimationClip Pop = new AnimationClip("pop", 0.35f).Scale("", (0, 0.3f), (0.35f, 1, Ease.OutBack));
+
+    private static readonly Glyph Hand = new("M7 13V6.5a1.5 1.5 0 013 0V12M10 11V4.5a1.5 1.5 0 013 0V11M13 11V5.5a1.5 1.5 0 013 0v6.5", "M16 11.5a1.5 1.5 0 013 0V15a7 7 0 01-7 7h-.5A6.5 6.5 0 015 15.5V13a1.5 1.5 0 013 0", 2.2f);
+    private static readonly Glyph Drop = new("M12 3v10M8 9.5l4 4 4-4", "M5 18h14v3H5z", 2.6f);
+    private static readonly Glyph Bin = new("M5 7h14l-1.3 14H6.3z", "M3.5 7h17M9 7V4h6v3M10 11v6M14 11v6", 2.2f);
+
+    public static void Register()
+    {
+        Catalogue.AddIconTemplate("icon_action_pick_up_trash", () => Hand);
+        Catalogue.AddIconTemplate("icon_action_trash_bin", () => Bin);
+        Catalogue.AddIconTemplate("icon_action_drop", () => Drop);
+        foreach (var (id, model, _) in Kinds)
+            Catalogue.AddIconTemplate(id, () => Stickers.Of(model, pitch: 40));
+    }
+
+    public static void AddTo(WorldScene world)
+    {
+        world.Player.Add(new CharacterCarryItem { carryItemPosition = world.Player.Add(new SceneObject("hands").At(0, 0.9f, 0.38f).Scaled(0.8f)) });
+        var spots = world.Add(new SceneObject("trash spots", TownPlaces.TrashPoints.Select((spot, index) => spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())))));
+        world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
+        world.Add(new SceneObject("bins", TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller)))));
+    }
+
+    // Stored hidden: the trash view copies it, and only then does the copy show its own item.
+    private static SceneObject Template()
+    {
+        var item = new SceneObject("item").Scaled(LyingScale);
+        var pickUp = new TriggerEventPickUpTrash
+        {
+            FilterTag = VYKConstant.PlayerTag, actionName = TriggerEventPickUpTrash.PickUpTrashAction, itemObject = item, modelOf = ModelOf,
+        };
+        return new SceneObject(TemplateName, new SphereCollider { IsTrigger = true, Radius = PickUpReach }, pickUp, item).Hidden();
+    }
+
+    private static SceneObject? ModelOf(string itemId) =>
+        Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : null;
+
+    private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
+    {
+        var bin = new TriggerEventTrashBin
+        {
+            FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id,
+            happyEmoji = Face("glad", Faces.Glad), sadEmoji = Face("sorry", Faces.Sorry),
+        };
+        bin.OnTriggerEnterCustom.AddListener(_ => controller.OnTriggerTrashBinEntered(bin));
+        bin.OnTriggerExitCustom.AddListener(_ => controller.OnTriggerTrashBinExited(bin));
+        var reach = new BoxCollider { IsTrigger = true, Size = V(Bins.Spacing, 1, 1.1), Center = V(0, 0.5, 0.65) };
+        return new SceneObject(kind.Id, Model.Of(kind.Model, Detail).Show(), new NavObstacle { Size = V(0.6, 1, 0.54) }, reach, bin,
+            bin.happyEmoji, bin.sadEmoji).At((place - 1.5f) * Bins.Spacing, 0, 0);
+    }));
+
+    private static SceneObject Face(string name, Action<Kit> face) =>
+        new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },
+            Model.Of(face, Detail).Show().Turned(180).Scaled(2.4f)).At(0, Bins.Height + 0.7f, 0).Hidden();
+}

@@ -1,0 +1,46 @@
+namespace KORVEN.VYK;
+
+/// <summary>Holds the carried item before the avatar and keeps the avatar in its carrying pose.</summary>
+public sealed class CharacterCarryItem : Component
+{
+    internal SceneObject carryItemPosition = null!;
+    internal int _carryAnimationIdleIndex = 2;
+    internal VYKCharacterAnimationController? _characterAnimationController;
+
+    private CarriedItem? carriedItem;
+    private SceneObject? carriedGameObject;
+
+    public CarriedItem? CarriedItem => carriedItem;
+
+    public void StartCarryItem(CarriedItem item, SceneObject? itemObject)
+    {
+        RemoveItem();
+        carriedItem = item;
+        Animation?.SetIdleType(_carryAnimationIdleIndex);
+        if (itemObject is null)
+            return;
+        itemObject.SetParent(carryItemPosition, keepWorldPose: false);
+        itemObject.LocalPosition = default;
+        itemObject.Show();
+        carriedGameObject = itemObject;
+    }
+
+    public void RemoveItem()
+    {
+        carriedGameObject?.Destroy();
+        carriedGameObject = null;
+        if (carriedItem is null)
+            return;
+        carriedItem = null;
+        Animation?.SetIdleType(0);
+    }
+
+    private VYKCharacterAnimationController? Animation => _characterAnimationController ??= SceneObject.GetInChildren<VYKCharacterAnimationController>();
+
+    // Other animations may set the idle type; the hands stay full until the item is put away.
+    protected override void OnFrame()
+    {
+        if (carriedItem is not null && Animation is { } animation && (int)animation.GetIdleType() != _carryAnimationIdleIndex)
+            animation.SetIdleType(_carryAnimationIdleIndex);
+    }
+}
