@@ -32,14 +32,8 @@ internal sealed class SortingTrash : Playthrough
         WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == 10, what: "the town's ten pieces of trash in the street");
         Shot("littered");
 
-        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
-        string itemId = trash.gameItem.itemId, kind = trash.gameItem.itemTags.Single();
-        WalkToAction(trash.SceneObject.Position, TriggerEventPickUpTrash.PickUpTrashAction);
-        PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
-        WaitUntil(() => World.CarriedItem?.item.itemId == itemId, what: $"the {itemId} in the hands");
-        Expect(!trash.Exists(), "the trash to have left the street");
+        string itemId = PickUpNearestTrash(), kind = World.CarriedItem!.item.itemTags.Single();
         Shot("carrying");
-
         var bins = NearestBinSet();
         var wrong = bins.First(bin => bin.trashBinId != kind);
         GoTo(wrong);
@@ -48,14 +42,39 @@ internal sealed class SortingTrash : Playthrough
         ExpectEqual(itemId, World.CarriedItem?.item.itemId, "what the hands hold after the wrong bin");
         Shot("wrong-bin");
 
-        var right = bins.Single(bin => bin.trashBinId == kind);
-        GoTo(right);
-        PressAction(TriggerEventTrashBin.TrashBinAction);
-        WaitUntil(() => World.CarriedItem is null && Inventory.totalTrashStore == 1, what: "the trash in its own bin");
+        PutInItsBin(bins, 1);
         WaitUntil(() => City.trashesInCity.Count == 9 && Scenes.FindAll<TriggerEventPickUpTrash>().Count == 9, what: "the trash gone from the town");
         Expect(Inventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
         Shot("right-bin");
+
+        for (int stored = 2; stored <= Inventory.trashBonusTreshold; stored++)
+        {
+            PickUpNearestTrash();
+            PutInItsBin(NearestBinSet(), stored);
+        }
+        CollectStars(Inventory.trashStarBonus);
+        ExpectEqual(Inventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");
         ExpectFreeInTown();
+    }
+
+    private static string PickUpNearestTrash()
+    {
+        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
+        string itemId = trash.gameItem.itemId;
+        WalkToAction(trash.SceneObject.Position, TriggerEventPickUpTrash.PickUpTrashAction);
+        PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        WaitUntil(() => World.CarriedItem?.item.itemId == itemId, what: $"the {itemId} in the hands");
+        Expect(!trash.Exists(), "the trash to have left the street");
+        return itemId;
+    }
+
+    private static void PutInItsBin(List<TriggerEventTrashBin> bins, int stored)
+    {
+        string kind = World.CarriedItem!.item.itemTags.Single();
+        var right = bins.Single(bin => bin.trashBinId == kind);
+        GoTo(right);
+        PressAction(TriggerEventTrashBin.TrashBinAction);
+        WaitUntil(() => World.CarriedItem is null && Inventory.totalTrashStore == stored && IsFaceShown(right, "glad"), what: $"trash number {stored} in its own bin");
     }
 
     private static List<TriggerEventTrashBin> NearestBinSet()

@@ -42,6 +42,20 @@ public static class StreetTrash
         var spots = world.Add(new SceneObject("trash spots", TownPlaces.TrashPoints.Select((spot, index) => spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())))));
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
         world.Add(new SceneObject("bins", TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller)))));
+        BonusMeter(world.Hud.Notices);
+    }
+
+    /// <summary>Under the top edge: a bin, a bar of five steps, and the star it leads to. Its view stays on while the card hides.</summary>
+    private static void BonusMeter(Widget parent)
+    {
+        var card = parent.Card(340, 76).Named("Trash bonus").At(Anchor.Top, 0, -8).Pops();
+        var meter = card.Meter(Leaf, 240, Bin.Sticker(Leaf), 34).On(Anchor.Left, 22, 0);
+        var star = card.Icon(Stickers.Star, 58).On(Anchor.Right, 14, 2);
+        parent.SceneObject.Add(new TrashStarBonusMeterViewControl
+        {
+            trashStarBonusMeterUI = card.SceneObject, starMeterBar = meter.Bar,
+            OnStarActive = { () => star.SceneObject.Punch(0.5f), Sfx.Star.Play },
+        });
     }
 
     // Stored hidden: the trash view copies it, and only then does the copy show its own item.
@@ -74,5 +88,5 @@ public static class StreetTrash
 
     private static SceneObject Face(string name, Action<Kit> face) =>
         new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },
-            Model.Of(face, Detail).Show().Turned(180).Scaled(2.4f)).At(0, Bins.Height + 0.7f, 0).Hidden();
+            Model.Of(face, Detail).Show().Turned(180).Scaled(1.8f)).At(0, Bins.Height + 0.7f, 0).Hidden();
 }

@@ -52,10 +52,6 @@ public sealed class UIPlayerActionBar : Component, IPlayerAction
     private void AddButton()
     {
         var button = _buttons.Count == 0 ? _baseButton : _baseButton.Spawn(_baseButton.SceneObject.Parent);
-
-        // A copy comes with the first button's listener, pointed at itself, and would report each click twice.
-        if (button != _baseButton)
-            button.Button.Clicked.RemoveAllListeners();
         button.Button.Clicked.AddListener(() => OnSelectAction.Invoke(button.ActionID), this);
         _buttons.Add(button);
     }
