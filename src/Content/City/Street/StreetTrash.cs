@@ -32,6 +32,7 @@ public static class StreetTrash
         Catalogue.AddIconTemplate("icon_action_pick_up_trash", () => Hand);
         Catalogue.AddIconTemplate("icon_action_trash_bin", () => Bin);
         Catalogue.AddIconTemplate("icon_action_drop", () => Drop);
+        Composting.Register();
         foreach (var (id, model, _) in Kinds)
             Catalogue.AddIconTemplate(id, () => Stickers.Of(model, pitch: 40));
     }
@@ -43,6 +44,8 @@ public static class StreetTrash
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
         world.Add(new SceneObject("bins", TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller)))));
         BonusMeter(world.Hud.Notices);
+        Composting.AddTo(world, ModelOf);
+        TendedTrees.AddTo(world);
     }
 
     /// <summary>Under the top edge: a bin, a bar of five steps, and the star it leads to. Its view stays on while the card hides.</summary>
@@ -69,8 +72,9 @@ public static class StreetTrash
         return new SceneObject(TemplateName, new SphereCollider { IsTrigger = true, Radius = PickUpReach }, pickUp, item).Hidden();
     }
 
-    private static SceneObject? ModelOf(string itemId) =>
-        Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : null;
+    /// <summary>The look of any item that can be carried about the town.</summary>
+    public static SceneObject? ModelOf(string itemId) => itemId == "compost" ? Model.Of(Composting.Sack, Detail).Show()
+        : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : null;
 
     private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
     {

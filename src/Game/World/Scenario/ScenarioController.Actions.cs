@@ -10,7 +10,7 @@ public sealed partial class ScenarioController
             LaunchCurrentMission(actionID);
             return;
         }
-        if (DispatchCarryAction(actionID))
+        if (DispatchCarryAction(actionID) || DispatchCompostAction(actionID))
             return;
         switch (actionID)
         {

@@ -4,6 +4,9 @@ public sealed partial class ScenarioController
 {
     public const string DropItemAction = "DropItem";
 
+    private static readonly string[] CarryingActions =
+        [DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction];
+
     private CharacterCarryItem? _carry;
     private CityTrashesViewControl? cityTrashesViewControl;
     private TriggerEventPickUpTrash? currentTriggerEventPickUpTrash;
@@ -31,6 +34,7 @@ public sealed partial class ScenarioController
         UIPlayerActionBar.AddAction(DropItemAction);
         if (_binsAround.Count > 0)
             UIPlayerActionBar.AddAction(TriggerEventTrashBin.TrashBinAction);
+        OfferPlaceActions();
         SFXManager.Instance?.PlaySFX(SFX_Name.PickUp);
     }
 
@@ -48,8 +52,7 @@ public sealed partial class ScenarioController
     public void RemoveCarriedItem()
     {
         _carry?.RemoveItem();
-        UIPlayerActionBar.RemoveAction(DropItemAction);
-        UIPlayerActionBar.RemoveAction(TriggerEventTrashBin.TrashBinAction);
+        Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
     }
 
     public void OnTriggerPickUpTrashEntered(TriggerEventPickUpTrash trash)

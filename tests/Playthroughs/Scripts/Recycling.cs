@@ -2,8 +2,11 @@ using Nilowise.Content;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>Trash picked up in the street goes only into the bin of its kind; a wrong bin leaves it in the hands.</summary>
-internal sealed class SortingTrash : Playthrough
+/// <summary>
+/// Trash picked up in the street goes only into the bin of its kind, and every fifth pays a bonus; food scraps go to the compost,
+/// which is ready when the child comes back and brings a withering tree back to health.
+/// </summary>
+internal sealed class Recycling : Playthrough
 {
     private static readonly DateTime Morning = new(2027, 3, 1, 9, 0, 0, DateTimeKind.Utc);
 
@@ -20,11 +23,14 @@ internal sealed class SortingTrash : Playthrough
                 trashesInCity = [.. StreetTrash.Kinds.Take(10).Select(kind => kind.Id)],
             })),
         },
+        new(Fertilize) { After = TimeSpan.FromMinutes(5) },
     ];
 
     private static CityContext City => ContextManager.GetContext<CityContext>();
 
     private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
+
+    private static CompostBin Heap => Inventory.compostBins.Single();
 
     private static void Sort()
     {
@@ -49,17 +55,55 @@ internal sealed class SortingTrash : Playthrough
 
         for (int stored = 2; stored <= Inventory.trashBonusTreshold; stored++)
         {
-            PickUpNearestTrash();
+            PickUpNearestTrash(kind => kind != "organic");
             PutInItsBin(NearestBinSet(), stored);
         }
         CollectStars(Inventory.trashStarBonus);
         ExpectEqual(Inventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");
+
+        for (int scraps = 1; scraps <= Heap.requireItemAmountPerComposing; scraps++)
+        {
+            PickUpNearestTrash(kind => kind == "organic");
+            WalkToAction(TownPlaces.Compost.Position, TriggerEventCompostBin.StoreItemCompostBinAction);
+            PressAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+            WaitUntil(() => World.CarriedItem is null, what: "the food scraps in the compost bin");
+        }
+        WaitUntil(() => Heap.composingItems.Count == 1, what: "the compost to start");
+        PressAction(TriggerEventCompostBin.CompostBinAction);
+        WaitUntil(() => CanPress("Compost bin/Close"), what: "the compost bin's panel");
+        Expect(!CanPress("Compost bin/Take"), "nothing to take while it rots");
+        Shot("composting");
+        Press("Compost bin/Close");
         ExpectFreeInTown();
     }
 
-    private static string PickUpNearestTrash()
+    private static void Fertilize()
     {
-        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
+        BootToTown();
+        var tree = Scenes.FindAll<TriggereEventTree>().MinBy(tree => Vector3.Distance(tree.SceneObject.Position, TownPlaces.Compost.Position))!;
+        ExpectEqual(CityTreeStatus.Withering, City.TreeOf(tree.treeId)!.status, "the tree by the compost bin, as nobody has fed it");
+        WalkToAction(TownPlaces.Compost.Position, TriggerEventCompostBin.CompostBinAction);
+        PressAction(TriggerEventCompostBin.CompostBinAction);
+        WaitUntil(() => CanPress("Compost bin/Take"), what: "compost ready after the time away");
+        Shot("compost-ready");
+        Press("Compost bin/Take");
+        WaitUntil(() => World.CarriedItem?.item.itemId == "compost", what: "the compost in the hands");
+        ExpectEqual(0, Heap.outputItem.amount, "the compost left in the bin");
+
+        WalkToAction(tree.SceneObject.Position, TriggereEventTree.FertilizeTreeAction);
+        Shot("withering-tree");
+        PressAction(TriggereEventTree.FertilizeTreeAction);
+        WaitUntil(() => City.TreeOf(tree.treeId)!.status == CityTreeStatus.Healthy && World.CarriedItem is null, what: "the tree back to health");
+        WaitUntil(() => tree.SceneObject.Parent!.Child("healthy")!.IsShown, what: "the tree to look healthy");
+        Pause(1);
+        Shot("healthy-tree");
+        ExpectFreeInTown();
+    }
+
+    private static string PickUpNearestTrash(Func<string, bool>? ofKind = null)
+    {
+        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().Where(piece => ofKind?.Invoke(piece.gameItem.itemTags.Single()) != false)
+            .MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
         string itemId = trash.gameItem.itemId;
         WalkToAction(trash.SceneObject.Position, TriggerEventPickUpTrash.PickUpTrashAction);
         PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
