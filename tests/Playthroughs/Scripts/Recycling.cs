@@ -74,7 +74,12 @@ internal sealed class Recycling : Playthrough
         Expect(!CanPress("Compost bin/Take"), "nothing to take while it rots");
         Shot("composting");
         Press("Compost bin/Close");
+
+        EnterDressingRoom();
+        LeaveDressingRoom();
         ExpectFreeInTown();
+        WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == City.trashesInCity.Count, what: "every trash of the town back in the street");
+        Shot("back-from-dressing");
     }
 
     private static void Fertilize()

@@ -44,8 +44,17 @@ public static class StreetTrash
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
         world.Add(new SceneObject("bins", TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller)))));
         BonusMeter(world.Hud.Notices);
+        HappinessMeter(world.Hud.Needs);
         Composting.AddTo(world, ModelOf);
         TendedTrees.AddTo(world);
+    }
+
+    /// <summary>How happy the town is, with a face for each of its five steps.</summary>
+    private static void HappinessMeter(Widget parent)
+    {
+        var faces = Faces.Moods.Select((mood, step) => new UIIconMeterImageSet((step + 0.5f) / 4, (step - 0.5f) / 4, Stickers.Of(mood, yaw: 0, pitch: 0)));
+        var meter = parent.IconColorMeter(130, [.. faces]).Named("Town happiness");
+        meter.SceneObject.Add(new CityHappinessMeterViewControl { iconColorMeter = meter });
     }
 
     /// <summary>Under the top edge: a bin, a bar of five steps, and the star it leads to. Its view stays on while the card hides.</summary>
