@@ -39,8 +39,10 @@ internal sealed class Recycling : Playthrough
         Shot("littered");
 
         string itemId = PickUpNearestTrash(), kind = World.CarriedItem!.item.itemTags.Single();
-        Shot("carrying");
         var bins = NearestBinSet();
+        var waypoint = bins[0].SceneObject.Parent!.Child("waypoint")!;
+        Expect(waypoint.IsShown, "a marker over the nearest bins while trash is carried");
+        Shot("carrying");
         var wrong = bins.First(bin => bin.trashBinId != kind);
         GoTo(wrong);
         PressAction(TriggerEventTrashBin.TrashBinAction);
@@ -51,6 +53,7 @@ internal sealed class Recycling : Playthrough
         PutInItsBin(bins, 1);
         WaitUntil(() => City.trashesInCity.Count == 9 && Scenes.FindAll<TriggerEventPickUpTrash>().Count == 9, what: "the trash gone from the town");
         Expect(Inventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
+        Expect(!waypoint.IsShown, "no marker once the hands are empty");
         Shot("right-bin");
 
         for (int stored = 2; stored <= Inventory.trashBonusTreshold; stored++)
@@ -129,7 +132,7 @@ internal sealed class Recycling : Playthrough
     private static List<TriggerEventTrashBin> NearestBinSet()
     {
         var nearest = Scenes.FindAll<TriggerEventTrashBin>().MinBy(bin => Vector3.Distance(bin.SceneObject.Position, Here))!;
-        return [.. nearest.SceneObject.Parent!.Children.Select(child => child.Require<TriggerEventTrashBin>())];
+        return [.. nearest.SceneObject.Parent!.Children.Select(child => child.Get<TriggerEventTrashBin>()).OfType<TriggerEventTrashBin>()];
     }
 
     private static void GoTo(TriggerEventTrashBin bin)

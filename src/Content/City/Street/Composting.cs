@@ -53,14 +53,16 @@ internal static class Composting
             k.Mark(default, Outline.Oval(0.06, 0.09), Leaf.Unlit);
     }
 
-    public static void AddTo(WorldScene world, Func<string, SceneObject?> modelOf)
+    /// <summary>Answers the bin, for a marker over it.</summary>
+    public static SceneObject AddTo(WorldScene world, Func<string, SceneObject?> modelOf)
     {
         var trigger = new TriggerEventCompostBin { FilterTag = VYKConstant.PlayerTag, compostBinId = BinId };
         trigger.OnTriggerEnterCustom.AddListener(_ => world.Controller.OnTriggerCompostBinEntered(trigger));
         trigger.OnTriggerExitCustom.AddListener(_ => world.Controller.OnTriggerCompostBinExited(trigger));
-        world.Add(TownPlaces.Compost.Put(new SceneObject("compost bin", Model.Of(Bin, Detail).Show(), new NavObstacle { Size = V(1.36, 1, 1.1) },
-            new SceneObject("reach", new SphereCollider { IsTrigger = true, Radius = Reach }, trigger))));
+        var bin = world.Add(TownPlaces.Compost.Put(new SceneObject("compost bin", Model.Of(Bin, Detail).Show(),
+            new NavObstacle { Size = V(1.36, 1, 1.1) }, new SceneObject("reach", new SphereCollider { IsTrigger = true, Radius = Reach }, trigger))));
         world.Controller.compostBinMenu = Panel(world, modelOf);
+        return bin;
     }
 
     private static CompostBinViewControl Panel(WorldScene world, Func<string, SceneObject?> modelOf)

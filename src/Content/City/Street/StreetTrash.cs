@@ -21,6 +21,10 @@ public static class StreetTrash
         ("battery", Litter.Battery, "hazard"), ("light_bulb", Litter.LightBulb, "hazard"), ("spray_can", Litter.SprayCan, "hazard"),
     ];
 
+    private static readonly AnimationClip Bob = new AnimationClip("bob", 1.2f, loops: true)
+        .Move("", (0, V(0, Bins.Height + 1.3f, 0)), (0.6f, V(0, Bins.Height + 1.6f, 0)))
+        .Turn("", (0, V(0, 0, 0)), (1.2f, V(0, 360, 0)));
+
     private static readonly AnimationClip Pop = new AnimationClip("pop", 0.35f).Scale("", (0, 0.3f), (0.35f, 1, Ease.OutBack));
 
     private static readonly Glyph Hand = new("M7 13V6.5a1.5 1.5 0 013 0V12M10 11V4.5a1.5 1.5 0 013 0V11M13 11V5.5a1.5 1.5 0 013 0v6.5", "M16 11.5a1.5 1.5 0 013 0V15a7 7 0 01-7 7h-.5A6.5 6.5 0 015 15.5V13a1.5 1.5 0 013 0", 2.2f);
@@ -42,10 +46,12 @@ public static class StreetTrash
         world.Player.Add(new CharacterCarryItem { carryItemPosition = world.Player.Add(new SceneObject("hands").At(0, 0.9f, 0.38f).Scaled(0.8f)) });
         var spots = world.Add(new SceneObject("trash spots", TownPlaces.TrashPoints.Select((spot, index) => spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())))));
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
-        world.Add(new SceneObject("bins", TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller)))));
+        var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller))).ToArray();
+        var waypoints = new CityWaypointManager { trashBinWaypoints = [.. sets.Select(set => set.Add(Waypoint()))] };
+        world.Add(new SceneObject("bins", [waypoints, .. sets]));
         BonusMeter(world.Hud.Notices);
         HappinessMeter(world.Hud.Needs);
-        Composting.AddTo(world, ModelOf);
+        waypoints.compostBinWaypoint = Composting.AddTo(world, ModelOf).Add(Waypoint());
         TendedTrees.AddTo(world);
     }
 
@@ -68,6 +74,16 @@ public static class StreetTrash
             trashStarBonusMeterUI = card.SceneObject, starMeterBar = meter.Bar,
             OnStarActive = { () => star.SceneObject.Punch(0.5f), Sfx.Star.Play },
         });
+    }
+
+    /// <summary>A bobbing arrow over a place that takes what the child carries.</summary>
+    private static SceneObject Waypoint() =>
+        new SceneObject("waypoint", new Animation(Bob), Model.Of(Arrow, Detail).Show().Scaled(1.8f)).At(0, Bins.Height + 1.3f, 0).Hidden();
+
+    private static void Arrow(Kit k)
+    {
+        k.Lathe(default, Sun.Satin, 0.03, 0, 0, 0.2, 0.26, 0.09, 0.26, 0.09, 0.6, 0, 0.6);
+        k.Hoop(V(0, 0.27, 0), 0.19, 0.03, Orange);
     }
 
     // Stored hidden: the trash view copies it, and only then does the copy show its own item.

@@ -17,18 +17,32 @@ public sealed class CharacterCarryItem : Component
         RemoveItem();
         carriedItem = item;
         Animation?.SetIdleType(_carryAnimationIdleIndex);
-        if (itemObject is null)
+        if (itemObject is not null)
+        {
+            itemObject.SetParent(carryItemPosition, keepWorldPose: false);
+            itemObject.LocalPosition = default;
+            itemObject.Show();
+            carriedGameObject = itemObject;
+        }
+        ShowWhereItGoes(item.item.itemId);
+    }
+
+    private void ShowWhereItGoes(string itemId)
+    {
+        var inventory = ContextManager.GetContext<GameInventoryContext>();
+        if (inventory.GetItemById(itemId) is not { } item || CityWaypointManager.Instance is not { } waypoints)
             return;
-        itemObject.SetParent(carryItemPosition, keepWorldPose: false);
-        itemObject.LocalPosition = default;
-        itemObject.Show();
-        carriedGameObject = itemObject;
+        if (item.itemType == GameItemType.JUNK)
+            waypoints.ActiveNearestTrashBinWaypoint(carryItemPosition.Position);
+        if (inventory.compostBins.Find(bin => bin.Accepts(item)) is not null)
+            waypoints.ActiveCompostBinWaypoint();
     }
 
     public void RemoveItem()
     {
         carriedGameObject?.Destroy();
         carriedGameObject = null;
+        CityWaypointManager.Instance?.DeactiveWaypoints();
         if (carriedItem is null)
             return;
         carriedItem = null;
