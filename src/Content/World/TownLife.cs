@@ -10,6 +10,7 @@ public static class TownLife
         Catalogue.AddIconTemplate("icon_action_sit", () => WorldGlyphs.Sitter);
         Catalogue.AddIconTemplate("icon_action_give_food", () => WorldGlyphs.Bowl);
         Catalogue.AddIconTemplate("icon_action_shoot", () => Stickers.Of(Balls.Basketball));
+        StreetTrash.Register();
     }
 
     public static void AddTo(WorldScene world)
@@ -21,5 +22,6 @@ public static class TownLife
         world.Add(TownPlaces.Ambulance.Put(Rides.Ambulance()));
         world.Add(Basketball.Build(world.Player));
         world.Add(Football.Build());
+        StreetTrash.AddTo(world);
     }
 }

@@ -99,6 +99,15 @@ public class TownLifeTests : EngineTest
     }
 
     [Fact]
+    public void A_tree_that_the_save_does_not_know_starts_as_in_a_new_town()
+    {
+        var oak = new CityTreeSaveData { treeId = "oak", fertilizeValue = 11, lastUpdateTimeTick = _clock.Now.Ticks };
+        Preferences.SetString("CitySave", Json.Write(new CitySaveData { cityTreeSaveDatas = [oak] }));
+        Start();
+        Assert.Equal([11, 6], City.cityTrees.Select(tree => tree.fertilizerValue));
+    }
+
+    [Fact]
     public void An_unreadable_save_is_kept_aside_and_the_town_starts_afresh()
     {
         Preferences.SetString("CitySave", "{\"happ");

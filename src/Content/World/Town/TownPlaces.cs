@@ -36,7 +36,7 @@ public static class TownPlaces
     public static readonly TownSpot FurnitureSeller = new(9.8, 6);
 
     /// <summary>The middles of rows of four bins, with room for 3.4 by 1.</summary>
-    public static readonly TownSpot[] BinSets = [new(4.6, 8.5), new(-35, 8.4), new(-8, 29.8), new(32, 12.5), new(31, 30.4), new(-25.6, 29.8)];
+    public static readonly TownSpot[] BinSets = [new(1.4, 8.6), new(-35, 8.4), new(-8, 29.8), new(32, 12.5), new(31, 30.4), new(-25.6, 29.8)];
 
     public static readonly TownSpot[] CraftTables = [new(-34.2, 4.6), new(-32.6, 39)];
 

@@ -40,6 +40,9 @@ public sealed partial class CitySystem
         cityContext.lastTrashSpawnTimeTick = data.lastTrashSpawnTimeTick;
         cityContext.trashesInCity.Clear();
         cityContext.trashesInCity.AddRange((data.trashesInCity ?? []).Select(itemId => new TrashInCity(itemId)));
+        // A tree that the save does not know, such as one planted since, starts as in a new town.
+        foreach (var tree in cityContext.cityTrees.Where(tree => data.cityTreeSaveDatas?.Exists(saved => saved.treeId == tree.treeId) != true))
+            Plant(tree);
         data.cityTreeSaveDatas?.ForEach(Restore);
         data.cityItemSpawnerSaveDatas?.ForEach(Restore);
         if (data.cityRequestItemQuestSaveDatas is { } quests)
@@ -64,13 +67,14 @@ public sealed partial class CitySystem
             (spawner.storedItemAmount, spawner.lastSpawnTimeTick) = (saved.storedItemAmount, saved.lastSpawnedTimeTick);
     }
 
+    private void Plant(CityTree tree) => (tree.fertilizerValue, tree.lastUpdateTimeTick) = (cityContext.maxFertilizerValue / 2, Ticks.Now);
+
     private void BuildNewCity()
     {
         long now = Ticks.Now;
         cityContext.trashesInCity.Clear();
         Quests.Clear();
-        foreach (var tree in cityContext.cityTrees)
-            (tree.fertilizerValue, tree.lastUpdateTimeTick) = (cityContext.maxFertilizerValue / 2, now);
+        cityContext.cityTrees.ForEach(Plant);
         cityContext.lastRequestedItemSpawnTimeTick = cityContext.lastTrashSpawnTimeTick = cityContext.lastUpdatedHappinessValueTime = now;
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class ScenarioController
             LaunchCurrentMission(actionID);
             return;
         }
+        if (DispatchCarryAction(actionID) || DispatchCompostAction(actionID))
+            return;
         switch (actionID)
         {
             case FixAction: FixCurrentProblem(); break;

@@ -62,6 +62,7 @@ public sealed partial class ScenarioController : Component
 
         FindPlayer();
         FindActionBar();
+        City.isActive = City.citySave.isAutoSave = Inventory.inventorySave.isAutoSave = true;
         HookMissionTriggers();
         HookProblemObjects();
         HookVehicles();
@@ -75,6 +76,7 @@ public sealed partial class ScenarioController : Component
         _playerCustomizeCharacter = _playerGameObject.GetInChildren<ICustomizeCharacter>()!;
         _playerAnimationController = _playerGameObject.GetInChildren<VYKCharacterAnimationController>()!;
         PlayerCharacterControler = _playerGameObject.Require<ICharacterController>();
+        FindCarrier();
     }
 
     private bool IsPlayer(Collider collider) => collider.SceneObject == _playerGameObject;

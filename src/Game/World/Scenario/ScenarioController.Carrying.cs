@@ -1,0 +1,137 @@
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    public const string DropItemAction = "DropItem";
+
+    private static readonly string[] CarryingActions =
+        [DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction];
+
+    private CharacterCarryItem? _carry;
+    private CityTrashesViewControl? cityTrashesViewControl;
+    private TriggerEventPickUpTrash? currentTriggerEventPickUpTrash;
+    // Bins stand side by side, so the avatar may stand in two at once: the nearer one takes the item.
+    private readonly List<TriggerEventTrashBin> _binsAround = [];
+
+    /// <summary>Not empty exactly while the hands hold a street trash whose record the town still keeps.</summary>
+    private string pickedUpTrashId = "";
+
+    public CarriedItem? CarriedItem => _carry?.CarriedItem;
+
+    private bool IsCarrying => CarriedItem is not null;
+
+    private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
+
+    private static CityContext City => ContextManager.GetContext<CityContext>();
+
+    /// <summary>Whatever the hands held goes back to the street first.</summary>
+    public void PickItem(CarriedItem carried, SceneObject? itemObject)
+    {
+        DropCarriedItem();
+        _carry?.StartCarryItem(carried, itemObject);
+        pickedUpTrashId = carried.trashId;
+        UIPlayerActionBar.RemoveAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        UIPlayerActionBar.AddAction(DropItemAction);
+        if (_binsAround.Count > 0)
+            UIPlayerActionBar.AddAction(TriggerEventTrashBin.TrashBinAction);
+        OfferPlaceActions();
+        SFXManager.Instance?.PlaySFX(SFX_Name.PickUp);
+    }
+
+    public void DropCarriedItem()
+    {
+        if (CarriedItem is { } carried)
+        {
+            cityTrashesViewControl ??= Scenes.Find<CityTrashesViewControl>();
+            cityTrashesViewControl?.SpawnTrashInCityByCarriedItem(carried, _playerGameObject);
+            SFXManager.Instance?.PlaySFX(SFX_Name.Drop);
+        }
+        RemoveCarriedItem();
+    }
+
+    public void RemoveCarriedItem()
+    {
+        _carry?.RemoveItem();
+        Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
+    }
+
+    public void OnTriggerPickUpTrashEntered(TriggerEventPickUpTrash trash)
+    {
+        UIPlayerActionBar.AddAction(trash.actionName);
+        currentTriggerEventPickUpTrash = trash;
+    }
+
+    public void OnTriggerPickUpTrashExited(TriggerEventPickUpTrash trash)
+    {
+        UIPlayerActionBar.RemoveAction(trash.actionName);
+        if (currentTriggerEventPickUpTrash == trash)
+            currentTriggerEventPickUpTrash = null;
+    }
+
+    public void OnTriggerTrashBinEntered(TriggerEventTrashBin bin)
+    {
+        if (!_binsAround.Contains(bin))
+            _binsAround.Add(bin);
+        if (IsCarrying)
+            UIPlayerActionBar.AddAction(bin.actionName);
+    }
+
+    public void OnTriggerTrashBinExited(TriggerEventTrashBin bin)
+    {
+        _binsAround.Remove(bin);
+        if (_binsAround.Count == 0)
+            UIPlayerActionBar.RemoveAction(bin.actionName);
+    }
+
+    private void FindCarrier() => _carry = _playerGameObject.Get<CharacterCarryItem>();
+
+    private bool DispatchCarryAction(string actionID)
+    {
+        switch (actionID)
+        {
+            case TriggerEventPickUpTrash.PickUpTrashAction: PickUpTrash(); return true;
+            case DropItemAction: DropItem(); return true;
+            case TriggerEventTrashBin.TrashBinAction: PutInTrashBin(); return true;
+            default: return false;
+        }
+    }
+
+    private void PickUpTrash()
+    {
+        if (currentTriggerEventPickUpTrash is not { } trash || !trash.Exists())
+            return;
+        currentTriggerEventPickUpTrash = null;
+        PickItem(new(trash.gameItem, trash.trashId), trash.itemObject);
+        UIPlayerActionBar.RemoveAction(trash.actionName);
+        trash.SceneObject.Destroy();
+    }
+
+    private void DropItem()
+    {
+        UIPlayerActionBar.RemoveAction(DropItemAction);
+        DropCarriedItem();
+    }
+
+    // A wrong bin keeps the item in the hands, so that the child can try another.
+    private void PutInTrashBin()
+    {
+        var trigger = _binsAround.MinBy(bin => Vector3.DistanceSquared(bin.SceneObject.Position, _playerGameObject.Position));
+        if (trigger is null || CarriedItem is not { } carried)
+            return;
+        Log.Info($"TrashBin {trigger.trashBinId}");
+        if (Inventory.GetTrashBintById(trigger.trashBinId) is not { } bin || Inventory.GetItemById(carried.item.itemId) is not { } item)
+            return;
+        if (!bin.Accepts(item))
+        {
+            trigger.OnWrongItem();
+            Log.Info($"Can't put this item [{item.itemId}] in this trash bin [{bin.trashId}]");
+            return;
+        }
+        bin.addItemRequest.Ask(item.itemId);
+        RemoveCarriedItem();
+        if (pickedUpTrashId.Length > 0)
+            City.removeRequestTrashIdList.Add(pickedUpTrashId);
+        pickedUpTrashId = "";
+        trigger.OnRightItem();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Nilowise.Tests;
+
+/// <summary>What the hands hold in the real town, and where it may go.</summary>
+public sealed class CarryingTests : TownTest
+{
+    private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
+
+    private static CompostBin Heap => Inventory.compostBins.Single();
+
+    private static TriggerEventCompostBin CompostBin => Scenes.Find<TriggerEventCompostBin>()!;
+
+    private static void Carry(string itemId) => World.PickItem(new(Inventory.GetItemById(itemId)!), null);
+
+    [Theory]
+    [InlineData("banana_peel", 0, true)]
+    [InlineData("banana_peel", 4, false)]
+    [InlineData("battery", 0, false)]
+    [InlineData("compost", 0, true)]
+    public void The_compost_bin_takes_only_what_it_has_room_for_and_the_rest_stays_in_the_hands(string itemId, int stored, bool takes)
+    {
+        EnterTown();
+        Heap.storedItemAmount = stored;
+        Carry(itemId);
+        World.OnTriggerCompostBinEntered(CompostBin);
+        Bar.AddAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+        World.DispatchAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+        Frames(2);
+
+        Assert.Equal(takes ? null : itemId, World.CarriedItem?.item.itemId);
+        int scraps = Heap.storedItemAmount + Heap.requireItemAmountPerComposing * Heap.composingItems.Count;
+        Assert.Equal(stored + (takes && itemId != "compost" ? 1 : 0), scraps);
+        Assert.Equal(takes && itemId == "compost" ? 1 : 0, Heap.outputItem.amount);
+    }
+
+    [Fact]
+    public void Picking_up_while_carrying_puts_the_first_item_back_in_the_street()
+    {
+        EnterTown();
+        Carry("drink_can");
+        Carry("compost");
+        Frames();
+        Assert.Equal("compost", World.CarriedItem?.item.itemId);
+        Assert.Contains(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can" && trash.trashId == "");
+        Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
+    }
+}

@@ -1,0 +1,146 @@
+using Nilowise.Content;
+
+namespace Nilowise.Playthroughs;
+
+/// <summary>
+/// Trash picked up in the street goes only into the bin of its kind, and every fifth pays a bonus; food scraps go to the compost,
+/// which is ready when the child comes back and brings a withering tree back to health.
+/// </summary>
+internal sealed class Recycling : Playthrough
+{
+    private static readonly DateTime Morning = new(2027, 3, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    public override string[] Languages => BothLanguages;
+
+    public override Run[] Runs =>
+    [
+        new(Sort)
+        {
+            Prepare = () => Preferences.SetString("CitySave", Json.Write(new CitySaveData
+            {
+                lastTrashSpawnTimeTick = Morning.Ticks,
+                lastRequestItemQuestSpawnTimeTick = Morning.Ticks,
+                trashesInCity = [.. StreetTrash.Kinds.Take(10).Select(kind => kind.Id)],
+            })),
+        },
+        new(Fertilize) { After = TimeSpan.FromMinutes(5) },
+    ];
+
+    private static CityContext City => ContextManager.GetContext<CityContext>();
+
+    private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
+
+    private static CompostBin Heap => Inventory.compostBins.Single();
+
+    private static void Sort()
+    {
+        BootToTown();
+        WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == 10, what: "the town's ten pieces of trash in the street");
+        Shot("littered");
+
+        string itemId = PickUpNearestTrash(), kind = World.CarriedItem!.item.itemTags.Single();
+        var bins = NearestBinSet();
+        var waypoint = bins[0].SceneObject.Parent!.Child("waypoint")!;
+        Expect(waypoint.IsShown, "a marker over the nearest bins while trash is carried");
+        Shot("carrying");
+        var wrong = bins.First(bin => bin.trashBinId != kind);
+        GoTo(wrong);
+        PressAction(TriggerEventTrashBin.TrashBinAction);
+        WaitUntil(() => IsFaceShown(wrong, "sorry"), what: "the sorry face over the wrong bin");
+        ExpectEqual(itemId, World.CarriedItem?.item.itemId, "what the hands hold after the wrong bin");
+        Shot("wrong-bin");
+
+        PutInItsBin(bins, 1);
+        WaitUntil(() => City.trashesInCity.Count == 9 && Scenes.FindAll<TriggerEventPickUpTrash>().Count == 9, what: "the trash gone from the town");
+        Expect(Inventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
+        Expect(!waypoint.IsShown, "no marker once the hands are empty");
+        Shot("right-bin");
+
+        for (int stored = 2; stored <= Inventory.trashBonusTreshold; stored++)
+        {
+            PickUpNearestTrash(kind => kind != "organic");
+            PutInItsBin(NearestBinSet(), stored);
+        }
+        CollectStars(Inventory.trashStarBonus);
+        ExpectEqual(Inventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");
+
+        for (int scraps = 1; scraps <= Heap.requireItemAmountPerComposing; scraps++)
+        {
+            PickUpNearestTrash(kind => kind == "organic");
+            WalkToAction(TownPlaces.Compost.Position, TriggerEventCompostBin.StoreItemCompostBinAction);
+            PressAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+            WaitUntil(() => World.CarriedItem is null, what: "the food scraps in the compost bin");
+        }
+        WaitUntil(() => Heap.composingItems.Count == 1, what: "the compost to start");
+        PressAction(TriggerEventCompostBin.CompostBinAction);
+        WaitUntil(() => CanPress("Compost bin/Close"), what: "the compost bin's panel");
+        Expect(!CanPress("Compost bin/Take"), "nothing to take while it rots");
+        Shot("composting");
+        Press("Compost bin/Close");
+
+        EnterDressingRoom();
+        LeaveDressingRoom();
+        ExpectFreeInTown();
+        WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == City.trashesInCity.Count, what: "every trash of the town back in the street");
+        Shot("back-from-dressing");
+    }
+
+    private static void Fertilize()
+    {
+        BootToTown();
+        var tree = Scenes.FindAll<TriggereEventTree>().MinBy(tree => Vector3.Distance(tree.SceneObject.Position, TownPlaces.Compost.Position))!;
+        ExpectEqual(CityTreeStatus.Withering, City.TreeOf(tree.treeId)!.status, "the tree by the compost bin, as nobody has fed it");
+        WalkToAction(TownPlaces.Compost.Position, TriggerEventCompostBin.CompostBinAction);
+        PressAction(TriggerEventCompostBin.CompostBinAction);
+        WaitUntil(() => CanPress("Compost bin/Take"), what: "compost ready after the time away");
+        Shot("compost-ready");
+        Press("Compost bin/Take");
+        WaitUntil(() => World.CarriedItem?.item.itemId == "compost", what: "the compost in the hands");
+        ExpectEqual(0, Heap.outputItem.amount, "the compost left in the bin");
+
+        WalkToAction(tree.SceneObject.Position, TriggereEventTree.FertilizeTreeAction);
+        Shot("withering-tree");
+        PressAction(TriggereEventTree.FertilizeTreeAction);
+        WaitUntil(() => City.TreeOf(tree.treeId)!.status == CityTreeStatus.Healthy && World.CarriedItem is null, what: "the tree back to health");
+        WaitUntil(() => tree.SceneObject.Parent!.Child("healthy")!.IsShown, what: "the tree to look healthy");
+        Pause(1);
+        Shot("healthy-tree");
+        ExpectFreeInTown();
+    }
+
+    private static string PickUpNearestTrash(Func<string, bool>? ofKind = null)
+    {
+        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().Where(piece => ofKind?.Invoke(piece.gameItem.itemTags.Single()) != false)
+            .MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
+        string itemId = trash.gameItem.itemId;
+        WalkToAction(trash.SceneObject.Position, TriggerEventPickUpTrash.PickUpTrashAction);
+        PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        WaitUntil(() => World.CarriedItem?.item.itemId == itemId, what: $"the {itemId} in the hands");
+        Expect(!trash.Exists(), "the trash to have left the street");
+        return itemId;
+    }
+
+    private static void PutInItsBin(List<TriggerEventTrashBin> bins, int stored)
+    {
+        string kind = World.CarriedItem!.item.itemTags.Single();
+        var right = bins.Single(bin => bin.trashBinId == kind);
+        GoTo(right);
+        PressAction(TriggerEventTrashBin.TrashBinAction);
+        WaitUntil(() => World.CarriedItem is null && Inventory.totalTrashStore == stored && IsFaceShown(right, "glad"), what: $"trash number {stored} in its own bin");
+    }
+
+    private static List<TriggerEventTrashBin> NearestBinSet()
+    {
+        var nearest = Scenes.FindAll<TriggerEventTrashBin>().MinBy(bin => Vector3.Distance(bin.SceneObject.Position, Here))!;
+        return [.. nearest.SceneObject.Parent!.Children.Select(child => child.Get<TriggerEventTrashBin>()).OfType<TriggerEventTrashBin>()];
+    }
+
+    private static void GoTo(TriggerEventTrashBin bin)
+    {
+        var before = bin.SceneObject.Position + bin.SceneObject.Rotation.Rotate(new Vector3(0, 0, 0.7f));
+        WalkTo(before, within: 0.15f);
+        WaitUntil(() => Offers(TriggerEventTrashBin.TrashBinAction), what: $"the {bin.trashBinId} bin's action");
+    }
+
+    private static bool IsFaceShown(TriggerEventTrashBin bin, string name) => bin.SceneObject.Children.Any(child => child.Name == name && child.IsShown);
+}
