@@ -15,6 +15,8 @@ public abstract class NetBehaviour : Component
 
     public Runner Runner => Object.Runner;
 
+    public bool IsSpawned => _object is { IsSpawned: true };
+
     public bool HasStateAuthority => _object is { IsSpawned: true } owner && owner.HasStateAuthority;
 
     public bool HasInputAuthority => _object is { IsSpawned: true } owner && owner.HasInputAuthority;

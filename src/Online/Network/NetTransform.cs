@@ -67,7 +67,7 @@ public sealed class NetTransform : NetBehaviour
 
     protected override void OnLateFrame()
     {
-        if (!HasStateAuthority && _samples.Count > 0 && Object.IsSpawned)
+        if (IsSpawned && !HasStateAuthority && _samples.Count > 0)
             Show(SampleAt(Runner.SimulationTime - _delayTicks));
     }
 

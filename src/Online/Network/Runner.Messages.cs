@@ -43,9 +43,7 @@ public sealed partial class Runner
                 Shutdown(closed.Reason == Refusal.OwnerLeft ? ShutdownReason.OwnerLeft : ShutdownReason.ServerLost);
                 break;
             case Clock clock when IsInSession:
-                long expected = clock.Tick + HalfTripTicks;
-                if (Math.Abs(expected - Tick) > 2)
-                    Tick = expected;
+                SetClock(clock.Tick);
                 break;
             case Spawn spawn when IsInSession && !_objects.ContainsKey(spawn.Id):
                 if (!Assets.Has<SceneObject>(spawn.Template))
@@ -144,7 +142,9 @@ public sealed partial class Runner
         _players = [.. joined.Players];
         _session = Online.SessionInfo.From(joined.Room, _link?.Region ?? "local", joined.Listed);
         TickRate = joined.TickRate;
-        Tick = joined.Tick + HalfTripTicks;
+        if (!IsSinglePlayer)
+            SetClock(joined.Tick);
+        Tick = SharedTick ?? 0;
         SceneGeneration = joined.Generation;
         IsInSession = true;
         _start.TrySetResult(StartGameResult.Success);

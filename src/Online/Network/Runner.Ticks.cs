@@ -8,9 +8,14 @@ public sealed partial class Runner
     public const int DefaultTickRate = 30;
     private const int MostTicksAFrame = 5;
 
+    /// <summary>Further behind than this, a peer leaps to the shared tick; nearer, it catches up over a few frames.</summary>
+    private const int LeapTicks = 15;
+
     [Transient] private readonly Dictionary<int, byte[]> _remoteInputs = [];
     [Transient] private byte[]? _localInput;
     [Transient] private float _owed;
+    [Transient] private long _clockTick;
+    [Transient] private System.Diagnostics.Stopwatch? _clockWatch;
 
     /// <summary>The session's tick, the same on every peer give or take the trip from the relay.</summary>
     public long Tick { get; private set; }
@@ -24,6 +29,15 @@ public sealed partial class Runner
     public double SimulationTime => Tick + _owed / DeltaTime;
 
     private long HalfTripTicks => (_link?.RoundTripMilliseconds ?? 0) * TickRate / 2000;
+
+    /// <summary>The relay's tick as it must be now, or null alone.</summary>
+    private long? SharedTick => _clockWatch is null ? null : _clockTick + (long)(_clockWatch.Elapsed.TotalSeconds * TickRate) + HalfTripTicks;
+
+    private void SetClock(long relayTick)
+    {
+        _clockTick = relayTick;
+        (_clockWatch ??= new System.Diagnostics.Stopwatch()).Restart();
+    }
 
     protected override void OnFrame()
     {
@@ -44,9 +58,22 @@ public sealed partial class Runner
         if (!IsInSession)
             return;
 
+        // The relay's clock rules: a peer that fell behind catches up, one that runs ahead waits for it.
         _owed += Time.UnscaledDelta;
+        if (SharedTick is { } shared && shared - Tick > 1)
+        {
+            if (shared - Tick > LeapTicks)
+                Tick = shared;
+            else
+                _owed += (shared - Tick - 1) * DeltaTime / 4;
+        }
         for (int ticks = 0; _owed >= DeltaTime; ticks++)
         {
+            if (SharedTick is { } ahead && Tick >= ahead + 2)
+            {
+                _owed = 0;
+                break;
+            }
             _owed -= DeltaTime;
             if (ticks < MostTicksAFrame)
                 Step();

@@ -20,6 +20,9 @@ public sealed partial class Runner : Component
     /// <summary>Where the relay is; the game sets it once, from its options or its built-in relay.</summary>
     public static Task<(string Host, int Port)>? Relay { get; set; }
 
+    /// <summary>This runner's relay, when it is not the game's.</summary>
+    public Task<(string Host, int Port)>? RelayAddress { get; set; }
+
     public GameMode GameMode { get; private set; }
 
     /// <summary>In a session, alone or with others.</summary>
@@ -151,9 +154,9 @@ public sealed partial class Runner : Component
     {
         if (_link is not null)
             return true;
-        if (Relay is null)
+        if ((RelayAddress ?? Relay) is not { } address)
             return false;
-        _link = new RelayLink(Relay);
+        _link = new RelayLink(address);
         return true;
     }
 
