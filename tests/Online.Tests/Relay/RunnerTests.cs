@@ -168,6 +168,34 @@ public sealed class RunnerTests : EngineTest
         Assert.Single(owner.Joined);
     }
 
+    [Fact]
+    public void Players_meet_through_the_relay_of_serve_and_hear_why_when_it_is_killed()
+    {
+        var data = Directory.CreateTempSubdirectory("nilowise-serve-");
+        ServerProcess? server = Served(data.FullName);
+        try
+        {
+            Runner.Relay = Task.FromResult(("127.0.0.1", server.RelayPort));
+            var (owner, guest) = Start("served-0001");
+            var thing = owner.Runner.Spawn(Template, Vector3.Zero, Quaternion.Identity).Require<Thing>();
+            thing.Score.Value = 3;
+            Until(() => Things(guest.Runner).Any(copy => copy.Score.Value == 3));
+
+            server.Dispose();
+            server = null;
+            Until(() => owner.Shutdowns.Count == 1 && guest.Shutdowns.Count == 1, seconds: 15);
+            Assert.Equal([ShutdownReason.ConnectionTimeout], guest.Shutdowns);
+            Assert.Equal([ShutdownReason.ConnectionTimeout], guest.Lost);
+        }
+        finally
+        {
+            server?.Dispose();
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static ServerProcess Served(string data) => Task.Run(() => ServerProcess.Start(data)).GetAwaiter().GetResult();
+
     private (Peer Owner, Peer Guest) Start(string name, bool join = true, int limit = 4)
     {
         var owner = NewPeer();
@@ -237,6 +265,10 @@ public sealed class RunnerTests : EngineTest
         public List<int> Left { get; } = [];
 
         public List<ShutdownReason> Shutdowns { get; } = [];
+
+        public List<ShutdownReason> Lost { get; } = [];
+
+        public void OnDisconnectedFromServer(Runner runner, ShutdownReason reason) => Lost.Add(reason);
 
         public void OnPlayerJoined(Runner runner, PlayerRef player) => Joined.Add(player.PlayerId);
 
