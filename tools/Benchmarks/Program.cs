@@ -6,6 +6,7 @@ var groups = new Dictionary<string, Func<Task>>
     // First, because a window must be opened on the thread that the process started on.
     ["town"] = TownFigures.Measure,
     ["backend"] = BackendFigures.Measure,
+    ["relay"] = RelayFigures.Measure,
 };
 
 if (!args.All(groups.ContainsKey))
