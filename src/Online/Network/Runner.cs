@@ -73,6 +73,7 @@ public sealed partial class Runner : Component
         GameMode = args.GameMode;
         _switcher = args.SceneManager;
         _start = new TaskCompletionSource<StartGameResult>();
+        var started = _start.Task;
         if (args.GameMode == GameMode.Single)
         {
             Handle(new Joined
@@ -83,7 +84,7 @@ public sealed partial class Runner : Component
                 },
                 You = 1, Owner = 1, Players = [1], TickRate = DefaultTickRate,
             });
-            return _start.Task;
+            return started;
         }
         if (!Link())
         {
