@@ -26,7 +26,7 @@ internal sealed class RelayLink : IDisposable
                 Log.Warning("The relay sent a message this game cannot read.");
             reader.Recycle();
         };
-        _manager = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 5000, MaxFragmentsCount = 64, EnableStatistics = true };
+        _manager = new NetManager(listener) { IPv6Enabled = false, DisconnectTimeout = 5000, MaxFragmentsCount = 64 };
         _manager.Start();
         if (address.IsCompleted)
             Connect();
@@ -41,8 +41,6 @@ internal sealed class RelayLink : IDisposable
     public ShutdownReason? Lost { get; private set; }
 
     public int RoundTripMilliseconds => _peer?.RoundTripTime ?? 0;
-
-    public long BytesReceived => _manager.Statistics.BytesReceived;
 
     /// <summary>Hands over the messages that arrived since the last time.</summary>
     public void Poll(Action<RelayMessage> handle)

@@ -14,6 +14,7 @@ public sealed partial class Runner : Component
     [Transient] private TaskCompletionSource<StartGameResult>? _start;
     [Transient] private SortedSet<int> _players = [];
     [Transient] private SessionInfo? _session;
+    [Transient] private bool _isShutDown;
 
     static Runner() => GameLoop.Resetting += () => Relay = null;
 
@@ -142,8 +143,6 @@ public sealed partial class Runner : Component
         if (SceneObject.Exists())
             SceneObject.Destroy();
     }
-
-    [Transient] private bool _isShutDown;
 
     /// <summary>Destroying the runner's object ends its session, as a normal leave.</summary>
     protected override void OnDestroy() => Shutdown();

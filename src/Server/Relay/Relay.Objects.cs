@@ -6,6 +6,8 @@ namespace Nilowise.Server;
 /// <summary>What players say inside a room: scenes, objects, state, calls and input.</summary>
 internal sealed partial class Relay
 {
+    private const int MaxObjects = 1024;
+
     private void HandleInRoom(RelayPeer peer, Room room, RelayMessage message)
     {
         switch (message)
@@ -58,8 +60,6 @@ internal sealed partial class Relay
                 break;
         }
     }
-
-    private const int MaxObjects = 1024;
 
     private static void Deliver(RelayPeer peer, Room room, Call call)
     {

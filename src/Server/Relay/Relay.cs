@@ -102,7 +102,7 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
                 JoinByCode(peer, join.Code);
                 break;
             case LeaveRoom:
-                Leave(peer);
+                Forget(peer);
                 break;
             case ChangeRoom change:
                 Change(peer, change);
@@ -259,11 +259,6 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
         }
         SendToAll(room, RelayCodec.Encode(new RoomChanged { Room = room.Listing(), Listed = room.Listed }));
         _changedLobbies.Add(room.Lobby);
-    }
-
-    private void Leave(RelayPeer peer)
-    {
-        Forget(peer);
     }
 
     /// <summary>

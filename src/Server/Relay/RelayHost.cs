@@ -37,7 +37,6 @@ public sealed class RelayHost : IDisposable
             IPv6Enabled = false,
             DisconnectTimeout = (int)options.DisconnectTimeout.TotalMilliseconds,
             MaxFragmentsCount = 16,
-            EnableStatistics = true,
         };
         if (!_manager.Start(options.Address, IPAddress.IPv6Any, options.Port))
             throw new StartupException($"The relay cannot listen on UDP port {options.Port}.");
@@ -57,8 +56,6 @@ public sealed class RelayHost : IDisposable
                 return _relay.RoomCount;
         }
     }
-
-    public long BytesSent => _manager.Statistics.BytesSent;
 
     /// <exception cref="StartupException">The port is taken.</exception>
     public static RelayHost Start(RelayOptions options, ILoggerFactory? logging = null) =>
