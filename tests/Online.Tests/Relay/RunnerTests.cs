@@ -152,6 +152,29 @@ public sealed class RunnerTests : EngineTest
     }
 
     [Fact]
+    public void A_private_world_shows_in_the_lobby_once_its_owner_makes_it_public()
+    {
+        var owner = NewPeer();
+        var created = Outcome(owner.Runner.StartGame(new StartGameArgs
+        {
+            SessionName = "toggle-world-Q7wZ", CustomLobbyName = "GameModeCaptureTheFlag", IsVisible = false,
+            SessionProperties = new() { ["IsPublic"] = RoomValue.Of(0) },
+        }));
+        Assert.True(created.Ok);
+        var watcher = NewPeer();
+        Assert.True(Outcome(watcher.Runner.JoinSessionLobby("GameModeCaptureTheFlag")).Ok);
+        Assert.Empty(watcher.Runner.SessionList);
+
+        owner.Runner.ChangeSession(visible: true, properties: new() { ["IsPublic"] = RoomValue.Of(1) });
+        var listed = Until(() => watcher.Runner.SessionList.SingleOrDefault());
+        Assert.Equal(("toggle-world-Q7wZ", 1, 1), (listed.Name, listed.PlayerCount, listed.Properties["IsPublic"].Number));
+
+        var friend = NewPeer();
+        Assert.True(Outcome(friend.Runner.StartGame(new StartGameArgs { WorldCode = "Q7wZ" })).Ok);
+        Assert.Equal("toggle-world-Q7wZ", friend.Runner.SessionInfo!.Name);
+    }
+
+    [Fact]
     public void A_refused_start_says_why_and_leaves_the_runner_usable()
     {
         var (owner, _) = Start("full-world-0001", join: false, limit: 1);
