@@ -175,6 +175,24 @@ public sealed class RunnerTests : EngineTest
     }
 
     [Fact]
+    public void A_host_spawns_for_its_client_and_gets_the_clients_input_every_tick()
+    {
+        var host = NewPeer();
+        Assert.True(Outcome(host.Runner.StartGame(new StartGameArgs { GameMode = GameMode.Host, SessionName = "hosted-0001" })).Ok);
+        var client = NewPeer();
+        client.Input = 7;
+        Assert.True(Outcome(client.Runner.StartGame(new StartGameArgs { GameMode = GameMode.Client, SessionName = "hosted-0001" })).Ok);
+        Assert.True(host.Runner.IsServer);
+        Assert.False(client.Runner.IsServer);
+
+        Until(() => host.Joined.Contains(2));
+        var forClient = host.Runner.Spawn(Template, Vector3.Zero, Quaternion.Identity, inputAuthority: new PlayerRef(2)).Require<Thing>();
+        var seen = Until(() => Things(client.Runner).FirstOrDefault());
+        Assert.True(seen.HasInputAuthority && !seen.HasStateAuthority);
+        Until(() => forClient.LastInput == 7);
+    }
+
+    [Fact]
     public void A_refused_start_says_why_and_leaves_the_runner_usable()
     {
         var (owner, _) = Start("full-world-0001", join: false, limit: 1);
@@ -291,6 +309,14 @@ public sealed class RunnerTests : EngineTest
 
         public List<ShutdownReason> Lost { get; } = [];
 
+        public int Input { get; set; }
+
+        public void OnInput(Runner runner, NetInput input)
+        {
+            if (Input != 0)
+                input.Set(Input);
+        }
+
         public void OnDisconnectedFromServer(Runner runner, ShutdownReason reason) => Lost.Add(reason);
 
         public void OnPlayerJoined(Runner runner, PlayerRef player) => Joined.Add(player.PlayerId);
@@ -346,6 +372,14 @@ internal sealed class Thing : NetBehaviour
     public List<string> Heard { get; } = [];
 
     public List<int> InputCalls { get; } = [];
+
+    public int LastInput { get; private set; }
+
+    public override void OnTick()
+    {
+        if (HasStateAuthority && GetInput(out int input))
+            LastInput = input;
+    }
 
     protected override void Declare(NetLayout layout)
     {
