@@ -62,6 +62,8 @@ public sealed class NetObject : Component
             behaviour.Attach(this, Behaviours.Count, layout);
             Behaviours.Add(behaviour);
         }
+        if (layout.Size > RelayCodec.MaxStateWords)
+            throw new InvalidOperationException($"{SceneObject.Name} declares {layout.Size} words of state; the most is {RelayCodec.MaxStateWords}.");
         Words = new int[layout.Size];
         Sent = new int[layout.Size];
         Seen = new int[layout.Size];

@@ -18,8 +18,8 @@ public static class RelayCodec
 
     public const int MaxProperties = 16;
 
-    /// <summary>An object's state in 32-bit words.</summary>
-    public const int MaxStateWords = 512;
+    /// <summary>An object's state in 32-bit words: even at five bytes each, it fits one message.</summary>
+    public const int MaxStateWords = 256;
 
     public const int CodeLength = 4;
 

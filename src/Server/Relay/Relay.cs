@@ -137,8 +137,12 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
         peer.Lobby = null;
     }
 
-    private LobbyList ListOf(string lobby) =>
-        new() { Rooms = [.. _rooms.Values.Where(room => room.Listed && room.Lobby == lobby).Select(room => room.Listing())] };
+    private LobbyList ListOf(string lobby) => new()
+    {
+        Rooms = [.. _rooms.Values.Where(room => room.Listed && room.Lobby == lobby)
+            .OrderBy(room => !room.Open || room.IsFull).ThenBy(room => room.Name, StringComparer.Ordinal)
+            .Take(options.MaxListedRooms).Select(room => room.Listing())],
+    };
 
     private void Start(RelayPeer peer, StartRoom start)
     {

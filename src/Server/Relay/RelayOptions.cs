@@ -14,6 +14,9 @@ public sealed record RelayOptions
 
     public int MaxPeers { get; init; } = 2000;
 
+    /// <summary>The most worlds a lobby's list shows, those with room first: a longer list would not fit one message.</summary>
+    public int MaxListedRooms { get; init; } = 50;
+
     /// <summary>Messages a second a peer may send on average, and in one burst.</summary>
     public int MessagesPerSecond { get; init; } = 200;
 

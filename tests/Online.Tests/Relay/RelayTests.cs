@@ -11,7 +11,7 @@ public sealed class RelayTests : IDisposable
     private const string Lobby = "GameModeCaptureTheFlag";
     private static readonly float[] Still = [0, 0, 0, 0, 0, 0, 1];
 
-    private readonly RelayHost _relay = RelayHost.Start(new RelayOptions { WrongCodes = 3 });
+    private readonly RelayHost _relay = RelayHost.Start(new RelayOptions { WrongCodes = 3, MaxListedRooms = 2 });
     private readonly List<TestPeer> _peers = [];
 
     public void Dispose()
@@ -38,6 +38,17 @@ public sealed class RelayTests : IDisposable
 
         owner.Send(new ChangeRoom { Listed = false });
         Assert.Empty(LatestList(watcher));
+    }
+
+    [Fact]
+    public void A_long_list_shows_the_worlds_with_room_first()
+    {
+        Peer().Create("list-world-0001", limit: 1);
+        Peer().Create("list-world-0002");
+        Peer().Create("list-world-0003");
+        var watcher = Peer();
+        watcher.Send(new EnterLobby { Lobby = Lobby });
+        Assert.Equal(["list-world-0002", "list-world-0003"], watcher.Next<LobbyList>().Rooms.Select(room => room.Name));
     }
 
     [Fact]
