@@ -16,9 +16,11 @@ public sealed class RelayHost : IDisposable
     private readonly NetManager _manager;
     private readonly Relay _relay;
     private readonly Timer _clock;
+    private readonly ILogger _logger;
 
     private RelayHost(RelayOptions options, ILogger logger)
     {
+        _logger = logger;
         _relay = new Relay(options, logger);
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => Locked(() => Admit(request));
@@ -78,12 +80,20 @@ public sealed class RelayHost : IDisposable
             request.Accept();
     }
 
+    /// <summary>A fault in handling one event is logged; it must not stop the thread that serves every room.</summary>
     private void Locked(Action action)
     {
         lock (_gate)
         {
-            action();
-            _relay.PushLobbies();
+            try
+            {
+                action();
+                _relay.PushLobbies();
+            }
+            catch (Exception fault) when (fault is not OutOfMemoryException)
+            {
+                _logger.LogError(fault, "The relay failed to handle an event");
+            }
         }
         _manager.TriggerUpdate();
     }
