@@ -51,6 +51,8 @@ internal static class Program
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
         using var backend = new GameBackend(profile, options.Backend);
+        using var relayLogging = GameBackend.LoggingTo(profile);
+        using var relay = new GameRelay(options.Relay, relayLogging);
         Launch.Begin(options);
         using var signals = new QuitSignals();
         var pacer = new FramePacer();

@@ -35,7 +35,9 @@ internal static class Program
 
         new OperatorFiles(options.Data).WriteDefaults();
         await using var backend = await BackendHost.Start(options.ForBackend() with { Logging = logging });
+        using var relay = RelayHost.Start(options.ForRelay(), logging);
         var stopped = StopSignal();
+        Console.WriteLine($"Relay listening on UDP port {relay.Port}");
         Console.WriteLine($"Backend listening on {backend.Address}");
         await stopped;
     }

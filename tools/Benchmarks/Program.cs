@@ -7,6 +7,7 @@ var groups = new Dictionary<string, Func<Task>>
     ["town"] = TownFigures.Measure,
     ["missions"] = MissionFigures.Measure,
     ["backend"] = BackendFigures.Measure,
+    ["relay"] = RelayFigures.Measure,
 };
 
 if (!args.All(groups.ContainsKey))

@@ -78,6 +78,6 @@ internal sealed class GameBackend : IDisposable
         }
     }
 
-    private static SerilogLoggerFactory LoggingTo(Profile profile) =>
+    internal static SerilogLoggerFactory LoggingTo(Profile profile) =>
         new(new Serilog.LoggerConfiguration().MinimumLevel.Warning().WriteTo.Logger(profile.Logger).CreateLogger());
 }

@@ -33,6 +33,7 @@ internal static class GameRun
         {
             run.Prepare?.Invoke();
             using var backend = new GameBackend(profile, run.Server?.Invoke());
+            using var relay = new GameRelay(null, Microsoft.Extensions.Logging.Abstractions.NullLoggerFactory.Instance);
             Launch.Begin(new() { IsDeveloper = run.Scene is not null, Scene = run.Scene });
             if (run.Scene is not null)
                 DBLocalizeText.Instance.Language = assignment.Language;

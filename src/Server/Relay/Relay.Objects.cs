@@ -1,0 +1,79 @@
+using LiteNetLib;
+using Nilowise.Protocol.Relay;
+
+namespace Nilowise.Server;
+
+/// <summary>What players say inside a room: scenes, objects, state, calls and input.</summary>
+internal sealed partial class Relay
+{
+    private const int MaxObjects = 1024;
+
+    private void HandleInRoom(RelayPeer peer, Room room, RelayMessage message)
+    {
+        switch (message)
+        {
+            case LoadScene load when room.Owner == peer:
+                room.Scene = load.Scene;
+                room.Generation++;
+                foreach (uint id in room.Objects.Keys.Where(ObjectIds.IsPlaced).ToList())
+                    room.Objects.Remove(id);
+                SendToAll(room, RelayCodec.Encode(new SceneLoaded { Scene = room.Scene, Generation = room.Generation }));
+                break;
+            case LoadScene:
+                Refuse(peer, Refusal.NotOwner);
+                break;
+            case RequestAuthority request when room.Knows(request.Id):
+                room.Record(request.Id).Authority = peer.Player;
+                SendToAll(room, RelayCodec.Encode(new AuthorityChanged { Id = request.Id, Player = peer.Player }));
+                break;
+            case Spawn spawn when !ObjectIds.IsPlaced(spawn.Id) && ObjectIds.CreatorOf(spawn.Id) == peer.Player
+                && !room.Objects.ContainsKey(spawn.Id) && room.Objects.Count < MaxObjects:
+                spawn.From = peer.Player;
+                room.Objects[spawn.Id] = new RoomObject(spawn.Id, peer.Player) { Spawn = spawn };
+                SendToOthers(peer, room, RelayCodec.Encode(spawn));
+                break;
+            case Despawn despawn when room.Objects.TryGetValue(despawn.Id, out var record) && record.Spawn is not null
+                && (record.Creator == peer.Player || record.Authority == peer.Player):
+                room.Objects.Remove(despawn.Id);
+                despawn.From = peer.Player;
+                SendToOthers(peer, room, RelayCodec.Encode(despawn));
+                break;
+            case State state when room.Knows(state.Id) && room.AuthorityOf(state.Id) == peer.Player:
+                state.From = peer.Player;
+                room.Record(state.Id).Write(state.Offset, state.Words);
+                SendToOthers(peer, room, RelayCodec.Encode(state));
+                break;
+            case Motion motion when room.Knows(motion.Id) && room.AuthorityOf(motion.Id) == peer.Player:
+                motion.From = peer.Player;
+                room.Record(motion.Id).Motion = motion;
+                SendToOthers(peer, room, RelayCodec.Encode(motion), DeliveryMethod.Sequenced);
+                break;
+            case Call call when room.Knows(call.Id):
+                Deliver(peer, room, call);
+                break;
+            case PlayerInput input when room.Owner != peer:
+                input.From = peer.Player;
+                Send(room.Owner, RelayCodec.Encode(input), DeliveryMethod.Sequenced);
+                break;
+            default:
+                // State from a peer without the authority, or about an object of an earlier scene: refused, unseen.
+                break;
+        }
+    }
+
+    private static void Deliver(RelayPeer peer, Room room, Call call)
+    {
+        call.From = peer.Player;
+        byte[] bytes = RelayCodec.Encode(call);
+        int target = call.Target switch
+        {
+            CallTarget.StateAuthority => room.AuthorityOf(call.Id),
+            CallTarget.InputAuthority => room.Objects.GetValueOrDefault(call.Id)?.Spawn?.InputAuthority ?? 0,
+            _ => -1,
+        };
+        if (target < 0)
+            SendToOthers(peer, room, bytes);
+        else if (target != peer.Player && room.Players.TryGetValue(target, out var receiver))
+            Send(receiver, bytes);
+    }
+}
