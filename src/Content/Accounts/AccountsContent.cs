@@ -1,3 +1,5 @@
+using KORVEN.UI.News;
+using KORVEN.VYK.IAP;
 using Nilowise.Content.Accounts;
 
 namespace Nilowise.Content;
@@ -10,4 +12,67 @@ public static class AccountsContent
         Assets.AddTemplate(nameof(UIInternetRequire), WaitingScreens.NoInternet, AssetLoaderService.DefaultLabel);
         Assets.AddTemplate(nameof(UIDiamondTill), WaitingScreens.Till, AssetLoaderService.DefaultLabel);
     }
+
+    /// <summary>
+    /// The strip of greetings, and what follows a sign-in: a new player's name, the news and the daily gift. Answers that last layer,
+    /// which the title shows once the player has signed in.
+    /// </summary>
+    public static SceneObject AddToTitle(out SceneObject root)
+    {
+        var screen = Widgets.Screen("Title accounts", AccountLayers.Title);
+        Advice.Ticker(screen);
+        var afterSignIn = screen.Layer("After sign-in").Hidden();
+        Rewards.DailyGift(afterSignIn, null);
+        NewsScreen.AddTo(afterSignIn, null, afterSignIn.Box("No alert", 0, 0).SceneObject);
+        Profile.NameSetup(afterSignIn);
+        root = screen.SceneObject;
+        return afterSignIn.SceneObject;
+    }
+
+    /// <summary>The profile and level bar, the inbox, the diamonds, the advice bubble and the screens that they open.</summary>
+    public static void AddTo(WorldScene world)
+    {
+        var hud = world.Hud;
+        var menus = hud.Menus;
+        var controller = world.Controller;
+
+        var newsButton = hud.Inbox.RoundButton(Glyph.Mail, Coral, WorldHud.SmallButtonSize).Named("News");
+        var alert = newsButton.Badge().SceneObject;
+        var code = hud.Inbox.RoundButton(Glyph.Gift, Pink, WorldHud.SmallButtonSize).Named("Gift code");
+        var diamonds = hud.Purse.Counter(Stickers.Diamond, width: 160).Named("Diamonds");
+        diamonds.Amount.With(new DiamondAmountDisplay { diamondAmountText = diamonds.Amount });
+        var more = diamonds.RoundButton(Glyph.Plus, Widgets.Go, 40).Named("Diamond shop").On(Anchor.Right, -4, 0);
+
+        Rewards.LevelBar(hud.Profile, menus);
+        var news = NewsScreen.AddTo(menus, newsButton, alert);
+        newsButton.OnClick(() => news.ShowNewsPage(0));
+        var codes = CodePanel.AddTo(menus);
+        code.OnClick(codes.ShowPanel);
+        var shop = DiamondShop.AddTo(menus);
+        more.OnClick(() =>
+        {
+            if (controller.IsOkToPlayMission)
+                shop.SceneObject.Show();
+        });
+        var setup = Profile.NameSetup(menus);
+        Profile.Header(hud.Profile, setup, hud.Inbox);
+        var advice = Advice.Bubble(hud.Notices);
+        menus.SceneObject.Add(new SceneObject("backend loading", new UIAPILoading { loadingPanel = menus.LoadingCover() }));
+
+        controller.OnReady.Bind(InventorySync.UpdatePlayerInventory);
+        controller.OnReady.Bind(() => more.SceneObject.Active = PlayFabDataManager.Instance.IsDiamondStoreEnabled);
+        menus.SceneObject.Add(new SceneObject("advice timer", new PausesAdvice
+        {
+            _advice = advice, _isFree = () => controller.IsOkToPlayMission && !news.IsWindowShown && !shop.SceneObject.Active && !codes.SceneObject.Active,
+        }));
+    }
+}
+
+/// <summary>Advice waits while the player is busy with something else.</summary>
+internal sealed class PausesAdvice : Component
+{
+    internal NoticeAdviceManager _advice = null!;
+    internal Func<bool> _isFree = () => true;
+
+    protected override void OnFrame() => _advice.IsActive = _isFree();
 }

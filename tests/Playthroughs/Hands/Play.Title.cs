@@ -30,9 +30,17 @@ internal static partial class Play
         WaitForTown();
     }
 
+    /// <summary>Also gets past what follows the sign-in: the name, the news and the daily gift, which it leaves for later.</summary>
     public static void OpenModePanel()
     {
         Press(PlayButton);
+        WaitUntilSignedIn();
+        if (IsShown(NameField))
+            GiveName("Ploy");
+        if (IsShown(NewsWindow))
+            Press($"{NewsWindow}/Close");
+        if (IsShown(DailyGift))
+            Press($"{DailyGift}/Close");
         WaitUntil(() => CanPress(StoryButton) && (!Assets.HasScene(VYKTitleController.MultiplayerScene) || CanPress(MultiplayerButton)));
     }
 
