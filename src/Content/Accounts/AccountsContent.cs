@@ -22,9 +22,13 @@ public static class AccountsContent
         var screen = Widgets.Screen("Title accounts", AccountLayers.Title);
         Advice.Ticker(screen);
         var afterSignIn = screen.Layer("After sign-in").Hidden();
-        Rewards.DailyGift(afterSignIn, null);
-        NewsScreen.AddTo(afterSignIn, null, afterSignIn.Box("No alert", 0, 0).SceneObject);
-        Profile.NameSetup(afterSignIn);
+        var gift = Rewards.DailyGift(afterSignIn, null);
+        var news = NewsScreen.AddTo(afterSignIn, null, afterSignIn.Box("No alert", 0, 0).SceneObject);
+        var name = Profile.NameSetup(afterSignIn);
+
+        // One at a time: the name, then the news, then the gift.
+        news.newsWindowPanel.Add(new WaitsItsTurn { _isAhead = () => name._canvas.Active });
+        gift.uiLoginReward.Add(new WaitsItsTurn { _isAhead = () => name._canvas.Active || news.IsWindowShown });
         root = screen.SceneObject;
         return afterSignIn.SceneObject;
     }
@@ -66,6 +70,18 @@ public static class AccountsContent
             _advice = advice, _isFree = () => controller.IsOkToPlayMission && !news.IsWindowShown && !shop.SceneObject.Active && !codes.SceneObject.Active,
         }));
     }
+}
+
+/// <summary>Keeps a dialog out of sight and out of reach while another one is in front of it.</summary>
+internal sealed class WaitsItsTurn : Component
+{
+    internal Func<bool> _isAhead = () => false;
+
+    private CanvasGroup _group = null!;
+
+    protected override void OnCreate() => _group = SceneObject.GetOrAdd<CanvasGroup>();
+
+    protected override void OnLateFrame() => _group.Alpha = _isAhead() ? 0 : 1;
 }
 
 /// <summary>Advice waits while the player is busy with something else.</summary>

@@ -5,7 +5,7 @@ namespace Nilowise.Content.Accounts;
 /// <summary>The diamond packs, behind a grown-up's year of birth.</summary>
 internal static class DiamondShop
 {
-    private const float TileWidth = 176, TileHeight = 214;
+    private const float TileWidth = 176, TileHeight = 196;
 
     public static UIDiamondShop AddTo(Canvas menus)
     {
@@ -35,11 +35,11 @@ internal static class DiamondShop
     private static DiamondPackageContent PackTile()
     {
         var tile = Widgets.Template("Pack", TileWidth, TileHeight).Hidden();
-        var button = tile.Button("Pack", new TileArt(Sky, 52), TileWidth, TileHeight);
-        var diamond = button.Icon(Stickers.Diamond, 104).At(0, 26);
-        var gift = button.Icon(Glyph.Gift.Sticker(Pink), 104).At(0, 26);
-        var amount = button.Caption("", 30, Blue).OneLine().Sized(TileWidth - 24, 40).At(Anchor.Top, 0, -10);
-        var starter = button.Caption("[[shop_starter]]", 22, Pink).OneLine().Sized(TileWidth - 20, 36).At(Anchor.Top, 0, -12);
+        var button = tile.Button("Pack", new TileArt(Grape.Light(0.55f), 52), TileWidth, TileHeight);
+        var diamond = button.Icon(Stickers.Diamond, 92).At(0, 16);
+        var gift = button.Icon(Glyph.Gift.Sticker(Pink), 84).At(0, 12);
+        var amount = button.Caption("", 30, Blue).OneLine().Sized(TileWidth - 24, 40).At(Anchor.Top, 0, -6);
+        var starter = button.Caption("[[shop_starter]]", 22, Pink).OneLine().Sized(TileWidth - 20, 34).At(Anchor.Top, 0, -8);
         var price = button.Text("", 24).OneLine().Sized(TileWidth - 20, 40).At(Anchor.Bottom, 0, 6);
         var content = new DiamondPackageContent
         {

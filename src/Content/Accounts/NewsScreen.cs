@@ -11,13 +11,13 @@ internal static class NewsScreen
         var layer = parent.Layer("News");
         var news = new UINewsManager { readNewsButton = readNewsButton, newsAlertImage = alert };
         layer.With(news);
-        var dialog = layer.Dialog("[[news]]", 780, 520, Coral).Named("News window");
+        var dialog = layer.Dialog("[[news]]", 780, 500, Coral).Named("News window");
         news.newsWindowPanel = dialog.SceneObject;
         news.closeButton = dialog.Close.OnClick(news.CloseNewsWindow);
         var card = dialog.Card;
         card.Icon(Glyph.Mail.Sticker(Coral), 110).At(Anchor.TopLeft, 30, -40).Tilted(-8);
         news.titleText = card.Heading("", Coral, 36).Sized(560, 56).At(Anchor.Top, 60, -52);
-        news.bodyText = card.Text("", 26).Sized(640, 220).At(Anchor.Top, 0, -150);
+        news.bodyText = card.Text("", 26).Aligned(Anchor.Top).Sized(640, 200).At(Anchor.Top, 0, -140);
         news.linkButton = card.PillButton("[[news_open_link]]", Blue, 280, 64, Glyph.Globe).Named("Link").At(Anchor.Bottom, 0, 104).OnClick(news.OpenLink);
         var pages = card.Row(18).Named("Pages").At(Anchor.Bottom, 0, 26);
         news.prevButton = pages.RoundButton(Glyph.Left, Orange, 60).Named("Previous").OnClick(news.PreviousPage);

@@ -71,6 +71,7 @@ internal static class Rewards
     private static UILogInRewardContent DayTile()
     {
         var tile = Widgets.Template("Day", TileWidth, TileHeight).Hidden();
+        var today = tile.Image(new GlowArt(), 0, 0).Named("Today").Fill(-6);
         var art = tile.Image(new TileArt(Sky, 44), TileWidth, TileHeight).Fill();
         var day = tile.Caption("", 22, Blue).OneLine().Sized(TileWidth - 20, 30).At(Anchor.Top, 0, -6);
         var picture = tile.Icon(null, 92).At(0, 10);
@@ -81,7 +82,7 @@ internal static class Rewards
         return tile.SceneObject.Add(new UILogInRewardContent
         {
             textDay = day, textAmount = amount, rewardImage = picture, bgImage = art,
-            checkImage = check.SceneObject, lockImage = padlock.SceneObject, unlockBGColor = White, lockBGColor = Mist.Mix(Road, 0.2f),
+            checkImage = check.SceneObject, lockImage = padlock.SceneObject, todayMark = today.SceneObject, unlockBGColor = White, lockBGColor = Mist.Mix(Road, 0.2f),
         });
     }
 

@@ -16,6 +16,14 @@ internal static partial class Play
         WaitUntil(() => !IsSigningIn && Backend.IsLoggedIn, seconds: 30, what: "the sign-in");
     }
 
+    /// <summary>News that were not paged to open again by themselves.</summary>
+    public static void ReadAllNews()
+    {
+        while (CanPress($"{NewsWindow}/Next"))
+            Press($"{NewsWindow}/Next");
+        Press($"{NewsWindow}/Close");
+    }
+
     public static void GiveName(string name)
     {
         TypeInto(NameField, name);

@@ -38,7 +38,7 @@ internal static partial class Play
         if (IsShown(NameField))
             GiveName("Ploy");
         if (IsShown(NewsWindow))
-            Press($"{NewsWindow}/Close");
+            ReadAllNews();
         if (IsShown(DailyGift))
             Press($"{DailyGift}/Close");
         WaitUntil(() => CanPress(StoryButton) && (!Assets.HasScene(VYKTitleController.MultiplayerScene) || CanPress(MultiplayerButton)));

@@ -145,11 +145,11 @@ internal sealed class Accounts : Playthrough
         WaitUntil(() => IsShown(ParentalGate));
         EnterYearOfBirth(12);
         Expect(IsShown(ParentalGate), "a child to be kept out");
+        Pause(0.5f);
+        Shot("gate");
         for (int digit = 0; digit < 4; digit++)
             Press($"{ParentalGate}/Clear");
         EnterYearOfBirth(35);
-        Pause(0.5f);
-        Shot("gate");
 
         // A guest is asked once to keep their things safe; saying not now leaves the shop.
         WaitUntil(() => IsShown("Link"));

@@ -220,6 +220,7 @@ public sealed class UILogInRewardContent : Component
     internal SceneObject lockImage = null!;
     internal Image bgImage = null!;
     internal Image rewardImage = null!;
+    internal SceneObject? todayMark;
     internal Color unlockBGColor = Color.White;
     internal Color lockBGColor = Color.White;
 
@@ -240,6 +241,7 @@ public sealed class UILogInRewardContent : Component
         State = state;
         lockImage.Active = state == LogInRewardState.LOCK;
         checkImage.Active = state == LogInRewardState.CLAIMED;
+        todayMark?.SetActiveIfNot(state == LogInRewardState.NONE);
         bgImage.Color = state == LogInRewardState.LOCK ? lockBGColor : unlockBGColor;
     }
 
