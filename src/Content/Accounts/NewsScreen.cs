@@ -10,7 +10,6 @@ internal static class NewsScreen
     {
         var layer = parent.Layer("News");
         var news = new UINewsManager { readNewsButton = readNewsButton, newsAlertImage = alert };
-        layer.With(news);
         var dialog = layer.Dialog("[[news]]", 780, 500, Coral).Named("News window");
         news.newsWindowPanel = dialog.SceneObject;
         news.closeButton = dialog.Close.OnClick(news.CloseNewsWindow);
@@ -25,6 +24,6 @@ internal static class NewsScreen
         news.pageIndexBG = number.SceneObject;
         news.pageIndexText = number.Text("", 26).OneLine().Fill();
         news.nextButton = pages.RoundButton(Glyph.Right, Orange, 60).Named("Next").OnClick(news.NextPage);
-        return news;
+        return layer.SceneObject.Add(news);
     }
 }
