@@ -114,6 +114,32 @@ public sealed class AccountScreenTests : GameTest
         Assert.True(claim.SceneObject.Active);
     }
 
+    [Theory]
+    [InlineData("star", 10, 0)]
+    [InlineData("diamond", 0, 0)]
+    public void AFailedClaimIsTriedAgainWithoutGrantingTwice(string reward, int stars, int diamonds)
+    {
+        var gift = Show(Rewards.DailyGift(_screen, null));
+        gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = $$"""[{ "RewardName": "{{reward}}", "Amount": "10" }, { "RewardName": "star", "Amount": "1" }]""" });
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            gift.OnClaimedButtonClick();
+            RunUntil(() => gift.buttonClaimedReward.Interactable);
+        }
+        Assert.Equal((stars, diamonds, true), (Record.TotalStar, Record.TotalDiamond, gift.IsShown));
+        Assert.False(Preferences.Has(VYKConstant.PrefClaimedRewardDate));
+    }
+
+    [Fact]
+    public void AnUnknownGiftIsSkipped()
+    {
+        var gift = Show(Rewards.DailyGift(_screen, null));
+        gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = """[{ "RewardName": "unicorn", "Amount": "1" }, { "RewardName": "star", "Amount": "1" }]""" });
+        gift.OnClaimedButtonClick();
+        RunUntil(() => !gift.IsShown);
+        Assert.Equal(("1", 0), (Preferences.GetString(VYKConstant.PrefClaimedRewardDateCount), Record.TotalStar));
+    }
+
     private static TitleNewsItem Item(string id, int day) =>
         new(id, id, $$"""{ "message": "About {{id}}" }""", DateTimeOffset.UnixEpoch.AddDays(day));
 

@@ -102,7 +102,7 @@ public sealed class UILoginRewardManager : Component
             SetRewardData();
     }
 
-    private void OnTitleData(Dictionary<string, string> data)
+    internal void OnTitleData(Dictionary<string, string> data)
     {
         loadingPanel.Hide();
         if (data.GetValueOrDefault(dailyRewardkey) is not { Length: > 0 } json)
