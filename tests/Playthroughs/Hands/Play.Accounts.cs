@@ -17,11 +17,11 @@ internal static partial class Play
     }
 
     /// <summary>News that were not paged to open again by themselves.</summary>
-    public static void ReadAllNews()
+    public static void ReadAllNews(string window = NewsWindow)
     {
-        while (CanPress($"{NewsWindow}/Next"))
-            Press($"{NewsWindow}/Next");
-        Press($"{NewsWindow}/Close");
+        while (CanPress($"{window}/Next"))
+            Press($"{window}/Next");
+        Press($"{window}/Close");
     }
 
     public static void GiveName(string name)
