@@ -1,3 +1,5 @@
+using KORVEN.UI.News;
+
 namespace Nilowise.Playthroughs;
 
 internal static partial class Play
@@ -35,6 +37,8 @@ internal static partial class Play
     {
         Press(PlayButton);
         WaitUntilSignedIn();
+        WaitUntil(() => Scenes.Find<UILoginRewardManager>() is null or { IsSettled: true } && Scenes.Find<UINewsManager>() is null or { IsSettled: true },
+            what: "the news and the daily gift");
         if (IsShown(NameField))
             GiveName("Ploy");
         if (IsShown(NewsWindow))

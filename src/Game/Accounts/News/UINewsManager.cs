@@ -29,6 +29,9 @@ public sealed class UINewsManager : Component
 
     public bool IsWindowShown => newsWindowPanel.Active;
 
+    /// <summary>The backend has answered, and unread news are showing.</summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>The address that a news link opens, or null when it is not a web address.</summary>
     public static Uri? LinkOf(NewsBody body, string userId)
     {
@@ -41,6 +44,7 @@ public sealed class UINewsManager : Component
 
     public void OnGetTitleNewsSuccess(List<TitleNewsItem>? items)
     {
+        IsSettled = true;
         if (items is not { Count: > 0 })
         {
             readNewsButton?.SceneObject.Hide();
@@ -131,7 +135,7 @@ public sealed class UINewsManager : Component
     {
         isLoaded = false;
         yield return Wait.Until(() => Platform.IsInternetReachable);
-        Backend.GetTitleNewsData(OnGetTitleNewsSuccess, _ => { });
+        Backend.GetTitleNewsData(OnGetTitleNewsSuccess, _ => IsSettled = true);
         isLoaded = true;
     }
 }

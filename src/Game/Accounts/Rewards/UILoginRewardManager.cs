@@ -38,6 +38,9 @@ public sealed class UILoginRewardManager : Component
 
     public bool IsShown => uiLoginReward.Active;
 
+    /// <summary>It knows whether there is a gift today, and shows it if there is.</summary>
+    public bool IsSettled { get; private set; }
+
     public static string GetDateStringFormat(DateTime date) => date.ToString(dateFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Which reward is next: the cycle starts again after a week away, a clock moved back, or its last day.</summary>
@@ -53,6 +56,8 @@ public sealed class UILoginRewardManager : Component
     {
         if (!Preferences.Has(VYKConstant.PrefClaimedRewardDate) || Preferences.GetString(VYKConstant.PrefClaimedRewardDate) != GetDateStringFormat(_currentDateTime))
             SetUpUI();
+        else
+            IsSettled = true;
     }
 
     public void SetUpUI()
@@ -92,7 +97,11 @@ public sealed class UILoginRewardManager : Component
         toastMessage.Message = DBLocalizeText.Instance.GetText(ClaimError);
     }
 
-    public void CloseUI() => uiLoginReward.Hide();
+    public void CloseUI()
+    {
+        IsSettled = true;
+        uiLoginReward.Hide();
+    }
 
     protected override void OnStart()
     {
@@ -100,6 +109,8 @@ public sealed class UILoginRewardManager : Component
         uiLoginReward.Hide();
         if (Backend.IsLoggedIn)
             SetRewardData();
+        else
+            IsSettled = true;
     }
 
     internal void OnTitleData(Dictionary<string, string> data)
@@ -142,6 +153,7 @@ public sealed class UILoginRewardManager : Component
         (_date, _isGranted) = (count, false);
         buttonClaimedReward.Interactable = true;
         uiLoginReward.Show();
+        IsSettled = true;
     }
 
     private Steps ClaimAnimation()
