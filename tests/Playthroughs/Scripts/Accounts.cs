@@ -80,6 +80,16 @@ internal sealed class Accounts : Playthrough
         WaitForTown();
         ExpectEqual($"{Record.TotalDiamond}", FindAll("HUD/Diamonds").Single().Require<Counter>().Amount.Text);
         Shot("town-kept");
+
+        Press("HUD/Edit name");
+        WaitUntil(() => IsShown(NameField));
+        Press(NameField);
+        Tap(Key.End);
+        for (int letter = 0; letter < "Ploy".Length; letter++)
+            Tap(Key.Backspace);
+        GiveName("Ploy Pan");
+        WaitUntil(() => Sees("Ploy Pan"));
+        ExpectEqual("Ploy Pan", Record.PlayerName);
     }
 
     private static void ReadTheNews()
