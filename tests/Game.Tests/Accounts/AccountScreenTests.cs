@@ -140,6 +140,26 @@ public sealed class AccountScreenTests : GameTest
         Assert.Equal(("1", 0), (Preferences.GetString(VYKConstant.PrefClaimedRewardDateCount), Record.TotalStar));
     }
 
+    [Fact]
+    public void AdviceComesAtItsTimeAndNotTwiceWithinTheDelayAndNeverEmpty()
+    {
+        var advice = Show(Nilowise.Content.Accounts.Advice.Bubble(_screen.Box("notices", 560, 110)));
+        (advice.showAdviceWithInTheseMinute, advice.delayAutoShowTrigger) = (0.05f, 10);
+        var bubble = advice.uiNoticeAdvicePanelManager;
+        GameLoop.Run(4);
+        Assert.False(bubble.IsOpen);
+
+        DBHealthTips.Instance.LoadTextFromJson("""[{ "TextID": "a", "EN": "Wash your hands" }, { "TextID": "b", "EN": "Drink water" }]""");
+        GameLoop.Run(4);
+        Assert.True(bubble.IsOpen);
+        string first = bubble.textNotice.Text;
+        GameLoop.Run(7);
+        Assert.False(bubble.IsOpen);
+        GameLoop.Run(4);
+        Assert.True(bubble.IsOpen);
+        Assert.NotEqual(first, bubble.textNotice.Text);
+    }
+
     private static TitleNewsItem Item(string id, int day) =>
         new(id, id, $$"""{ "message": "About {{id}}" }""", DateTimeOffset.UnixEpoch.AddDays(day));
 

@@ -19,12 +19,18 @@ public sealed class NoticeAdviceManager : Component
     {
         if (_lastShowTime > 0 && Time.Now - _lastShowTime < delayAutoShowTrigger)
             return;
-        (_timeCount, _lastShowTime) = (0, Time.Now);
+        _timeCount = 0;
+
+        // Without a sign-in there are no tips, and an empty bubble would only puzzle the child.
         if (isUsePlayFabTitle)
         {
-            uiNoticeAdvicePanelManager.ShowNotice(DBHealthTips.Instance.GetRandomTip(DBLocalizeText.Instance.Language));
+            if (DBHealthTips.Instance.GetRandomTip(DBLocalizeText.Instance.Language) is not { Length: > 0 } tip)
+                return;
+            _lastShowTime = Time.Now;
+            uiNoticeAdvicePanelManager.ShowNotice(tip);
             return;
         }
+        _lastShowTime = Time.Now;
         if (noticeAdviceIdList.Length < 2)
         {
             _currentAdviceIndex = 0;
