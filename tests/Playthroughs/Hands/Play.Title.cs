@@ -32,11 +32,13 @@ internal static partial class Play
         WaitForTown();
     }
 
-    /// <summary>Also gets past what follows the sign-in: the name, the news and the daily gift, which it leaves for later.</summary>
+    /// <summary>Also gets past what follows the sign-in, when the server is there: the name, the news and the daily gift, which it leaves for later.</summary>
     public static void OpenModePanel()
     {
+        bool signsIn = Platform.IsInternetReachable;
         Press(PlayButton);
-        WaitUntilSignedIn();
+        if (signsIn)
+            WaitUntilSignedIn();
         WaitUntil(() => Scenes.Find<UILoginRewardManager>() is null or { IsSettled: true } && Scenes.Find<UINewsManager>() is null or { IsSettled: true },
             what: "the news and the daily gift");
         if (IsShown(NameField))
