@@ -64,6 +64,7 @@ public static class AccountsContent
         menus.SceneObject.Add(new SceneObject("backend loading", new UIAPILoading { loadingPanel = menus.LoadingCover() }));
 
         controller.OnReady.Bind(InventorySync.UpdatePlayerInventory);
+        menus.SceneObject.Add(new SceneObject("stars after sign-in", new CountsTheAccountsStars { _counter = controller._uiPlayerStar }));
         controller.OnReady.Bind(() => more.SceneObject.Active = PlayFabDataManager.Instance.IsDiamondStoreEnabled);
         menus.SceneObject.Add(new SceneObject("advice timer", new PausesAdvice
         {
@@ -82,6 +83,27 @@ internal sealed class WaitsItsTurn : Component
     protected override void OnCreate() => _group = SceneObject.GetOrAdd<CanvasGroup>();
 
     protected override void OnLateFrame() => _group.Alpha = _isAhead() ? 0 : 1;
+}
+
+/// <summary>A sign-in in the town may bring another record, whose stars the counter shows at once.</summary>
+internal sealed class CountsTheAccountsStars : Component
+{
+    internal UIPlayerStar _counter = null!;
+
+    protected override void OnEnable() => PlayerSingleton.Instance.onPlayerModelUpdated += Recount;
+
+    protected override void OnDisable()
+    {
+        if (PlayerSingleton.Instance is { } player)
+            player.onPlayerModelUpdated -= Recount;
+    }
+
+    private void Recount()
+    {
+        int stars = PlayerSingleton.Instance.PlayerModel.TotalStar;
+        if (_counter.TotalStar != stars)
+            _counter.SetTotalStar(stars, null);
+    }
 }
 
 /// <summary>Advice waits while the player is busy with something else.</summary>

@@ -12,6 +12,8 @@ internal sealed class AccountLink : Playthrough
 
     private static LocalIssuer? _google;
 
+    public override string[] Languages => BothLanguages;
+
     public override Run[] Runs =>
     [
         new(LinkOnTheFirst) { Server = WithGoogle, Profile = "first computer", Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = Stars }.ToJson()) },
@@ -55,6 +57,7 @@ internal sealed class AccountLink : Playthrough
         SignInWithGoogleInTheBrowser();
         WaitUntil(() => !IsSigningIn && Record.TotalDiamond == CodeDiamonds, seconds: 30, what: "the first computer's progress");
         ExpectEqual((Stars, "Ploy"), (Record.TotalStar, Preferences.GetString(VYKConstant.PrefPlayerName)));
+        WaitUntil(() => FindAll("HUD/Star counter").Single().Require<Counter>().Amount.Text == $"{Stars}", what: "the stars on the counter");
         Shot("same-progress");
     }
 

@@ -56,6 +56,7 @@ public sealed class UINiloReward : Component
         var player = PlayerSingleton.Instance;
         player.OnGainedEXP += OnGainedEXP;
         player.OnLevelUp += OnLevelUp;
+        player.onPlayerModelUpdated += SetUpUI;
         _isOfferClosed = false;
         uiClaimReward.OnClaimed = CloseClaimed;
         SetUpUI();
@@ -67,6 +68,7 @@ public sealed class UINiloReward : Component
             return;
         player.OnGainedEXP -= OnGainedEXP;
         player.OnLevelUp -= OnLevelUp;
+        player.onPlayerModelUpdated -= SetUpUI;
     }
 
     protected override void OnFrame()
