@@ -1,3 +1,5 @@
+using KORVEN.UI.News;
+
 namespace Nilowise.Playthroughs;
 
 internal static partial class Play
@@ -30,9 +32,21 @@ internal static partial class Play
         WaitForTown();
     }
 
+    /// <summary>Also gets past what follows the sign-in, when the server is there: the name, the news and the daily gift, which it leaves for later.</summary>
     public static void OpenModePanel()
     {
+        bool signsIn = Platform.IsInternetReachable;
         Press(PlayButton);
+        if (signsIn)
+            WaitUntilSignedIn();
+        WaitUntil(() => Scenes.Find<UILoginRewardManager>() is null or { IsSettled: true } && Scenes.Find<UINewsManager>() is null or { IsSettled: true },
+            what: "the news and the daily gift");
+        if (IsShown(NameField))
+            GiveName("Ploy");
+        if (IsShown(NewsWindow))
+            ReadAllNews();
+        if (IsShown(DailyGift))
+            Press($"{DailyGift}/Close");
         WaitUntil(() => CanPress(StoryButton) && (!Assets.HasScene(VYKTitleController.MultiplayerScene) || CanPress(MultiplayerButton)));
     }
 

@@ -33,6 +33,7 @@ internal static class RoomScenes
         var online = waysOut.PillButton("[[room_to_online]]", Blue, 190, 64, Glyph.People).Named("Online");
         var town = waysOut.PillButton("[[room_to_town]]", Widgets.Go, 236, 76, Glyph.Tick).Named("Town");
         var purchase = screen.PurchaseDialog();
+        store.OnClick(Accounts.DiamondShop.AddTo(screen).SceneObject.Show);
 
         controller = new()
         {

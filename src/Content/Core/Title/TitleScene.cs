@@ -18,6 +18,7 @@ internal static class TitleScene
     {
         var cameras = TownSquare.Cameras(Eye + V(0, 0.9, -1.4), Aim + V(0, 0.9, 0), out var camera);
         var title = new VYKTitleController { _transition = Curtain.Transition() };
+        title._newsManager = AccountsContent.AddToTitle(out var accounts);
         var chooser = LanguageChooser.Build(ChooserOrder);
 
         var screen = Widgets.Screen("Title");
@@ -32,7 +33,7 @@ internal static class TitleScene
         title._timeline = new(new Timeline().Cut(camera).Frame(camera, Eye, Aim, 2.4f, Ease.OutCubic).Pop(logo.SceneObject, 0.6f).Call(Sfx.Sparkle.Play));
         return
         [
-            TownSquare.Build(), cameras, LineUp(), islands, screen.SceneObject, chooser,
+            TownSquare.Build(), cameras, LineUp(), islands, screen.SceneObject, accounts, chooser,
             new("Director", title, title._timeline, title._transition, new SceneMusic { Playlist = Songs.Title }),
         ];
     }

@@ -15,6 +15,7 @@ public sealed partial class VYKTitleController : Component
     internal Button _playMultiplayer = null!;
     internal CanvasGroup _selectModePanel = null!;
     internal VYKAnimateTransition _transition = null!;
+    internal SceneObject _newsManager = null!;
 
     /// <summary>Goes to the title behind the screen fade.</summary>
     public static void Load() => ScreenFadeCanvas.Find().LoadScene(SceneName);
@@ -24,6 +25,9 @@ public sealed partial class VYKTitleController : Component
         _selectModePanel.SceneObject.Hide();
         _playButton.SceneObject.Show();
     }
+
+    /// <summary>The news take over from the sign-in.</summary>
+    public void LogInSuccess() => _newsManager.Show();
 
     public void ClearPlayerData()
     {
@@ -58,10 +62,22 @@ public sealed partial class VYKTitleController : Component
         _playButton.SceneObject.Show();
     }
 
+    protected override void OnDisable()
+    {
+        if (PlayFabLoginManager.Instance is { } signIn)
+            signIn.OnPlayFabLogInSuccess -= LogInSuccess;
+    }
+
     private void OnPlay()
     {
         _selectModePanel.SceneObject.Show();
         _playButton.SceneObject.Hide();
+        if (!Platform.IsInternetReachable)
+            return;
+        var signIn = PlayFabLoginManager.Instance;
+        signIn.OnPlayFabLogInSuccess -= LogInSuccess;
+        signIn.OnPlayFabLogInSuccess += LogInSuccess;
+        signIn.ShowLogInUI();
     }
 
     private void OnStory() => LeaveFor(StoryScene, _playStory);

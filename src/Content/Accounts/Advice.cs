@@ -1,0 +1,32 @@
+namespace Nilowise.Content.Accounts;
+
+/// <summary>The nurse's bubble of advice, and the strip of greetings that runs across the title.</summary>
+internal static class Advice
+{
+    public static NoticeAdviceManager Bubble(UIRect notices)
+    {
+        var panel = notices.Layer("Advice");
+        var open = panel.Layer("Open");
+        var bubble = open.Image(new CardArt(White, 40), 0, 0).Named("Bubble").Fill(60, 0, 0, 0).Pops();
+        var text = bubble.Text("", 22).Fill(22, 10, 22, 10).Aligned(Anchor.Left);
+        var nurse = open.Image(new CandyArt(Teal, Rim: 4), 84, 84).Named("Nurse").At(Anchor.Left, 0, 0);
+        nurse.Icon(Glyph.Heart.In(White), 46).At(0, 2);
+        var closed = panel.Image(new CandyArt(Teal, Rim: 3), 48, 48).Named("Closed").At(Anchor.Left, 18, 0).Hidden();
+        closed.Icon(Glyph.Chat.In(White), 28).At(0, 1);
+        var view = new UINoticeAdvicePanelManager { noticePanel = panel.SceneObject, dotShowNoticePanel = open.SceneObject, dotHideNoticePanel = closed.SceneObject, textNotice = text };
+        var manager = new NoticeAdviceManager { uiNoticeAdvicePanelManager = view, isUsePlayFabTitle = true, showAdviceWithInTheseMinute = 1.5f, delayAutoShowTrigger = 10 };
+        return panel.SceneObject.With(view, manager).Require<NoticeAdviceManager>();
+    }
+
+    public static UITextRunning Ticker(Widget parent)
+    {
+        var strip = parent.Image(Sprite.Solid, 0, 40).Named("Ticker").Do(it =>
+        {
+            it.Color = Plum.WithAlpha(0.3f);
+            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot, it.Rect.SizeDelta) = (new(0, 1), new(1, 1), new(0.5f, 1), new(0, 40));
+        });
+        var window = strip.Layer("Window").With(new Mask());
+        var line = window.Caption("", 22, Plum).OneLine().Sized(600, 36).Do(it => it.Style = it.Style with { MinScale = 1 });
+        return strip.SceneObject.Add(new UITextRunning { contentText = line });
+    }
+}

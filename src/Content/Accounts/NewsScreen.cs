@@ -1,0 +1,29 @@
+using KORVEN.UI.News;
+
+namespace Nilowise.Content.Accounts;
+
+/// <summary>The news window, in the title and in the town.</summary>
+internal static class NewsScreen
+{
+    /// <summary>Hidden in the title, which shows it after sign-in; shown in the town, where it loads at once.</summary>
+    public static UINewsManager AddTo(Widget parent, Button? readNewsButton, SceneObject alert)
+    {
+        var layer = parent.Layer("News");
+        var news = new UINewsManager { readNewsButton = readNewsButton, newsAlertImage = alert };
+        var dialog = layer.Dialog("[[news]]", 780, 500, Coral).Named("News window");
+        news.newsWindowPanel = dialog.SceneObject;
+        news.closeButton = dialog.Close.OnClick(news.CloseNewsWindow);
+        var card = dialog.Card;
+        card.Icon(Glyph.Mail.Sticker(Coral), 110).At(Anchor.TopLeft, 30, -40).Tilted(-8);
+        news.titleText = card.Heading("", Coral, 36).Sized(560, 56).At(Anchor.Top, 60, -52);
+        news.bodyText = card.Text("", 26).Aligned(Anchor.Top).Sized(640, 200).At(Anchor.Top, 0, -140);
+        news.linkButton = card.PillButton("[[news_open_link]]", Blue, 280, 64, Glyph.Globe).Named("Link").At(Anchor.Bottom, 0, 104).OnClick(news.OpenLink);
+        var pages = card.Row(18).Named("Pages").At(Anchor.Bottom, 0, 26);
+        news.prevButton = pages.RoundButton(Glyph.Left, Orange, 60).Named("Previous").OnClick(news.PreviousPage);
+        var number = pages.Plate(110, 52, Sand.Color, 26);
+        news.pageIndexBG = number.SceneObject;
+        news.pageIndexText = number.Text("", 26).OneLine().Fill();
+        news.nextButton = pages.RoundButton(Glyph.Right, Orange, 60).Named("Next").OnClick(news.NextPage);
+        return layer.SceneObject.Add(news);
+    }
+}

@@ -1,0 +1,261 @@
+using System.Globalization;
+using Nilowise.Protocol;
+
+namespace KORVEN.VYK;
+
+public enum LogInRewardState { NONE, LOCK, CLAIMED }
+
+/// <summary>
+/// Once a day, the next reward of the cycle in the title data. A failed claim is tried again from its backend step: what was
+/// granted on this device stays granted once, and diamonds are added only when the backend has them.
+/// </summary>
+public sealed class UILoginRewardManager : Component
+{
+    public const string dateFormat = "yyyy-MM-dd";
+    public const string dailyRewardkey = VYKConstant.TitleDataKeyDailyRewards;
+    public const int maxDifLogInDate = 7;
+
+    private const string ClaimError = "[[daily_claim_error]]";
+
+    internal SceneObject uiLoginReward = null!;
+    internal int maxColItems = 4;
+    internal SceneObject[] rows = [];
+    internal UILogInRewardContent uiLogInRewardContentPrefab = null!;
+    internal Button buttonClaimedReward = null!;
+    internal Action? claimedRewardSFX;
+    internal UIPlayerStar? uiPlayerStar;
+    internal KVUIToast toastMessage = null!;
+    internal SceneObject loadingPanel = null!;
+    internal Func<string, Sprite?> rewardImage = _ => null;
+
+    private readonly List<UILogInRewardContent> uiLogInRewardContentList = [];
+    private List<LogInReward> logInRewards = [];
+    private int _date;
+    private DateTime _currentDateTime;
+    private bool _isGranted;
+
+    public IReadOnlyList<UILogInRewardContent> Tiles => uiLogInRewardContentList;
+
+    public bool IsShown => uiLoginReward.Active;
+
+    /// <summary>It knows whether there is a gift today, and shows it if there is.</summary>
+    public bool IsSettled { get; private set; }
+
+    public static string GetDateStringFormat(DateTime date) => date.ToString(dateFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>Which reward is next: the cycle starts again after a week away, a clock moved back, or its last day.</summary>
+    public static int NextIndex(string? storedDate, string? storedCount, DateTime now, int rewardCount)
+    {
+        int count = storedCount is null ? 0 : int.Parse(storedCount, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        var last = storedDate is null ? now : DateTime.ParseExact(storedDate, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        double days = (now - last).TotalDays;
+        return days > maxDifLogInDate || days < 0 || count >= rewardCount || count < 0 ? 0 : count;
+    }
+
+    public void SetRewardData()
+    {
+        if (!Preferences.Has(VYKConstant.PrefClaimedRewardDate) || Preferences.GetString(VYKConstant.PrefClaimedRewardDate) != GetDateStringFormat(_currentDateTime))
+            SetUpUI();
+        else
+            IsSettled = true;
+    }
+
+    public void SetUpUI()
+    {
+        foreach (var tile in uiLogInRewardContentList)
+            tile.SceneObject.Destroy();
+        uiLogInRewardContentList.Clear();
+        loadingPanel.Show();
+        Backend.LoadTitleData(OnTitleData, error =>
+        {
+            Log.Error(error);
+            loadingPanel.Hide();
+            CloseUI();
+        }, dailyRewardkey);
+    }
+
+    public void OnClaimedButtonClick()
+    {
+        buttonClaimedReward.Interactable = false;
+        StartRoutine(ClaimAnimation());
+    }
+
+    public void OnClaimedComplete()
+    {
+        _isGranted = false;
+        _date = (_date + 1) % logInRewards.Count;
+        Preferences.SetString(VYKConstant.PrefClaimedRewardDateCount, _date.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(VYKConstant.PrefClaimedRewardDate, GetDateStringFormat(_currentDateTime));
+        Preferences.Save();
+        CloseUI();
+    }
+
+    public void OnClaimedError(string error)
+    {
+        Log.Error(error);
+        buttonClaimedReward.Interactable = true;
+        toastMessage.Message = DBLocalizeText.Instance.GetText(ClaimError);
+    }
+
+    public void CloseUI()
+    {
+        IsSettled = true;
+        uiLoginReward.Hide();
+    }
+
+    protected override void OnStart()
+    {
+        _currentDateTime = Platform.UtcNow;
+        uiLoginReward.Hide();
+        if (Backend.IsLoggedIn)
+            SetRewardData();
+        else
+            IsSettled = true;
+    }
+
+    internal void OnTitleData(Dictionary<string, string> data)
+    {
+        loadingPanel.Hide();
+        if (data.GetValueOrDefault(dailyRewardkey) is not { Length: > 0 } json)
+        {
+            Log.Error("The title data has no daily rewards.");
+            CloseUI();
+            return;
+        }
+        try
+        {
+            Build(json);
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException or IndexOutOfRangeException)
+        {
+            Log.Error(failure.Message);
+            CloseUI();
+        }
+    }
+
+    private void Build(string json)
+    {
+        logInRewards = Json.TryRead<List<LogInReward>>(json) ?? throw new FormatException("The daily rewards cannot be read.");
+        if (logInRewards.Count == 0)
+            throw new FormatException("The daily rewards are empty.");
+        int count = NextIndex(
+            Preferences.Has(VYKConstant.PrefClaimedRewardDate) ? Preferences.GetString(VYKConstant.PrefClaimedRewardDate) : null,
+            Preferences.Has(VYKConstant.PrefClaimedRewardDateCount) ? Preferences.GetString(VYKConstant.PrefClaimedRewardDateCount) : null,
+            _currentDateTime, logInRewards.Count);
+        for (int index = 0; index < logInRewards.Count; index++)
+        {
+            var reward = logInRewards[index];
+            var tile = uiLogInRewardContentPrefab.SceneObject.Spawn(rows[index / maxColItems]).Require<UILogInRewardContent>();
+            var state = index < count ? LogInRewardState.CLAIMED : index == count ? LogInRewardState.NONE : LogInRewardState.LOCK;
+            tile.SetUpUI((index + 1).ToString(CultureInfo.InvariantCulture), reward.Amount ?? "", state, rewardImage(reward.RewardName ?? ""));
+            uiLogInRewardContentList.Add(tile);
+        }
+        (_date, _isGranted) = (count, false);
+        buttonClaimedReward.Interactable = true;
+        uiLoginReward.Show();
+        IsSettled = true;
+    }
+
+    private Steps ClaimAnimation()
+    {
+        uiLogInRewardContentList[_date].SetClaimedState();
+        yield return Wait.Seconds(0.2f);
+        claimedRewardSFX?.Invoke();
+        yield return Wait.Seconds(2);
+        StartRoutine(Claim());
+    }
+
+    private Steps Claim()
+    {
+        var reward = logInRewards[_date];
+        int amount = int.TryParse(reward.Amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(0, parsed) : 0;
+        var player = PlayerSingleton.Instance;
+        switch (reward.RewardName)
+        {
+            case "star":
+                if (!_isGranted)
+                {
+                    player.SetStar(player.PlayerModel.TotalStar + amount);
+                    _isGranted = true;
+                }
+                yield return Wait.Seconds(0.2f);
+                uiPlayerStar?.SetTotalStar(player.PlayerModel.TotalStar, null);
+                Upload();
+                break;
+            case "diamond":
+                StartRoutine(InternetRequireManager.Instance.CheckInternetReady(
+                    () => AddDiamonds(amount), () => OnClaimedError("Internet Connection Error!")));
+                break;
+            case "petfood_pack_1" or "petfood_premium_bag":
+                if (!_isGranted)
+                {
+                    player.UpdatePlayerItem(reward.RewardName, (player.PlayerItem(reward.RewardName)?.Amount ?? 0) + amount);
+                    _isGranted = true;
+                }
+                Upload();
+                break;
+            default:
+                Log.Warning($"The daily reward '{reward.RewardName}' is unknown, and is skipped.");
+                OnClaimedComplete();
+                break;
+        }
+    }
+
+    private void Upload()
+    {
+        PlayerSingleton.Instance.SaveIfChanged();
+        Backend.SetUserData(PlayerSingleton.Instance.PlayerModel.ToJson(), OnClaimedComplete, OnClaimedError);
+    }
+
+    private void AddDiamonds(int amount)
+    {
+        if (PlayFabDataManager.Instance.GetCatalogItemByFriendlyID(nameof(CurrencyName.currency_diamond)) is not { } diamond)
+        {
+            OnClaimedError(Backend.RequireLogIn);
+            return;
+        }
+        string grant = $"daily-{GetDateStringFormat(_currentDateTime)}-{_date}";
+        Backend.AddInventoryItem(new InventoryItem(diamond.Id), amount, () =>
+        {
+            PlayerSingleton.Instance.AddDiamond(amount);
+            OnClaimedComplete();
+        }, OnClaimedError, grant);
+    }
+}
+
+/// <summary>One day of the daily reward.</summary>
+public sealed class UILogInRewardContent : Component
+{
+    internal Label textDay = null!;
+    internal Label textAmount = null!;
+    internal SceneObject checkImage = null!;
+    internal SceneObject lockImage = null!;
+    internal Image bgImage = null!;
+    internal Image rewardImage = null!;
+    internal SceneObject? todayMark;
+    internal Color unlockBGColor = Color.White;
+    internal Color lockBGColor = Color.White;
+
+    public LogInRewardState State { get; private set; }
+
+    public void SetUpUI(string day, string amount, LogInRewardState state, Sprite? image)
+    {
+        textDay.Text = string.Format(CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[daily_day]]"), day);
+        textAmount.Text = $"X{amount}";
+        SetState(state);
+        rewardImage.Sprite = image;
+        rewardImage.SceneObject.Active = image is not null;
+        SceneObject.Show();
+    }
+
+    public void SetState(LogInRewardState state)
+    {
+        State = state;
+        lockImage.Active = state == LogInRewardState.LOCK;
+        checkImage.Active = state == LogInRewardState.CLAIMED;
+        todayMark?.SetActiveIfNot(state == LogInRewardState.NONE);
+        bgImage.Color = state == LogInRewardState.LOCK ? lockBGColor : unlockBGColor;
+    }
+
+    public void SetClaimedState() => SetState(LogInRewardState.CLAIMED);
+}
