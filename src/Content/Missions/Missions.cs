@@ -6,6 +6,7 @@ public static class Missions
     public static IReadOnlyList<MissionPlan> All { get; } =
     [
         AmbulanceRun.AmbulanceMission.Plan,
+        FireRescue.FireMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);

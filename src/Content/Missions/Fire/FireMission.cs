@@ -1,0 +1,63 @@
+namespace Nilowise.Content.FireRescue;
+
+internal static class FireMission
+{
+    public static readonly Sprite Icon = Stickers.Of(Motors.FireEngine, yaw: 55);
+
+    public static readonly Sprite Flame = Stickers.Of(Hazards.Flames, yaw: 0, pitch: 6);
+
+    public static readonly Sprite Nozzle = Stickers.Of(Hose.Nozzle, yaw: 70, pitch: 20);
+
+    public static readonly MissionPlan Plan = new("Fire")
+    {
+        Giver = "Firefighter",
+        Icon = Icon,
+        Ink = Coral,
+        Costume = Costumes.Fire,
+        Music = Songs.Fire,
+        Lessons =
+        [
+            Lesson.Press([Key.Left, Key.Right], WorldGlyphs.Walker.Sticker(Blue)),
+            Lesson.Press([Key.Up, Key.Down], Nozzle),
+            Lesson.Do(Stickers.Drop, Lesson.Then, Flame),
+        ],
+        Build = Build,
+    };
+
+    private static Mission_Fire Build(MissionScene scene)
+    {
+        var rules = new Mission_Fire
+        {
+            _playerStartPosition = scene.Marker("start", yaw: Facing.North),
+            _localLight = scene.Light,
+        };
+        scene.Morale(start: 60, perSecond: -1.25f, stars: [30, 60, 90]);
+        scene.Camera(scene.Marker("focus", V(0, 0, 4.6)), aim: V(0, 2, 0), distance: 19, pitch: 15).FieldOfView = 34;
+        (scene.Light.ToSun, scene.Light.Color) = (new(-0.4f, 0.75f, -0.55f), new(1.05f, 0.98f, 0.9f));
+        scene.Atmosphere.Haze = Sun.Light(0.75f);
+
+        FireSet.AddTo(scene);
+        AddFires(scene, rules);
+        Hose.AddTo(scene, rules);
+        Onlookers.AddTo(scene, rules);
+        AddButtons(scene.Hud, rules);
+        FireStory.AddTo(scene);
+        return rules;
+    }
+
+    private static void AddFires(MissionScene scene, Mission_Fire rules)
+    {
+        rules._fireGroup = scene.Round.Add(new SceneObject("fires", FireStage.Spots.Select((place, i) => new SceneObject(
+            $"fire {i + 1}", new BoxCollider { IsTrigger = true, Size = FireStage.SpotSize }, FireEffects.Flames().At(0, -0.45f, 0.1f)).At(place))));
+        scene.Round.Add(new SceneObject("crackle", new AudioSource { Clip = Sfx.Fire, Loop = true, PlayOnEnable = true, Volume = 0.5f }).At(0, 2, FireStage.HouseFront));
+        rules._blackSmokeGroup = scene.Round.Add(new SceneObject("smoke",
+            FireEffects.Smoke(1.2f).At(-2.6f, 6.2f, FireStage.HouseFront + 1.4f),
+            FireEffects.Smoke(1.4f).At(1.8f, 6.4f, FireStage.HouseFront + 1.8f)));
+    }
+
+    private static void AddButtons(UIRect hud, Mission_Fire rules)
+    {
+        rules._buttonHighWater = hud.HoldButton(new ObjectMouseEvent(), Glyph.Up, Blue, 120, Key.Up, Key.W).Named("High").At(Anchor.BottomRight, -48, 190);
+        rules._buttonLowWater = hud.HoldButton(new ObjectMouseEvent(), Glyph.Down, Blue, 120, Key.Down, Key.S).Named("Low").At(Anchor.BottomRight, -48, 42);
+    }
+}
