@@ -57,7 +57,7 @@ internal static class FireEffects
         Loops = true,
         Rate = 5,
         Area = V(1, 0.2, 0.4),
-        Direction = V(0.25, 1, 0),
+        Direction = V(0, 1, 0),
         Spread = 12,
         Speed = (0.8f, 1.2f),
         Lifetime = (2.6f, 3.4f),

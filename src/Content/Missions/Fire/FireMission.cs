@@ -32,7 +32,7 @@ internal static class FireMission
             _localLight = scene.Light,
         };
         scene.Morale(start: 60, perSecond: -1.25f, stars: [30, 60, 90]);
-        scene.Camera(scene.Marker("focus", V(0, 0, 4.6)), aim: V(0, 2, 0), distance: 19, pitch: 15).FieldOfView = 34;
+        scene.Camera(scene.Marker("focus", V(0, 0, 4.4)), aim: V(0, 2, 0), distance: 21, pitch: 19).FieldOfView = 35;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.4f, 0.75f, -0.55f), new(1.05f, 0.98f, 0.9f));
         scene.Atmosphere.Haze = Sun.Light(0.75f);
 
@@ -41,6 +41,7 @@ internal static class FireMission
         Hose.AddTo(scene, rules);
         Onlookers.AddTo(scene, rules);
         AddButtons(scene.Hud, rules);
+        FireTally.AddTo(scene.Hud, rules);
         FireStory.AddTo(scene);
         return rules;
     }
@@ -48,11 +49,11 @@ internal static class FireMission
     private static void AddFires(MissionScene scene, Mission_Fire rules)
     {
         rules._fireGroup = scene.Round.Add(new SceneObject("fires", FireStage.Spots.Select((place, i) => new SceneObject(
-            $"fire {i + 1}", new BoxCollider { IsTrigger = true, Size = FireStage.SpotSize }, FireEffects.Flames().At(0, -0.45f, 0.1f)).At(place))));
+            $"fire {i + 1}", new BoxCollider { IsTrigger = true, Size = FireStage.SpotSize }, FireEffects.Flames(1.8f).At(0, -0.55f, 0.1f)).At(place))));
         scene.Round.Add(new SceneObject("crackle", new AudioSource { Clip = Sfx.Fire, Loop = true, PlayOnEnable = true, Volume = 0.5f }).At(0, 2, FireStage.HouseFront));
         rules._blackSmokeGroup = scene.Round.Add(new SceneObject("smoke",
-            FireEffects.Smoke(1.2f).At(-2.6f, 6.2f, FireStage.HouseFront + 1.4f),
-            FireEffects.Smoke(1.4f).At(1.8f, 6.4f, FireStage.HouseFront + 1.8f)));
+            FireEffects.Smoke(1.2f).At(-3.6f, 5.2f, FireStage.HouseFront + 1.2f).Turned(0, 0, 30),
+            FireEffects.Smoke(1.4f).At(3.4f, 5.4f, FireStage.HouseFront + 1.4f).Turned(0, 0, -30)));
     }
 
     private static void AddButtons(UIRect hud, Mission_Fire rules)

@@ -29,7 +29,7 @@ internal static class FireStage
     ];
 
     /// <summary>What a fire's collider spans: a window with its flames.</summary>
-    public static readonly Vector3 SpotSize = V(1.4, 1.1, 0.5);
+    public static readonly Vector3 SpotSize = V(1.4, 1.1, 0.7);
 
     /// <summary>The place of the jet's end with the child at <paramref name="x"/>, the jet risen <paramref name="rise"/> degrees.</summary>
     public static Vector3 JetEnd(float x, float rise)

@@ -79,7 +79,7 @@ internal static class FireStory
     private static SceneObject[] Burning(Cutscene cut, int count)
     {
         cut.Add(FireEffects.Smoke(1.3f, isLit: true).At(-1.4f, 6.2f, FireStage.HouseFront + 1.6f));
-        return [.. FireStage.Spots.Take(count).Select(place => cut.Add(FireEffects.Flames(isLit: true).At(place + V(0, -0.45, 0.1))))];
+        return [.. FireStage.Spots.Take(count).Select(place => cut.Add(FireEffects.Flames(1.8f, isLit: true).At(place + V(0, -0.55, 0.1))))];
     }
 
     private static void Steaming(Cutscene cut)

@@ -14,7 +14,7 @@ internal static class Hose
         var pivot = new SceneObject("pivot", Model.Of(Nozzle, 2).Show("nozzle"), grip, end, jet);
         var sizzle = new AudioSource { Clip = Sfx.Sizzle, Loop = true, Volume = 0.8f };
         var hose = new SceneObject("hose", new SceneObject("lift", pivot).At(FireStage.Nozzle).Turned(0, FireStage.PivotLift, 0), new SceneObject("sizzle", sizzle));
-        hose.Add(new SceneObject("line", new LineRenderer { Width = 0.09f, Color = Coral.Light(0.15f) }, new Trail(grip)));
+        hose.Add(new SceneObject("line", new LineRenderer { Width = 0.13f, Color = Coral.Light(0.1f) }, new Trail(grip)));
         scene.Round.Add(hose.Hidden());
 
         (rules._laserContainer, rules._rotatePivot, rules._laserGrapPos, rules.WaterEndCheckerPos) = (hose, pivot, grip, end);
