@@ -3,7 +3,7 @@ namespace Nilowise.Content.FireRescue;
 /// <summary>The particles of the mission: soft tongues of flame, smoke, the jet, its splash and the steam of a fire gone out.</summary>
 internal static class FireEffects
 {
-    private static readonly Mesh Tongue = Model.Of(static k => k.Lathe(default, White.Unlit, 0.25, 0, 0, 0.24, 0, 0.36, 0.32, 0.1, 0.72, 0, 1), 1.5f).Mesh;
+    private static readonly Mesh Tongue = Model.Of(static k => k.Lathe(default, White.Unlit, 0.25, 0, 0, 0.24, 0, 0.36, 0.32, 0.1, 0.72, 0, 1)).Mesh;
 
     private static readonly Color Water = Sky.Light(0.35f);
 

@@ -23,7 +23,7 @@ internal static class FireSet
         .. Fittings.Several(Trees.Oak, -7.6, 14.6, 7.8, 15.4, -22, 9, 23, 10, -2.5, 19, 4.5, 20),
         .. Fittings.Several(Trees.Cherry, -13, 17, 14, 17.5),
         .. Range(12, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Fir : Trees.Oak), -33 + i * 6, 24 + i % 3 * 1.5, Scale: 1.5f)),
-        .. Fittings.Several(Street.Lamp, -4.8, -1.3, 9, -1.3, -15, -1.3, 17, -1.3),
+        .. Fittings.Several(Street.Lamp, -11, -1.3, 9, -1.3, -19, -1.3, 17, -1.3),
         new(Street.Hydrant, -6.6, 1.2), new(k => Street.Mailbox(k, Coral), -6.4, 5.4),
         .. Fittings.Several(Street.Cone, 5.2, 2.2, 5.8, 1.3, 6.9, 0.9, 8.1, 0.9),
         new(Fittings.WarmBed, -3.2, 7.8) { IsSolid = false }, new(Fittings.CoolBed, 3.2, 7.8) { IsSolid = false },

@@ -66,6 +66,7 @@ internal static class FireStory
         foreach (var flame in flames)
             cut.Timeline.Call(() => flame.Require<ParticleSystem>().Stop()).Call(Sfx.Steam.Play).Wait(0.4f);
         cut.Timeline.Wait(0.6f).Hide(jet).Feel(chief, Mood.Calm).Feel(mother, Mood.Waving).Feel(girl, Mood.Waving).Feel(grandpa, Mood.Agreeing);
+        cut.Timeline.Turn(hero, 200, 0.3f).Turn(chief, 150, 0.4f).Wait(0.4f);
         cut.Encourage(V(-1.8, 0, 0.2), hero, chief);
     }
 
