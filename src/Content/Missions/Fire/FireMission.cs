@@ -6,7 +6,7 @@ internal static class FireMission
 
     public static readonly Sprite Flame = Stickers.Of(Hazards.Flames, yaw: 0, pitch: 6);
 
-    public static readonly Sprite Nozzle = Stickers.Of(Hose.Nozzle, yaw: 70, pitch: 20);
+    public static readonly Sprite Nozzle = Stickers.Of(Hose.NozzleSpraying, yaw: 90, pitch: 0);
 
     public static readonly MissionPlan Plan = new("Fire")
     {

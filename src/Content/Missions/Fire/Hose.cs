@@ -44,6 +44,18 @@ internal static class Hose
         k.Capsule(V(0, 0, -0.16), V(0, -0.06, -0.3), 0.045, Coral.Light(0.15f));
     }
 
+    /// <summary>For the tutorial: the nozzle pointing up at a slant, with a spray of drops from its tip.</summary>
+    public static void NozzleSpraying(Kit k)
+    {
+        using (k.At(V(-0.12, -0.12, 0), 0, -35, 0, 2.4f))
+            Nozzle(k);
+        for (int i = 0; i < 3; i++)
+        {
+            using (k.At(V(0, 0.55 + i * 0.16 - i * i * 0.05, 0.85 + i * 0.22), scale: 0.45f - i * 0.08f))
+                Treasures.Drop(k);
+        }
+    }
+
     /// <summary>Lays the hose from the reel along the ground to the child's heels and up into the nozzle.</summary>
     private sealed class Trail(SceneObject grip) : Component
     {
