@@ -26,6 +26,9 @@ public sealed partial class Mission_Fire
     /// <summary>Raised each time a fire goes out.</summary>
     public Signal OnFireOut { get; } = new();
 
+    /// <summary>Raised when a fire lights during a round.</summary>
+    public Signal OnFireLit { get; } = new();
+
     /// <summary>Raised when the jet first touches a fire, after touching none.</summary>
     public Signal OnWaterOnFire { get; } = new();
 
@@ -61,6 +64,7 @@ public sealed partial class Mission_Fire
                 if (_firePos[_fireSpawnIndex].IsShow)
                     continue;
                 _firePos[_fireSpawnIndex].IsShow = true;
+                OnFireLit.Invoke();
                 break;
             }
         }
