@@ -14,7 +14,8 @@ internal static class Hose
         var pivot = new SceneObject("pivot", Model.Of(Nozzle, 2).Show("nozzle"), grip, end, jet);
         var sizzle = new AudioSource { Clip = Sfx.Sizzle, Loop = true, Volume = 0.8f };
         var hose = new SceneObject("hose", new SceneObject("lift", pivot).At(FireStage.Nozzle).Turned(0, FireStage.PivotLift, 0), new SceneObject("sizzle", sizzle));
-        hose.Add(new SceneObject("line", new LineRenderer { Width = 0.13f, Color = Coral.Light(0.1f) }, new Trail(grip)));
+        var line = new LineRenderer { Width = 0.13f, Color = Coral.Light(0.1f) };
+        hose.Add(new SceneObject("line", line, new Trail(grip, line)));
         scene.Round.Add(hose.Hidden());
 
         (rules._laserContainer, rules._rotatePivot, rules._laserGrapPos, rules.WaterEndCheckerPos) = (hose, pivot, grip, end);
@@ -57,7 +58,7 @@ internal static class Hose
     }
 
     /// <summary>Lays the hose from the reel along the ground to the child's heels and up into the nozzle.</summary>
-    private sealed class Trail(SceneObject grip) : Component
+    private sealed class Trail(SceneObject grip, LineRenderer line) : Component
     {
         private readonly Vector3[] _points = new Vector3[6];
 
@@ -73,7 +74,7 @@ internal static class Hose
             _points[3] = heel;
             _points[4] = Vector3.Lerp(heel, hands, 0.5f) + V(0.05, -0.1, -0.05);
             _points[5] = hands;
-            Require<LineRenderer>().Points = _points;
+            line.Points = _points;
         }
     }
 }

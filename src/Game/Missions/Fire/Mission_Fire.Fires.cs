@@ -52,7 +52,9 @@ public sealed partial class Mission_Fire
     {
         if (Time.Now - _lastFireSpawnTimeStamp < _fireShowInterval)
             return;
-        int burning = _firePos.Count(static spot => spot.IsShow);
+        int burning = 0;
+        foreach (var spot in _firePos)
+            burning += spot.IsShow ? 1 : 0;
         if (burning >= _maxFireOnScreen)
             return;
         _lastFireSpawnTimeStamp = Time.Now;
@@ -92,8 +94,11 @@ public sealed partial class Mission_Fire
             OnWaterOffFire.Invoke();
         _currentHitFirepos = null;
         _curFireLife = _fireLife;
-        foreach (var splash in _fxWaterHitFires.Where(static splash => splash.IsPlaying))
-            splash.Stop();
+        foreach (var splash in _fxWaterHitFires)
+        {
+            if (splash.IsPlaying)
+                splash.Stop();
+        }
     }
 
     private void MoveSplash(FirePos spot)
