@@ -50,6 +50,7 @@ internal static class FireMission
     {
         rules._fireGroup = scene.Round.Add(new SceneObject("fires", FireStage.Spots.Select((place, i) => new SceneObject(
             $"fire {i + 1}", new BoxCollider { IsTrigger = true, Size = FireStage.SpotSize }, FireEffects.Flames(1.8f).At(0, -0.55f, 0.1f)).At(place))));
+        rules._fireGroup.With(new Dwindling { _rules = rules, _rate = rules._fireGroup.GetInChildren<ParticleSystem>(includeHidden: true)!.Rate });
         rules.OnFireLit.Bind(Sfx.Ignite.Play);
         scene.Round.Add(new SceneObject("crackle", new AudioSource { Clip = Sfx.Fire, Loop = true, PlayOnEnable = true, Volume = 0.5f }).At(0, 2, FireStage.HouseFront));
         rules._blackSmokeGroup = scene.Round.Add(new SceneObject("smoke",

@@ -44,6 +44,9 @@ public sealed partial class Mission_Fire
     /// <summary>The fire that the jet is on, if any.</summary>
     public FirePos? FireUnderWater => _currentHitFirepos;
 
+    /// <summary>How much of its life the fire under the jet has left, from 1 down to 0.</summary>
+    public float FireLifeShare => _fireLife > 0 ? Math.Clamp(_curFireLife / _fireLife, 0, 1) : 0;
+
     private IEnumerable<ParticleSystem> SmokeSystems =>
         _blackSmokeGroup?.GetAllInChildren<ParticleSystem>(includeHidden: true) ?? [];
 
