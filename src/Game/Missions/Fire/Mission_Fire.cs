@@ -202,10 +202,12 @@ public sealed partial class Mission_Fire : Mission_Base
 
     private void FollowPlayer() => _laserContainer.Position = PlayerCharacterController.SelfTransform.Position;
 
+    /// <summary>The jet goes with the hose, and so does its splash.</summary>
     private void EndRound()
     {
         _model.IsPlaying = false;
         _laserContainer.Hide();
+        _fxWaterHitFires.ForEach(static splash => splash.Stop());
     }
 
     private void ClearStage()
