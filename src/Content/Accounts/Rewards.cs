@@ -48,13 +48,16 @@ internal static class Rewards
         var level = badge.Caption("", 26, Orange).OneLine().Sized(60, 36).At(0, -2);
         var meter = profile.Meter(Sun, 186, height: 26).At(Anchor.BottomLeft, 86, 6);
         var gain = meter.Caption("", 20, Leaf).OneLine().Sized(60, 28).At(Anchor.Right, 52, 0).Hidden();
-        var reward = new UINiloReward { barFillImage = meter.Bar, levelText = level, expText = gain, uiClaimReward = LevelPrize(menus) };
+        var prize = LevelPrize(menus, out var close);
+        var reward = new UINiloReward { barFillImage = meter.Bar, levelText = level, expText = gain, uiClaimReward = prize };
+        close.OnClick(reward.CloseUIClaimReward);
         return profile.SceneObject.Add(reward);
     }
 
-    private static UINiloRewardClaimReward LevelPrize(Canvas menus)
+    private static UINiloRewardClaimReward LevelPrize(Canvas menus, out Button close)
     {
         var dialog = menus.Dialog("[[level_title]]", 600, 470, Sun.Mix(Orange, 0.4f)).Named("Level prize").Hidden();
+        close = dialog.Close;
         var card = dialog.Card;
         card.Text("[[level_full]]", 26).Sized(500, 70).At(Anchor.Top, 0, -62);
         card.Sunburst(250).At(0, 22);

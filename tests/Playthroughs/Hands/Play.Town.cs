@@ -4,6 +4,7 @@ internal static partial class Play
 {
     private const float CornerReach = 0.3f;
     private const float LongestWalk = 90;
+    private const string LevelPrize = "Level prize";
 
     public static ScenarioController World => Scenes.Find<ScenarioController>() ?? throw new PlaythroughException("Expected to be in the town.");
 
@@ -26,15 +27,33 @@ internal static partial class Play
     public static void WalkTo(Vector3 place, float within = 0.5f, Func<bool>? until = null)
     {
         Expect(Navigation.Sample(place, 3, out var goal), $"walkable ground near {place}");
-        bool hasArrived = Within(LongestWalk, () =>
+        float giveUpAt = Time.UnscaledNow + LongestWalk;
+        bool hasArrived;
+        do
         {
-            SteerTowards(goal);
-            return until?.Invoke() == true || Vector3.Distance(Here, goal) <= within;
-        });
+            TakeLevelPrize();
+            hasArrived = Within(giveUpAt - Time.UnscaledNow, () =>
+            {
+                SteerTowards(goal);
+                return IsShown(LevelPrize) || until?.Invoke() == true || Vector3.Distance(Here, goal) <= within;
+            }) && !IsShown(LevelPrize);
+        }
+        while (!hasArrived && IsShown(LevelPrize));
         Expect(hasArrived, $"to reach {place}, but the walk ended at {Here}");
         Steer(default);
         Frame();
         Within(1, () => !Child.IsMoving);
+    }
+
+    /// <summary>A child who meets a level's prize on the way collects it, or closes it when it cannot be had.</summary>
+    private static void TakeLevelPrize()
+    {
+        if (!IsShown(LevelPrize))
+            return;
+        Press($"{LevelPrize}/Collect");
+        if (!Within(5, () => !IsShown(LevelPrize)))
+            Press($"{LevelPrize}/Close");
+        WaitUntil(() => !IsShown(LevelPrize), 5, "the level's prize to close");
     }
 
     /// <summary>Walks towards the place until the action is offered.</summary>
