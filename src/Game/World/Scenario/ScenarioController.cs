@@ -15,6 +15,9 @@ public sealed partial class ScenarioController : Component
     private ICustomizeCharacter _playerCustomizeCharacter = null!;
     private VYKCharacterAnimationController _playerAnimationController = null!;
 
+    /// <summary>Logged when a child can walk, for whoever watches the game from outside.</summary>
+    public const string TownReadyMessage = "The town is ready";
+
     /// <summary>The set-up is done: the avatar and the action bar are known from here on.</summary>
     public bool IsReady { get; private set; }
 
@@ -67,6 +70,7 @@ public sealed partial class ScenarioController : Component
         HookProblemObjects();
         HookVehicles();
         IsReady = true;
+        Log.Info(TownReadyMessage);
         OnReady.Invoke();
     }
 
