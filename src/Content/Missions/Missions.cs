@@ -7,6 +7,7 @@ public static class Missions
     [
         AmbulanceRun.AmbulanceMission.Plan,
         CarryRescue.CarryMission.Plan,
+        EmergencyCall.PhoneCallMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
