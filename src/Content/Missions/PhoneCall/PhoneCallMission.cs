@@ -33,8 +33,8 @@ internal static class PhoneCallMission
             _buttonsStartPosition = Pattern(scene, "keypad", PhoneSquare.Keypad),
             _buttonPatterns = [.. PhoneSquare.Patterns.Select((places, i) => Pattern(scene, $"pattern {i}", places))],
         };
-        scene.Morale(start: 40, perSecond: -1, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 5.6), distance: 28, pitch: 56).FieldOfView = 30;
+        scene.Morale(start: 45, perSecond: -1, stars: [30, 60, 90]);
+        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 3.6), distance: 29, pitch: 56).FieldOfView = 30;
         for (int digit = 0; digit <= 9; digit++)
             scene.Round.Add(PhoneKeys.Child(digit, PhoneSquare.Keypad[digit]));
         PhoneKeys.React(rules);

@@ -28,7 +28,7 @@ internal static class PhoneCallStory
 
         cut.Shot(V(0, 1.3, 8.4), distance: 9, yaw: 6).Feel(grandma, Mood.Calm).Wait(0.6f);
         cut.Timeline.Feel(grandma, Mood.Dizzy).Call(Sfx.Dizzy.Play).Wait(1.6f);
-        cut.Shot(V(-1.2, 1.2, 8.6), distance: 10, yaw: -4).Place(grandma, Seat, Facing.South).Play(grandma, "sit_idle")
+        cut.Shot(V(-1.2, 1.6, 8.6), distance: 10.5f, yaw: -4).Place(grandma, Seat, Facing.South).Play(grandma, "sit_idle")
             .Face(grandma, it => it.FacialPlaySad2()).Call(Sfx.Cough.Play).Pop(hero, 0.2f);
         cut.Timeline.Walk(hero, 4.4f, hero.LocalPosition, V(-2.6, 0, 6.4), V(-1.4, 0, 8.4)).Then();
         cut.Timeline.Turn(hero, 0, 0.25f).Feel(hero, Mood.Startled).Call(Sfx.Notice.Play).Wait(0.5f);
@@ -49,22 +49,22 @@ internal static class PhoneCallStory
         cut.Shot(V(2, 1.2, 7.2), distance: 14, yaw: -12, pitch: 14, seconds: 1.2f).Call(siren.Play)
             .Move(van, Parking + V(0, Flooring.RoadHeight, 0), 1.8f, Ease.OutQuad).Then()
             .Call(siren.Stop).Call(Sfx.Brake.Play).Call(() => van.Wobble(V(0, 0, 4))).Pop(medic, 0.25f)
-            .Walk(medic, 3, medic.LocalPosition, V(-1.1, 0, 9.1)).Feel(hero, Mood.Cheering).Then();
+            .Walk(medic, 3, medic.LocalPosition, V(0.8, 0, 7.9)).Feel(hero, Mood.Cheering).Then();
         cut.Timeline.Turn(medic, 270, 0.3f).Feel(medic, Mood.Talking).Call(Sfx.Heal.Play).Wait(0.6f)
             .Place(grandma, V(-2.2, 0, 8.6), Facing.South).Feel(grandma, Mood.Thankful);
         cut.Say(grandma, 1.4f, Stickers.Heart).Then();
-        cut.Celebrate(V(-1.3, 0, 8.4), hero, grandma, medic);
+        cut.Celebrate(V(-0.9, 0, 8.2), hero, grandma, medic);
     }
 
     private static void BadEnd(Cutscene cut)
     {
         var (hero, grandma) = Calling(cut);
-        var neighbour = cut.Person("Mother", -7.6, 9.6).Hidden();
+        var neighbour = cut.Person("Mother", -9.4, 7.6).Hidden();
 
         cut.Timeline.Feel(hero, Mood.Startled).Call(Sfx.PhoneHangUp.Play);
         cut.Say(hero, 1.6f, PhoneKeys.Key(6), PhoneKeys.Key(1), Glyph.Question.Sticker(Coral)).Then();
         cut.Shot(V(-2.6, 1.2, 8.4), distance: 12, yaw: -8, seconds: 1).Pop(neighbour, 0.2f)
-            .Walk(neighbour, 3.6f, neighbour.LocalPosition, V(-6, 0, 8.2), V(-3.2, 0, 8.2)).Then();
+            .Walk(neighbour, 3.6f, neighbour.LocalPosition, V(-3.2, 0, 8.1)).Then();
         cut.Timeline.Turn(neighbour, 90, 0.3f).Play(neighbour, "phone").Call(Sfx.PhoneKey.Play).Wait(1.4f)
             .Feel(grandma, Mood.Waving).Call(Sfx.Heal.Play);
         float start = cut.Timeline.Cursor;

@@ -59,7 +59,7 @@ internal static class PhoneKeys
         var ring = new SceneObject("ring", new MeshRenderer(Kit.Build(Ring)) { CastsShadows = false })
             .With(new Drift(static (it, time) => it.Scaled(1 + 0.08f * Sin(time * 7))));
         var arrow = new SceneObject("arrow", new SpriteRenderer(Glyph.Down.Sticker(Sun)) { FacesCamera = true, Size = 0.7f })
-            .With(new Drift(static (it, time) => it.At(0, 3.55f + 0.15f * Sin(time * 6), 0)));
+            .With(new Drift(static (it, time) => it.At(0, 3.8f + 0.15f * Sin(time * 6), 0)));
         return new SceneObject("highlight", ring, arrow).Hidden();
     }
 
