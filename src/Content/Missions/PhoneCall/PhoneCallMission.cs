@@ -4,7 +4,7 @@ internal static class PhoneCallMission
 {
     public static readonly Sprite Icon = Stickers.Of(Phone, yaw: 14, pitch: 6);
 
-    public static readonly Sprite Jump = Glyph.Up.Sticker(Widgets.Go);
+    public static readonly Sprite Jump = new JumpArt();
 
     public static readonly MissionPlan Plan = new("PhoneCall")
     {
@@ -34,7 +34,7 @@ internal static class PhoneCallMission
             _buttonPatterns = [.. PhoneSquare.Patterns.Select((places, i) => Pattern(scene, $"pattern {i}", places))],
         };
         scene.Morale(start: 45, perSecond: -1, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 3.6), distance: 29, pitch: 56).FieldOfView = 30;
+        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 6.2), distance: 30, pitch: 60).FieldOfView = 30;
         for (int digit = 0; digit <= 9; digit++)
             scene.Round.Add(PhoneKeys.Child(digit, PhoneSquare.Keypad[digit]));
         PhoneKeys.React(rules);
@@ -81,5 +81,22 @@ internal static class PhoneCallMission
         for (int i = 0; i < 9; i++)
             k.Ball(V(-0.17 + i % 3 * 0.17, 0.66 - i / 3 * 0.15, 0.09), 0.055, White.Satin);
         k.Ball(V(0, 0.21, 0.09), 0.055, Widgets.Go.Satin);
+    }
+
+    /// <summary>An arrow leaping up from the gold ring that marks the child in reach, as on the square.</summary>
+    private sealed record JumpArt : Drawing
+    {
+        public override Vector2 Size => new(100);
+
+        public override float Bleed => Strokes.ShadowBleed;
+
+        public override void Paint(Pen pen, Vector2 size)
+        {
+            float u = size.X / 100;
+            pen.Box(6 * u, 68 * u, 88 * u, 28 * u, 14 * u, White);
+            pen.Box(11 * u, 72 * u, 78 * u, 20 * u, 10 * u, Sun.Dark(0.1f));
+            pen.Box(26 * u, 77 * u, 48 * u, 10 * u, 5 * u, Sun.Light(0.65f));
+            pen.Draw(Glyph.Up.Sticker(Widgets.Go), 14 * u, -6 * u, 72 * u, 72 * u);
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Nilowise.Content.EmergencyCall;
 internal static class PhoneKeys
 {
     /// <summary>The round key over a child's head, in world units; about fifty pixels high from the game camera.</summary>
-    public const float KeySize = 1.3f;
+    public const float KeySize = 1.4f;
 
     private const float KeyHeight = 2.55f;
     private const float WalkSpeed = 3.2f;

@@ -85,6 +85,11 @@ public sealed partial class Mission_PhoneCall : Mission_Base
         {
             var button = _buttonCharacters[i];
             button.SelfGameObject.Show();
+
+            // A hop or a cheer cut short by the last round would make the character ignore the warp.
+            button.StopJump();
+            if (button.IsStun)
+                button.StopStun();
             if (i < _buttonsStartPosition.Positions.Count)
                 button.SetDestination(_buttonsStartPosition.Positions[i].Position, isWarp: true);
         }
