@@ -1,3 +1,5 @@
+using Nilowise.Content.EmergencyCall;
+
 namespace Nilowise.Tests;
 
 /// <summary>The practice round of the real mission, with the morale drift off so that only landings move it.</summary>
@@ -69,6 +71,20 @@ public sealed class PhoneCallRulesTests : GameTest
         RunUntil(() => five.IsJumping, seconds: 8);
         Frames(1);
         Assert.NotSame(five, _mission.TargetButton);
+    }
+
+    [Fact]
+    public void EverySetOfPlacesHasOneForEachDigitAndKeepsThemThreeApart()
+    {
+        foreach (var places in PhoneSquare.Patterns.Prepend(PhoneSquare.Keypad))
+        {
+            Assert.True(places.Length >= 10, $"{places.Length} places");
+            for (int i = 0; i < places.Length; i++)
+            {
+                for (int j = i + 1; j < places.Length; j++)
+                    Assert.True(Vector3.Distance(places[i], places[j]) >= 3, $"{places[i]} and {places[j]}");
+            }
+        }
     }
 
     /// <summary>Stands beside the digit once it stays put, and jumps on it as the action bar asks.</summary>
