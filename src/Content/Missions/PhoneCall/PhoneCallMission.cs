@@ -56,7 +56,7 @@ internal static class PhoneCallMission
     /// <summary>The number being dialled, on a phone in the top left corner: a key for each digit, ticked once dialled.</summary>
     private static void AddPhoneScreen(UIRect hud, Mission_PhoneCall rules)
     {
-        var phone = hud.Card(326, 88, Cream).Named("Number").At(Anchor.TopLeft, 18, -20);
+        var phone = hud.Card(326, 88, Cream).Named("Number").At(Anchor.TopLeft, 18, -20).With(new NextDigitPulse { Rules = rules });
         phone.Icon(Icon, 84).On(Anchor.Left, 34, 4);
         var row = phone.Row(6).At(Anchor.Left, 72, -2);
         var box = row.Image(new WellArt(Mist), 56, 56).Named("Digit");
@@ -70,6 +70,23 @@ internal static class PhoneCallMission
             _numberImage = number,
             _sprite09 = [.. Range(10, PhoneKeys.Key)],
         });
+    }
+
+    /// <summary>Swells the box of the digit to dial next, so that a child sees which key to look for.</summary>
+    private sealed class NextDigitPulse : Component
+    {
+        internal Mission_PhoneCall Rules = null!;
+
+        protected override void OnFrame()
+        {
+            bool isFound = false;
+            foreach (var box in Rules.TargetNumbers)
+            {
+                bool isNext = !isFound && !box.IsCheck;
+                isFound |= isNext;
+                box.Require<UIRect>().Swell = isNext ? 1.12f + 0.08f * Sin(Time.Now * 6) : 1;
+            }
+        }
     }
 
     /// <summary>A chunky little mobile phone with round keys, for the icon.</summary>
