@@ -41,6 +41,7 @@ internal static class PhoneCallMission
 
         PhoneSquare.AddTo(scene);
         rules._grandMa = scene.Round.Add(PhoneCallStory.GrandmaWaiting());
+        PhoneCallStory.Reminder(scene.Hud, rules._grandMa);
         PhoneCallStory.AddTo(scene);
         AddPhoneScreen(scene.Hud, rules);
         scene.Hud.ActionBar();

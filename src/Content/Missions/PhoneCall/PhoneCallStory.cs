@@ -21,6 +21,16 @@ internal static class PhoneCallStory
     /// <summary>Grandma on her bench through the round, holding her head.</summary>
     public static SceneObject GrandmaWaiting() => People.Preset("Grandma").At(Seat).With(new Sitting());
 
+    /// <summary>Over Grandma through the round, what she asked for: a call for the ambulance.</summary>
+    public static void Reminder(UIRect hud, SceneObject grandma)
+    {
+        var follower = hud.Put("Reminder", new SnapUItoWorldObject { target = Rig.Find(grandma, Bone.Head), TargetOffset = V(0, 1, 0) }, 0, 0);
+        var bubble = follower.Bubble();
+        bubble.Icon(PhoneCallMission.Icon, 52);
+        bubble.Icon(Lesson.Then, 26);
+        bubble.Icon(Ambulance, 56);
+    }
+
     private static void Intro(Cutscene cut)
     {
         var grandma = cut.Person("Grandma", Gate.X, Gate.Z);
