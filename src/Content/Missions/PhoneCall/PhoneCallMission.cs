@@ -73,9 +73,12 @@ internal static class PhoneCallMission
         });
     }
 
-    /// <summary>Swells the box of the digit to dial next, so that a child sees which key to look for.</summary>
+    /// <summary>Enlarges the box of the digit to dial next, so that a child sees which key to look for.</summary>
     private sealed class NextDigitPulse : Component
     {
+        // Steady rather than throbbing: a drawing is painted again for every size it is shown at.
+        private const float NextSwell = 1.16f;
+
         internal Mission_PhoneCall Rules = null!;
 
         protected override void OnFrame()
@@ -85,7 +88,7 @@ internal static class PhoneCallMission
             {
                 bool isNext = !isFound && !box.IsCheck;
                 isFound |= isNext;
-                box.Require<UIRect>().Swell = isNext ? 1.12f + 0.08f * Sin(Time.Now * 6) : 1;
+                box.Require<UIRect>().Swell = isNext ? NextSwell : 1;
             }
         }
     }
