@@ -7,6 +7,7 @@ public static class Missions
     [
         AmbulanceRun.AmbulanceMission.Plan,
         CarryRescue.CarryMission.Plan,
+        EmergencyCall.PhoneCallMission.Plan,
         FireRescue.FireMission.Plan,
     ];
 

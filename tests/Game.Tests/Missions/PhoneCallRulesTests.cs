@@ -1,0 +1,110 @@
+using Nilowise.Content.EmergencyCall;
+
+namespace Nilowise.Tests;
+
+/// <summary>The practice round of the real mission, with the morale drift off so that only landings move it.</summary>
+public sealed class PhoneCallRulesTests : GameTest
+{
+    private readonly Mission_PhoneCall _mission;
+
+    public PhoneCallRulesTests()
+    {
+        var load = Scenes.Load("try-phonecall");
+        RunUntil(() => load.IsDone && Scenes.Find<Mission_PhoneCall>() is { MissionModel.IsPlaying: true });
+        _mission = Scenes.Find<Mission_PhoneCall>()!;
+        _mission.MissionModel.MoraleBarModel.IncreasePerSec = 0;
+        _mission.MissionModel.MoraleBarModel.ValuePercent = 15;
+        Frames(2);
+    }
+
+    private float Morale => _mission.MissionModel.MoraleBarModel.ValuePercent;
+
+    private ICharacterController Player => Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
+
+    [Theory]
+    [InlineData(new[] { 6 }, -5, 1, 0)]
+    [InlineData(new[] { 1, 6, 9 }, 35, 6, 2)]
+    [InlineData(new[] { 1, 6, 6 }, 60, 9, 3)]
+    [InlineData(new[] { 1, 1, 6 }, 35, 6, 2)]
+    public void OnlyTheDueDigitTicksAndWrongOnesCostALittle(int[] landings, float change, int due, int ticked)
+    {
+        float before = Morale;
+        foreach (int digit in landings)
+            JumpOnto(digit);
+        Assert.Equal(before + change, Morale);
+        Assert.Equal(due, _mission.NextDigit);
+        Assert.Equal(ticked, _mission.TargetNumbers.Count(box => box.IsCheck));
+    }
+
+    [Fact]
+    public void DialingTheWholeNumberGainsEightyAndEndsTheRound()
+    {
+        float before = Morale;
+        foreach (int digit in new[] { 1, 6, 6, 9 })
+            JumpOnto(digit);
+        Frames(2);
+        Assert.Equal(before + 80, Morale);
+        Assert.All(_mission.TargetNumbers, box => Assert.True(box.IsCheck));
+        Assert.False(_mission.MissionModel.IsPlaying);
+    }
+
+    [Fact]
+    public void ALandingBesideTheTargetCountsNeitherWayNorHurriesTheDigits()
+    {
+        var one = StandingDigit(1);
+        Player.SetDestination(one.SelfTransform.Position - Vector3.UnitZ * 1.2f, isWarp: true);
+        Frames(2);
+        Assert.Same(one, _mission.TargetButton);
+        float before = Morale, wait = _mission.SecondsToMove;
+        Player.Jump(one.SelfTransform.Position - Vector3.UnitZ * 1.1f, 0.3f, 0, 1);
+        RunUntil(() => !Player.IsJumping);
+        Assert.Equal(before, Morale);
+        Assert.Equal(1, _mission.NextDigit);
+        Assert.True(_mission.SecondsToMove > wait - 1, $"the wait was cut to {_mission.SecondsToMove}");
+    }
+
+    [Fact]
+    public void AJumpingDigitIsNeverTheTarget()
+    {
+        var five = StandingDigit(5);
+        Player.SetDestination(five.SelfTransform.Position - Vector3.UnitZ * 0.6f, isWarp: true);
+        RunUntil(() => five.IsJumping, seconds: 8);
+        Frames(1);
+        Assert.NotSame(five, _mission.TargetButton);
+    }
+
+    [Fact]
+    public void EverySetOfPlacesHasOneForEachDigitAndKeepsThemThreeApart()
+    {
+        foreach (var places in PhoneSquare.Patterns.Prepend(PhoneSquare.Keypad))
+        {
+            Assert.True(places.Length >= 10, $"{places.Length} places");
+            for (int i = 0; i < places.Length; i++)
+            {
+                for (int j = i + 1; j < places.Length; j++)
+                    Assert.True(Vector3.Distance(places[i], places[j]) >= 3, $"{places[i]} and {places[j]}");
+            }
+        }
+    }
+
+    /// <summary>Stands beside the digit once it stays put, and jumps on it as the action bar asks.</summary>
+    private void JumpOnto(int digit)
+    {
+        var button = StandingDigit(digit);
+        Player.SetDestination(button.SelfTransform.Position - Vector3.UnitZ * 0.9f, isWarp: true);
+        RunUntil(() => _mission.TargetButton == button);
+        Assert.Contains(Mission_PhoneCall.JumpAction, _mission._uiPlayerActionBar!.ActionIDs);
+        _mission._uiPlayerActionBar.OnSelectAction.Invoke(Mission_PhoneCall.JumpAction);
+        Assert.True(Player.IsJumping);
+        RunUntil(() => !Player.IsJumping);
+        Frames(2);
+    }
+
+    /// <summary>Waits for the digit to stand still with time to spare before the next hop.</summary>
+    private ICharacterController StandingDigit(int digit)
+    {
+        var button = _mission.ButtonCharacters[digit];
+        RunUntil(() => !button.IsMoving && !button.IsJumping && _mission.SecondsToMove > 1.5f, seconds: 20);
+        return button;
+    }
+}
