@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KORVEN.VYK.Pet;
 
 namespace Nilowise.Content.Pets;
@@ -6,6 +7,8 @@ namespace Nilowise.Content.Pets;
 internal static class PetRig
 {
     public const float Detail = 2;
+
+    private static readonly ConcurrentDictionary<Action<Kit>, Action<Kit>> Mirrored = [];
 
     public static SceneObject Build(Pet pet)
     {
@@ -29,12 +32,12 @@ internal static class PetRig
     private static SceneObject Point(string name, Vector3 at, float scale) => new SceneObject(name).At(at).Scaled(scale);
 
     private static SceneObject Piece(string name, Vector3 at, Action<Kit> build, params SceneObject[] children) =>
-        new SceneObject(name, new Model(build, Detail).Renderer()).At(at).With(children);
+        new SceneObject(name, Model.Of(build, Detail).Renderer()).At(at).With(children);
 
     private static SceneObject Leg(string name, Vector3 hip, Action<Kit> build, int side) =>
-        Piece(name, hip with { X = hip.X * side }, k =>
+        Piece(name, hip with { X = hip.X * side }, side > 0 ? build : Mirrored.GetOrAdd(build, static left => k =>
         {
-            using var _ = k.Stretch(side, 1, 1);
-            build(k);
-        });
+            using var _ = k.Stretch(-1, 1, 1);
+            left(k);
+        }));
 }

@@ -45,6 +45,7 @@ public sealed partial class WorldScene
         PoseScreen.AddTo(world);
         Givers.AddTo(world);
         FurnitureContent.AddTo(world);
+        Pets.Companion.AddTo(world);
         return [.. world._roots];
     }
 

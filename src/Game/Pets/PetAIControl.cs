@@ -13,6 +13,9 @@ public sealed class PetAIControl : Component
 
     private const float WalkingSpeed = 0.2f;
 
+    /// <summary>A path is searched again only once the target has moved this far from the end of the last.</summary>
+    private const float RepathDistance = 0.3f;
+
     internal float minFollowLength = 2;
     internal PetFoodNeedControl? foodNeedControl;
 
@@ -85,7 +88,8 @@ public sealed class PetAIControl : Component
     {
         if (!isMoveable)
             return;
-        Agent.SetDestination(destination);
+        if (Vector3.DistanceSquared(Agent.Destination, destination) > RepathDistance * RepathDistance)
+            Agent.SetDestination(destination);
         Agent.IsStopped = false;
     }
 

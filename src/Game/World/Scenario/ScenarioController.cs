@@ -67,6 +67,7 @@ public sealed partial class ScenarioController : Component
         HookVehicles();
         IsReady = true;
         OnReady.Invoke();
+        HookPet();
     }
 
     private void FindPlayer()
