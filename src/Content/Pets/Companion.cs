@@ -24,6 +24,7 @@ internal static class Companion
         world.Controller._petGameObject = world.Add(new SceneObject(Name, agent, ai, food));
         world.Controller._petAIControl = ai;
         world.Controller._petFoodNeedControl = food;
+        PetScreen.AddTo(world);
         world.Add(new SceneObject(nameof(PetPrefabManager), new PetPrefabManager
         {
             petPrefabDatas = [.. PetRoster.All.Select(pet => new PetPrefabData(pet.Id, pet.Id, PetRig.Build(pet), null))],
