@@ -17,14 +17,15 @@ internal static class Companion
     {
         var bubble = FoodBubbles.Template();
         bubble.TargetOffset = V(0, 0.42, 0);
-        var food = new PetFoodNeedControl { _bubbleFoodNeedGroup = world.Hud.Bubbles.SceneObject, bubbleFoodNeedPrefab = bubble };
+        var food = new PetFoodNeedControl { _bubbleFoodNeedGroup = world.Hud.Bubbles.Layer("Pet bubble").SceneObject, bubbleFoodNeedPrefab = bubble };
         var ai = new PetAIControl { foodNeedControl = food };
         food._petAIControl = ai;
         var agent = new NavAgent { Speed = Speed, StoppingDistance = StoppingDistance, Radius = 0.3f, Acceleration = 24 };
-        world.Controller._petGameObject = world.Add(new SceneObject(Name, agent, ai, food));
+        var companion = world.Controller._petGameObject = world.Add(new SceneObject(Name, agent, ai, food));
         world.Controller._petAIControl = ai;
         world.Controller._petFoodNeedControl = food;
         PetScreen.AddTo(world);
+        PetCloseUp.AddTo(world, companion);
         world.Add(new SceneObject(nameof(PetPrefabManager), new PetPrefabManager
         {
             petPrefabDatas = [.. PetRoster.All.Select(pet => new PetPrefabData(pet.Id, pet.Id, PetRig.Build(pet), null))],

@@ -17,8 +17,13 @@ public static class PetsContent
             Assets.AddTemplate(part.Id, () => Model.Of(part.Model, PetRig.Detail).Show(part.Id), AssetLoaderService.DefaultLabel);
             Catalogue.AddIconTemplate(IconOf(part.Id), () => Stickers.Of(part.Model, yaw: 20, pitch: 16));
         }
+        // The close-up shows a food's picture as a tile, and the town's bubble over the pet as a sprite.
         foreach (var food in Foods.All)
-            Catalogue.AddIconTemplate(IconOf(food.Id), () => Stickers.Of(food.Model));
+        {
+            var icon = new Lazy<Sprite>(() => Stickers.Of(food.Model));
+            Catalogue.AddIconTemplate(IconOf(food.Id), () => icon.Value);
+            Catalogue.AddIcon(IconOf(food.Id), () => icon.Value);
+        }
         PetGalleries.Register();
     }
 

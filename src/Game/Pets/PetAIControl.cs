@@ -95,6 +95,9 @@ public sealed class PetAIControl : Component
 
     public void Warp(Vector3 destination) => Agent.Warp(destination);
 
+    /// <summary>Turns to look the other way from the camera's view, towards the one looking.</summary>
+    public void TurnTowards(Vector3 viewDirection) => SceneObject.LookAt(Position - viewDirection with { Y = 0 });
+
     public void DisableMove()
     {
         isMoveable = false;
@@ -109,7 +112,8 @@ public sealed class PetAIControl : Component
 
     protected override void OnFrame()
     {
-        if (target is { } followed)
+        // A hidden target has stepped out of the picture: there is nobody to follow or to look at.
+        if (target is { Active: true } followed)
             Follow(followed);
         if (currentAction is PET_ACTION.IDLE or PET_ACTION.MOVE && petAnimationControl is { } animation)
         {

@@ -40,6 +40,8 @@ public sealed class PetFoodNeedControl : Component
     {
         if (_petAIControl is null)
             return;
+        // A new pet, or a meal, ends the request, so its bubble goes with it.
+        HideBubble();
         needTimeCount = 0;
         targetNeedTime = receivedFoodDelayTime + Rand.Range(minNeedTimeInSecond, maxNeedTimeInSecond);
         receivedFoodDelayTime = 0;

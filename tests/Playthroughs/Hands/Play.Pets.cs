@@ -1,6 +1,7 @@
 using KORVEN.VYK.Pet;
 using KORVEN.VYK.UI;
 
+
 namespace Nilowise.Playthroughs;
 
 internal static partial class Play
@@ -67,5 +68,52 @@ internal static partial class Play
         WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy");
         Press("Pet screen/Purchase/Yes");
         WaitUntil(() => Record.UnlockPetPart?.Contains(partID) == true, what: $"{partID} to be bought");
+    }
+
+    public static PetFoodNeedControl PetNeeds => World._petFoodNeedControl;
+
+    public static int FoodOwned(string foodID) => UIPetFoodListManager.Owned(foodID);
+
+    public static void OpenCloseUp()
+    {
+        Press("HUD/Pet");
+        WaitUntil(() => CanPress("Pet close-up/Buttons/Stroke"), what: "the close-up of the pet");
+    }
+
+    public static void CloseCloseUp()
+    {
+        Press("Pet close-up/Close");
+        WaitUntil(() => !IsShown("Pet close-up/Buttons"), what: "the close-up to close");
+    }
+
+    public static UIPetFoodItem FoodTile(string foodID) =>
+        Scenes.FindAll<UIPetFoodItem>().Find(tile => tile.FoodID == foodID) ?? throw new PlaythroughException($"Expected a tile for {foodID}.");
+
+    public static void ShowFoodList()
+    {
+        if (!IsShown("Pet close-up/Food"))
+            Press("Pet close-up/Buttons/Feed");
+        WaitUntil(() => Scenes.FindAll<UIPetFoodItem>().Count > 0, what: "the food list");
+    }
+
+    public static void BuyFood(string foodID, int amount)
+    {
+        ShowFoodList();
+        Press(FoodTile(foodID).button.SceneObject);
+        WaitUntil(() => CanPress("Food purchase/More"), what: "the food purchase");
+        for (int i = 1; i < amount; i++)
+            Press("Food purchase/More");
+        int before = FoodOwned(foodID);
+        Press("Food purchase/Buy");
+        WaitUntil(() => FoodOwned(foodID) == before + amount, what: $"{amount} more {foodID}");
+    }
+
+    /// <summary>Gives the food and waits for the pet's answer.</summary>
+    public static void Feed(string foodID)
+    {
+        ShowFoodList();
+        Pause(1.1f);
+        Press(FoodTile(foodID).button.SceneObject);
+        Pause(1.6f);
     }
 }

@@ -6,11 +6,12 @@ namespace Nilowise.Playthroughs;
 /// <summary>Pets are bought, dressed, switched and walked through the town, where they keep up and never stand under the child's feet.</summary>
 internal sealed class Pets : Playthrough
 {
-    private const int StarsAtFirst = 60;
+    private const int StarsAtFirst = 80;
 
     public override Run[] Runs =>
     [
         new(BuyAndWalk) { Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = StarsAtFirst }.ToJson()) },
+        new(ComeBack) { After = TimeSpan.FromDays(1) },
     ];
 
     private static void BuyAndWalk()
@@ -34,6 +35,61 @@ internal sealed class Pets : Playthrough
         WaitUntil(() => Companion.petID == "Mochi" && Companion.CustomizePet is { IsReadyToUse: true }, what: "Mochi in the town");
         ExpectEqual(Outfit, Worn(Companion.CustomizePet!));
         WalkTheTown();
+        StrokeAndFeed();
+    }
+
+    private static void StrokeAndFeed()
+    {
+        OpenCloseUp();
+        Expect(!Companion.isMoveable && !World.PlayerCharacterControler.SelfGameObject.Active, "the pet to stand still and the child to step aside");
+        Press("Pet close-up/Buttons/Stroke");
+        WaitUntil(() => Companion.currentAction == KORVEN.VYK.Pet.PET_ACTION.HAPPY, 2, "the pet to be happy");
+        Shot("stroked");
+
+        int stars = Record.TotalStar;
+        BuyFood("petfood_pack_1", 2);
+        BuyFood("petfood_carrot", 1);
+        BuyFood("petfood_bone", 1);
+        ExpectEqual(stars - 2 * 2 - 3 - 3, Record.TotalStar);
+
+        Feed("petfood_carrot");
+        ExpectEqual(0, FoodOwned("petfood_carrot"));
+        Shot("loved");
+        Feed("petfood_pack_1");
+        ExpectEqual(1, FoodOwned("petfood_pack_1"));
+        Feed("petfood_bone");
+        ExpectEqual(1, FoodOwned("petfood_bone"));
+        Shot("hated");
+        CloseCloseUp();
+
+        WaitUntil(() => PetNeeds.IsRequestedFood, 260, "the pet to ask for food");
+        WaitUntil(() => IsShown("Pet bubble/Food bubble/Float"), 2, "the pet's bubble over its head");
+        Pause(0.5f);
+        Shot("asks");
+        OpenCloseUp();
+        Expect(IsShown("Pet close-up/Asks for"), "the close-up to show what the pet asks for");
+        Feed("petfood_pack_1");
+        Expect(!PetNeeds.IsRequestedFood, "the request to be answered");
+        Press("Pet close-up/Buttons/Send home");
+        WaitUntil(() => !Companion.SceneObject.Active && !IsShown("HUD/Pet"), what: "the pet to go home");
+        ExpectEqual("", Preferences.GetString(VYKConstant.PrefSelectedPet));
+        Notes.Remember("worn", Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
+    }
+
+    private static void ComeBack()
+    {
+        BootToTown();
+        Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi"]), "both pets to be kept");
+        Expect(Record.UnlockPetPart?.Contains("pet_hat_flowers") == true, "the flowers to be kept");
+        ExpectEqual((0, 1), (FoodOwned("petfood_pack_1"), FoodOwned("petfood_bone")));
+        ExpectEqual(Notes.Recall<string>("worn"), Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
+        Expect(!Companion.SceneObject.Active, "no pet in the town after it was sent home");
+        OpenPetScreen();
+        ChoosePet("Biscuit");
+        WaitUntil(() => Worn(PetScreen.ShownPet!) == Outfit, what: "Biscuit in the kept accessories");
+        ClosePetScreen();
+        WaitUntil(() => Companion.SceneObject.Active && Companion.petID == "Biscuit", what: "Biscuit back in the town");
+        Shot("back");
     }
 
     private const string Outfit = "pet_face_round pet_hat_flowers";

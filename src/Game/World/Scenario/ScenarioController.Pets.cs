@@ -7,7 +7,7 @@ public sealed partial class ScenarioController
     internal SceneObject _petGameObject = null!;
     internal PetAIControl _petAIControl = null!;
     internal PetFoodNeedControl _petFoodNeedControl = null!;
-    internal SceneObject? petInteractionButton;
+    internal SceneObject petInteractionButton = null!;
 
     private string _selectedPet = "";
 
@@ -19,7 +19,7 @@ public sealed partial class ScenarioController
     {
         if (!Preferences.Has(VYKConstant.PrefSelectedPet))
         {
-            petInteractionButton?.Hide();
+            petInteractionButton.Hide();
             return;
         }
         string id = Preferences.GetString(VYKConstant.PrefSelectedPet);
@@ -27,13 +27,14 @@ public sealed partial class ScenarioController
         {
             _selectedPet = "";
             _petGameObject.Hide();
-            petInteractionButton?.Hide();
+            petInteractionButton.Hide();
+            StopActivePetInteractionButton();
             return;
         }
         if (id == _selectedPet)
         {
             _petAIControl.UpdatePetCustomize();
-            petInteractionButton?.Show();
+            petInteractionButton.Show();
             return;
         }
         if (PlayerSingleton.Instance.PlayerModel.UnlockPet?.Contains(id) == true)
@@ -41,13 +42,13 @@ public sealed partial class ScenarioController
             if (PetPrefabManager.Instance?.GetPetPrefabByID(id) is { } template)
                 ShowPet(id, template);
             _selectedPet = id;
-            petInteractionButton?.Show();
+            petInteractionButton.Show();
             return;
         }
         Log.Info($"UpdatePlayerPet can't find selectedPet = {id}");
         Preferences.SetString(VYKConstant.PrefSelectedPet, "");
         _petGameObject.Hide();
-        petInteractionButton?.Hide();
+        petInteractionButton.Hide();
     }
 
     // After the avatar has been put where it was left, so that the pet appears beside it.
@@ -55,6 +56,7 @@ public sealed partial class ScenarioController
     {
         OnChangeCloth.AddListener(SendPetOffForMission, this);
         OnWorldEnter.AddListener(BringPetBack, this);
+        _petFoodNeedControl.onRequestFood += OnPlayerPetRequestFood;
         UpdatePlayerPet();
     }
 
