@@ -137,7 +137,8 @@ public sealed class PetAIControl : Component
             SceneObject.LookAt(followed.Position with { Y = Position.Y });
     }
 
-    private Vector3 Behind(SceneObject followed) => followed.Position - followed.Forward * minFollowLength;
+    // Behind and a little to the side, so that the avatar does not hide it from a camera that looks over its shoulder.
+    private Vector3 Behind(SceneObject followed) => followed.Position - (followed.Forward - followed.Right * 0.5f) * minFollowLength;
 
     private static void Request(PetAnimationControl animation, PET_ACTION action)
     {

@@ -4,6 +4,9 @@ namespace Nilowise.Tests;
 
 public sealed class PetBehaviourTests : EngineTest
 {
+    /// <summary>Two behind the child facing +Z, and one to its right.</summary>
+    private static readonly Vector3 Heel = new(1, 0, -2);
+
     private readonly SceneObject _child = Scenes.Add(new SceneObject("child").At(0, 0, 0));
     private readonly PetAIControl _pet;
 
@@ -22,7 +25,7 @@ public sealed class PetBehaviourTests : EngineTest
     {
         _pet.Warp(new(distance, 0, 0));
         Frames();
-        Assert.Equal(isWarped, Vector3.Distance(_pet.Position, new(0, 0, -2)) < 0.01f);
+        Assert.Equal(isWarped, Vector3.Distance(_pet.Position, Heel) < 0.01f);
     }
 
     [Fact]
@@ -51,7 +54,7 @@ public sealed class PetBehaviourTests : EngineTest
 
         _pet.Warp(new(15, 0, 0));
         Frames();
-        AssertNear(new(0, 0, -2), _pet.Position);
+        AssertNear(Heel, _pet.Position);
     }
 
     [Fact]

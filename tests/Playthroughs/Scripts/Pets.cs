@@ -1,5 +1,6 @@
 using KORVEN.VYK.UI;
 using Nilowise.Content;
+using Nilowise.Content.AmbulanceRun;
 
 namespace Nilowise.Playthroughs;
 
@@ -70,10 +71,34 @@ internal sealed class Pets : Playthrough
         Expect(IsShown("Pet close-up/Asks for"), "the close-up to show what the pet asks for");
         Feed("petfood_pack_1");
         Expect(!PetNeeds.IsRequestedFood, "the request to be answered");
+        CloseCloseUp();
+        GoOnAMission();
+        OpenCloseUp();
         Press("Pet close-up/Buttons/Send home");
         WaitUntil(() => !Companion.SceneObject.Active && !IsShown("HUD/Pet"), what: "the pet to go home");
         ExpectEqual("", Preferences.GetString(VYKConstant.PrefSelectedPet));
         Notes.Remember("worn", Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
+    }
+
+    /// <summary>The pet keeps out of the mission and is back at heel after it.</summary>
+    private static void GoOnAMission()
+    {
+        var plan = AmbulanceMission.Plan;
+        WalkToAction(plan.Place.Position, plan.ActionID);
+        PressAction(plan.ActionID);
+        WaitUntil(() => CanPress("Tutorial/Ready") && !IsShown(Curtain.Address), 30, "the mission");
+        Expect(!Companion.SceneObject.Active, "the pet to keep out of the mission");
+        Press("Tutorial/Ready");
+        var mission = WaitFor<Mission_Ambulance>();
+        WaitUntil(() => mission.MissionModel.IsPlaying, what: "the round");
+        Pause(2);
+        Expect(!Companion.SceneObject.Active, "the pet to keep out of the round");
+        Press("HUD/Quit");
+        Press("Quit question/Yes");
+        WaitUntil(() => !Scenes.IsLoaded(plan.SceneName), what: "the way back to town");
+        WaitForTown();
+        WaitUntil(() => Companion.SceneObject.Active && Vector3.Distance(Companion.Position, Here) < 3, 3, "the pet back at heel");
+        Shot("after-mission");
     }
 
     private static void ComeBack()
