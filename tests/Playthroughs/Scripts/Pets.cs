@@ -9,6 +9,8 @@ internal sealed class Pets : Playthrough
 {
     private const int StarsAtFirst = 80;
 
+    public override string[] Languages => BothLanguages;
+
     public override Run[] Runs =>
     [
         new(BuyAndWalk) { Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = StarsAtFirst }.ToJson()) },
@@ -45,6 +47,7 @@ internal sealed class Pets : Playthrough
         Expect(!Companion.isMoveable && !World.PlayerCharacterControler.SelfGameObject.Active, "the pet to stand still and the child to step aside");
         Press("Pet close-up/Buttons/Stroke");
         WaitUntil(() => Companion.currentAction == KORVEN.VYK.Pet.PET_ACTION.HAPPY, 2, "the pet to be happy");
+        WaitUntil(() => Audio.WasPlayed("Squeak"), 2, "the rabbit's own voice");
         Shot("stroked");
 
         int stars = Record.TotalStar;
