@@ -76,6 +76,7 @@ internal sealed class Pets : Playthrough
         Expect(!PetNeeds.IsRequestedFood, "the request to be answered");
         CloseCloseUp();
         GoOnAMission();
+        WaitUntil(() => PetNeeds.IsRequestedFood, 260, "the pet to ask for food again after the mission");
         OpenCloseUp();
         Press("Pet close-up/Buttons/Send home");
         WaitUntil(() => !Companion.SceneObject.Active && !IsShown("HUD/Pet"), what: "the pet to go home");

@@ -84,5 +84,7 @@ public sealed partial class ScenarioController
             return;
         _petGameObject.Show();
         _petAIControl.Spawn();
+        // Hiding the pet stopped its wait for a meal; without this it would never ask again.
+        _petFoodNeedControl.SetActivePetFoodNeed();
     }
 }
