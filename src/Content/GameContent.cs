@@ -17,6 +17,7 @@ public static class GameContent
         EngineGallery.Register();
         CityContexts.Register();
         FurnitureContent.Register();
+        Pets.PetsContent.Register();
         Assets.AddScene(Clips.ClipSheet.SceneName, Clips.ClipSheet.Build);
     }
 }

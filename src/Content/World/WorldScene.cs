@@ -46,6 +46,7 @@ public sealed partial class WorldScene
         Givers.AddTo(world);
         FurnitureContent.AddTo(world);
         AccountsContent.AddTo(world);
+        Pets.Companion.AddTo(world);
         return [.. world._roots];
     }
 

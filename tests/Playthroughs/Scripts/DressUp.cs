@@ -41,7 +41,8 @@ internal sealed class DressUp : Playthrough
     // The last free part of a slot is a variant wherever the slot has any.
     private static void ChangeEverySlot()
     {
-        foreach (string slot in DBSlotID.Instance.Datas.Select(it => it.SlotID))
+        // Pets' slots share the table, and no part of a person sits in them.
+        foreach (string slot in DBSlotID.Instance.Datas.Select(it => it.SlotID).Where(slot => Parts.GetPartsBySlotID(slot).Count > 0))
         {
             var part = Parts.GetPartsBySlotID(slot).Last(it => it.IsFree && !it.Tags.Contains(UIPartPicker.HiddenTag) && !Worn.ContainsValue(it.PartID));
             ChoosePart(part.PartID);

@@ -1,4 +1,5 @@
 using Nilowise.Content.Avatar;
+using Nilowise.Content.Pets;
 
 namespace Nilowise.Content;
 
@@ -23,8 +24,8 @@ public static class Tables
             _jsonLocalize = Join("texts").Replace(WordBreak, '\u200B'),
             _jsonDefaultPlayerEquipment = Files("outfit").SingleOrDefault("").Trim(),
             _jsonProps = Join("props"),
-            _jsonPet = Join("pets"),
-            _jsonPetCustomizePart = Join("petparts"),
+            _jsonPet = Join("pets", PetsContent.PetRows()),
+            _jsonPetCustomizePart = Join("petparts", PetsContent.PartRows()),
             _jsonPetFood = Join("petfoods"),
             _jsonFood = Join("foods"),
             _jsonPlayerLevelConfig = Join("levels"),

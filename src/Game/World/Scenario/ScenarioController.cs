@@ -72,6 +72,7 @@ public sealed partial class ScenarioController : Component
         IsReady = true;
         Log.Info(TownReadyMessage);
         OnReady.Invoke();
+        HookPet();
     }
 
     private void FindPlayer()

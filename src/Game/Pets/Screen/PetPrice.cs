@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace KORVEN.VYK.UI;
+
+/// <summary>What a pet or an accessory costs: diamonds when it has a diamond price, stars otherwise.</summary>
+public readonly record struct PetPrice(int Amount, bool IsDiamonds)
+{
+    public static PetPrice Of(PetModel pet) => pet.UnlockCostDiamond > 0 ? new(pet.UnlockCostDiamond, true) : new(pet.UnlockCost, false);
+
+    public static PetPrice Of(CustomizePart part) => part.UnlockCostDiamond > 0 ? new(part.UnlockCostDiamond, true) : new(part.UnlockCost, false);
+
+    public bool IsAffordable => (IsDiamonds ? Player.TotalDiamond : Player.TotalStar) >= Amount;
+
+    public string Text => Amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    public string NotEnoughText => IsDiamonds ? "[[not_enough_diamond]]" : "[[not_enough_star]]";
+
+    public string ConfirmText => IsDiamonds ? "[[confirm_unlock_item_diamond]]" : "[[confirm_unlock_item]]";
+
+    private static PlayerModel Player => PlayerSingleton.Instance.PlayerModel;
+}

@@ -1,0 +1,227 @@
+using KORVEN.VYK.Pet;
+
+namespace KORVEN.VYK.UI;
+
+public enum PET_MANAGER_STATE
+{
+    NONE = 0,
+    PET_SELECT = 1,
+    ACCESSORY = 2,
+    SHOP = 3,
+}
+
+/// <summary>
+/// The pet screen: a pet on its stand, the list of pets to choose or buy, and the accessories to dress it in. The chosen pet is
+/// remembered for the town, which shows it when the screen closes.
+/// </summary>
+public sealed class UIPetManager : Component
+{
+    internal ScenarioController scenarioController = null!;
+    internal SceneObject petModelRoot = null!;
+    internal SceneObject playerInputPanel = null!;
+    internal SceneObject mainButtonPanel = null!;
+    internal SceneObject uiItemContentRoot = null!;
+    internal Toggle petSelectButton = null!;
+    internal Toggle accessoryButton = null!;
+    internal SceneObject petSelectItemPanel = null!;
+    internal UIPetContent uiPetContentPrefab = null!;
+    internal UIPetPurchaseConfirm petPurchaseConfirmPanel = null!;
+    internal UICustomizePetBody uiCustomizePetBody = null!;
+    internal UIPetPartPurchase uiPetPartPurchase = null!;
+    internal UIPlayerStar uiPlayerStar = null!;
+
+    private readonly List<UIPetContent> petContentList = [];
+    private UIPetContent? currentSelectedContent;
+    private HashSet<string> petUnlockedIDList = [];
+    private SceneObject? currentPetModel;
+
+    public PET_MANAGER_STATE pageState { get; private set; }
+
+    public string selectedPetID { get; private set; } = "";
+
+    /// <summary>The model on the stand, while one is shown.</summary>
+    public VYKCustomizePet? ShownPet => currentPetModel.Exists() ? currentPetModel.Get<VYKCustomizePet>() : null;
+
+    public void ShowPetSelect()
+    {
+        if (pageState == PET_MANAGER_STATE.PET_SELECT)
+            return;
+        petSelectItemPanel.Show();
+        pageState = PET_MANAGER_STATE.PET_SELECT;
+        petSelectButton.SetQuietly(true);
+        accessoryButton.SetQuietly(false);
+        petModelRoot.Show();
+        uiCustomizePetBody.CloseUI();
+        UpdatePetSelectUI();
+    }
+
+    public void SelectAccessories()
+    {
+        pageState = PET_MANAGER_STATE.ACCESSORY;
+        petSelectButton.SetQuietly(false);
+        accessoryButton.SetQuietly(true);
+        petSelectItemPanel.Hide();
+        uiCustomizePetBody.OpenUI();
+    }
+
+    public void ShowPetSelectWhenOn(bool isOn)
+    {
+        if (isOn)
+            ShowPetSelect();
+    }
+
+    public void SelectAccessoriesWhenOn(bool isOn)
+    {
+        if (isOn)
+            SelectAccessories();
+    }
+
+    public void UpdatePetSelectUI()
+    {
+        if (pageState != PET_MANAGER_STATE.PET_SELECT)
+            return;
+        ClearItemContents();
+        if (PlayerSingleton.Instance.PlayerModel.UnlockPet is { } owned)
+            petUnlockedIDList = owned;
+        string selected = Preferences.GetString(VYKConstant.PrefSelectedPet);
+        foreach (var pet in DBPet.Instance.petModels)
+        {
+            var tile = uiPetContentPrefab.Spawn(uiItemContentRoot);
+            tile.SceneObject.Show();
+            if (petUnlockedIDList.Contains(pet.PetID))
+            {
+                tile.SetInitialUI(pet.PetID, pet.PetID, pet.IconAddress);
+                if (pet.PetID == selected)
+                {
+                    currentSelectedContent?.UnSelect();
+                    (currentSelectedContent = tile).SetSelect();
+                    SetPetModel(pet.PetID);
+                }
+            }
+            else
+            {
+                tile.SetInitialUIShop(pet);
+            }
+            tile.OnPetContentSelect = OnSelectPet;
+            tile.OnPetPurchaseClick = OnSelectShopPetItem;
+            petContentList.Add(tile);
+        }
+    }
+
+    public void ClearItemContents()
+    {
+        foreach (var tile in petContentList)
+        {
+            tile.OnPetContentSelect = null;
+            tile.OnPetPurchaseClick = null;
+            tile.SceneObject.Destroy();
+        }
+        petContentList.Clear();
+        currentSelectedContent = null;
+    }
+
+    public void OnSelectPet(UIPetContent tile)
+    {
+        currentSelectedContent?.UnSelect();
+        currentSelectedContent = tile;
+        SetPetModel(tile.PetID);
+        if (petUnlockedIDList.Contains(tile.PetID))
+            SetPlayerSelectedPet(tile.PetID);
+    }
+
+    public static void SetPlayerSelectedPet(string id) => Preferences.SetString(VYKConstant.PrefSelectedPet, id);
+
+    public void OnSelectShopPetItem(PetModel pet) => petPurchaseConfirmPanel.SetPanel(pet);
+
+    public void OnPetPurchaseEnd(PetModel pet)
+    {
+        PlayerSingleton.Instance.UnlockPet(pet.PetID);
+        SetPlayerSelectedPet(pet.PetID);
+        RefreshAfterPurchase();
+        InventorySync.UpdatePlayerInventory();
+    }
+
+    /// <summary>Shows the pet on the stand, dressed in what the last one wore.</summary>
+    public void SetPetModel(string petID)
+    {
+        if (petID == "")
+        {
+            currentPetModel?.Hide();
+            selectedPetID = "";
+            return;
+        }
+        if (petID == selectedPetID || PetPrefabManager.Instance?.GetPetPrefabByID(petID) is not { } template)
+            return;
+        var worn = ShownPet is { IsReadyToUse: true } last ? last.CurrentEquipmentJson : "";
+        currentPetModel?.Destroy();
+        currentPetModel = template.Spawn(petModelRoot).At(Vector3.Zero).Turned(0);
+        if (ShownPetOf(currentPetModel) is { } dressing)
+        {
+            dressing.DefaultEquipmentJson = worn;
+            dressing.IsLoadFromPlayerpref = worn == "";
+        }
+        selectedPetID = petID;
+        UpdateCharacterPetCustomize();
+    }
+
+    public void SetSlotPart(string slotID, string partID) => ShownPet?.SetSlot(slotID, partID);
+
+    public void UpdatePetCustomzeFromSave()
+    {
+        if (ShownPet is not { } dressing)
+            return;
+        dressing.IsLoadFromPlayerpref = true;
+        dressing.UpdateCharacterCustomizeFromSave();
+    }
+
+    public void UpdateCharacterPetCustomize()
+    {
+        if (ShownPet is not { } dressing)
+            return;
+        uiCustomizePetBody.TargetCharacter = dressing;
+        uiPetPartPurchase.customizePet = dressing;
+    }
+
+    public void OnClosePanel()
+    {
+        SceneObject.Hide();
+        petModelRoot.Hide();
+        playerInputPanel.Show();
+        mainButtonPanel.Show();
+        ShownPet?.SaveExportJson();
+        scenarioController.DisablePetManagerCamera();
+        scenarioController.UpdatePlayerPet();
+    }
+
+    protected override void OnEnable()
+    {
+        pageState = PET_MANAGER_STATE.NONE;
+        scenarioController.EnablePetManagerCamera();
+        playerInputPanel.Hide();
+        mainButtonPanel.Hide();
+        petPurchaseConfirmPanel.OnPurchaseEnd = OnPetPurchaseEnd;
+        petPurchaseConfirmPanel.OnRefused = RefreshAfterPurchase;
+        PlayerSingleton.Instance.onPlayerModelUpdated += UpdatePetSelectUI;
+        uiCustomizePetBody.OnSelectPart = SetSlotPart;
+        uiCustomizePetBody.OnTryUnlockPart = uiPetPartPurchase.ShowConfirmUnlock;
+        ShowPetSelect();
+        UpdatePetCustomzeFromSave();
+    }
+
+    protected override void OnDisable()
+    {
+        petPurchaseConfirmPanel.OnPurchaseEnd = null;
+        petPurchaseConfirmPanel.OnRefused = null;
+        PlayerSingleton.Instance.onPlayerModelUpdated -= UpdatePetSelectUI;
+        uiCustomizePetBody.OnSelectPart = null;
+        uiCustomizePetBody.OnTryUnlockPart = null;
+    }
+
+    private static VYKCustomizePet? ShownPetOf(SceneObject model) => model.Get<VYKCustomizePet>();
+
+    private void RefreshAfterPurchase()
+    {
+        uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, null);
+        UpdatePetSelectUI();
+    }
+}

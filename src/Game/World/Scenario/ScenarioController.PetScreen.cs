@@ -1,0 +1,46 @@
+namespace KORVEN.VYK;
+
+public sealed partial class ScenarioController
+{
+    private const float PetCameraBlendReturn = 0.5f;
+
+    internal VirtualCamera _petManagerCamera = null!;
+    internal SceneObject uiPetManager = null!;
+
+    private CameraBlend _blendBeforePetScreen;
+
+    /// <summary>Nothing else has the player, and the avatar is on foot.</summary>
+    public bool IsFreeForPets => IsUIInteractionAvailable() && !_isPosing && !_isLeaving && !UIPlayerActionBar.ActionIDs.Contains(StopRideAction);
+
+    public void ShowUIPetManager()
+    {
+        if (!IsFreeForPets)
+            return;
+        uiPetManager.Show();
+        IsShowHomenQuit = false;
+        foodNeedBubbleGroup.Alpha = 0;
+        _niloRewardBarCanvasGroup.Alpha = _interactionButtonsCanvasGroup.Alpha = 0;
+        HideUIPlayerActionBar();
+    }
+
+    /// <summary>A cut to the pet's stand, so that the town does not swing past.</summary>
+    public void EnablePetManagerCamera()
+    {
+        _blendBeforePetScreen = _cameraBrain.DefaultBlend;
+        _petManagerCamera.SceneObject.Show();
+        _cameraBrain.DefaultBlend = CameraBlend.Cut;
+    }
+
+    public void DisablePetManagerCamera()
+    {
+        foodNeedBubbleGroup.Alpha = 1;
+        _petManagerCamera.SceneObject.Hide();
+        _cameraBrain.DefaultBlend = CameraBlend.Cut;
+        ShowUIPlayerActionBar();
+        IsShowHomenQuit = true;
+        _niloRewardBarCanvasGroup.Alpha = _interactionButtonsCanvasGroup.Alpha = 1;
+        CallLater(nameof(ChangePlayerCameraBlendToEaseInOut), PetCameraBlendReturn, ChangePlayerCameraBlendToEaseInOut);
+    }
+
+    public void ChangePlayerCameraBlendToEaseInOut() => _cameraBrain.DefaultBlend = _blendBeforePetScreen;
+}
