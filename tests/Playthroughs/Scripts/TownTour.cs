@@ -31,6 +31,8 @@ internal sealed class TownTour : Playthrough
         Fix("bonfire");
         ScoreAGoal();
         Visit("Dance");
+        WalkTo(TownPlaces.Pose.Position);
+        TakePosePicture(face: "shock", pose: "wai");
         ExpectFreeInTown();
 
         Expect(GiversReached.SetEquals(TownPlaces.Givers.Keys), "every giver to have been reached");
