@@ -133,7 +133,7 @@ internal sealed class TownTour : Playthrough
         WaitToSee("[[sport_basket]]", 3);
         Pause(0.5f);
         Shot("basket");
-        Expect(WaitFor<Scoreboard>().Points is [1] && Audio.WasPlayed("Swish"));
+        Expect(Audio.WasPlayed("Swish"), "the swish of the net");
     }
 
     private static void ScoreAGoal()
@@ -155,7 +155,7 @@ internal sealed class TownTour : Playthrough
         Pause(0.6f);
         Shot("goal");
         WaitUntil(() => Vector2.Distance(ball.Position.XZ(), TownPlaces.FootballPitch.Center) < 0.1f, 2, "the ball back on its spot");
-        Expect(WaitFor<Scoreboard>().Points is [1, 0]);
+        ExpectEqual(1, WaitFor<FootballField>().ScoringTeam, "the team whose goal it was");
     }
 
     /// <summary>From in front of the ball, the way behind it leads round one side.</summary>

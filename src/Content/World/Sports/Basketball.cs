@@ -11,7 +11,7 @@ internal static class Basketball
     {
         var (area, rim) = (TownPlaces.BasketballCourt, TownPlaces.HoopRim);
         var middle = new SceneObject("middle").At(area.Center.OnGround(1.7f));
-        var scoreboard = Scoreboard.OverCourt(middle, pitch: 30, distance: 21, "[[sport_basket]]", Stickers.Of(Balls.Basketball));
+        var cheer = CourtCheer.OverCourt(middle, pitch: 30, distance: 21, "[[sport_basket]]");
         var confetti = new SceneObject("confetti").At(rim).Add(Celebration.Confetti(burst: 70));
         var court = new BasketballCourt
         {
@@ -22,8 +22,8 @@ internal static class Basketball
             _ballPos = new SceneObject("ball spot").At(area.Center.OnGround(Balls.BasketballRadius)),
             _shootTarget = new("aim"),
             _ball = Balls.InPlay(Balls.Basketball, Balls.BasketballRadius, new() { Bounciness = 0.62f, AngularDrag = 7 }),
-            _vCam = scoreboard.SceneObject,
-            OnBasket = { Sfx.Swish.Play, () => scoreboard.Score(0, confetti) },
+            _vCam = cheer.SceneObject,
+            OnBasket = { Sfx.Swish.Play, () => cheer.Cheer(confetti) },
             OnShot = { Sfx.Throw.Play, () => player.Require<ICharacterController>().Stun("Base Layer.throw", ThrowSeconds) },
         };
         var aboveRim = court._triggerPullZone.SceneObject.At(rim + V(0, 0.25, 0));

@@ -9,7 +9,7 @@ internal static class Football
     {
         var (pitch, goal) = (TownPlaces.FootballPitch, Playground.GoalSize);
         var middle = new SceneObject("middle").At(pitch.Center.OnGround(0.5f));
-        var scoreboard = Scoreboard.OverCourt(middle, pitch: 40, distance: 23, "[[sport_goal]]", Glyph.Shirt.Sticker(Blue), Glyph.Shirt.Sticker(Coral));
+        var cheer = CourtCheer.OverCourt(middle, pitch: 40, distance: 23, "[[sport_goal]]");
         var confetti = Array.ConvertAll(TownPlaces.Goals, mouth => mouth.Put(new("confetti")).Add(Celebration.Confetti(burst: 90)));
         var field = new FootballField
         {
@@ -18,11 +18,11 @@ internal static class Football
             _triggerField = Reach.Box("pitch", V(pitch.Width + 2 * goal.Z, 4, pitch.Height + RunOff)),
             _triggerGoal1 = Net(TownPlaces.Goals[0]),
             _triggerGoal2 = Net(TownPlaces.Goals[1]),
-            _vCam = scoreboard.SceneObject,
+            _vCam = cheer.SceneObject,
             _team1Npcs = Team("blue", -1, "Footballer", "Girl"),
             _team2Npcs = Team("red", 1, "Boy", "Bookworm"),
         };
-        field.OnBallEnterGoal.Bind(() => scoreboard.Score(field.ScoringTeam - 1, confetti[field.ScoringTeam - 1]));
+        field.OnBallEnterGoal.Bind(() => cheer.Cheer(confetti[field.ScoringTeam - 1]));
         return new("football",
         [
             field, middle, field._vCam, field._ballResetPos, field._ball.At(field._ballResetPos.Position),
