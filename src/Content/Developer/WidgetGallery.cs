@@ -35,10 +35,10 @@ public static class WidgetGallery
         meters.Meter(Lime.Mix(Leaf, 0.3f), 300, Stickers.Star, 40).Do(it => it.Track.Caption("64 / 100", 17)).Bar.FillAmount = 0.64f;
         meters.Meter(Pink, 160, Stickers.Heart).Bar.FillAmount = 0.9f;
         meters.Meter(Orange, 160, Glyph.Paw.Sticker(Wood)).Bar.FillAmount = 0.08f;
-        screen.Image(new CandyArt(Sun), 72, 72).At(Anchor.TopLeft, 216, -176).Do(it => (it.FillMode, it.FillAmount) = (FillMode.Radial, 0.7f));
+        screen.Image(new CandyArt(Sun), 72, 72).At(Anchor.TopLeft, 240, -176).Do(it => (it.FillMode, it.FillAmount) = (FillMode.Radial, 0.7f));
         var hole = screen.Box("Cut-out", 72, 72).At(Anchor.TopLeft, 34, -368).Layer("Hole").Fill(18).With(new Mask { Radius = 18 });
         hole.Plate(72, 72, Grape).IsCutOut = true;
-        screen.Spinner(72).At(Anchor.TopLeft, 306, -176);
+        screen.Spinner(72).At(Anchor.TopLeft, 328, -176);
         screen.PillButton("[[gallery_play]]", width: 200, icon: Glyph.Play).At(Anchor.TopLeft, 24, -276).OnClick(() => status.Text = "Play");
         screen.PillButton("[[gallery_later]]", Blue, 170).At(Anchor.TopLeft, 236, -276);
 
