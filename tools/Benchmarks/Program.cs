@@ -11,9 +11,9 @@ var groups = new Dictionary<string, Func<Task>>
     ["startup"] = StartupFigures.Measure,
 };
 
-if (args is [StartupFigures.InChild])
+if (args is [StartupFigures.InChild, var started])
 {
-    StartupFigures.MeasureHere();
+    StartupFigures.MeasureHere(long.Parse(started, System.Globalization.CultureInfo.InvariantCulture));
     return 0;
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using KORVEN.VYK;
 using Nilowise.Desktop;
 
@@ -6,7 +7,7 @@ namespace Nilowise.Benchmarks;
 
 /// <summary>
 /// Starts the game afresh in a process of its own, as <c>./play</c> does with the built-in backend, and times it from the
-/// moment that process began. The same process then goes on to the title, the town and a mission for its peak memory.
+/// moment that process was asked for. The same process then goes on to the title, the town and a mission for its peak memory.
 /// </summary>
 internal static class StartupFigures
 {
@@ -17,7 +18,9 @@ internal static class StartupFigures
 
     public static async Task Measure()
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Nilowise.Benchmarks.dll"), InChild];
+        // The clock is the system's monotonic one, which the started process reads too.
+        string asked = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Nilowise.Benchmarks.dll"), InChild, asked];
         using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true })!;
 
         // The sound library complains where there is no sound card; that matters only if the game does not get through.
@@ -27,29 +30,26 @@ internal static class StartupFigures
             throw new InvalidOperationException($"The started game ended with exit code {child.ExitCode}. {await complaints}");
     }
 
-    public static void MeasureHere()
+    /// <param name="started">When the process was asked for, on the <see cref="Stopwatch"/>'s clock.</param>
+    public static void MeasureHere(long started)
     {
-        var started = Process.GetCurrentProcess().StartTime;
         using var window = GameWindow.Open();
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
         using var backend = GameBackend.ThrowAway();
         Launch.Begin(new Options());
         var pacer = new FramePacer();
-        bool drawn = false;
-        while (Scenes.Active.Name != VYKIntroController.SceneName)
+        for (int frame = 0; ; frame++)
         {
             window.PumpEvents();
             GameLoop.Step(pacer.NextFrame());
             window.Draw();
-            if (!drawn)
-                Figures.Print("first_frame_ms", (DateTime.Now - started).TotalMilliseconds);
-            drawn = true;
+            if (frame == 0)
+                Figures.Print("first_frame_ms", Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            if (Scenes.Active.Name == VYKIntroController.SceneName)
+                break;
         }
-        window.PumpEvents();
-        GameLoop.Step(pacer.NextFrame());
-        window.Draw();
-        Figures.Print("boot_ms", (DateTime.Now - started).TotalMilliseconds);
+        Figures.Print("boot_ms", Stopwatch.GetElapsedTime(started).TotalMilliseconds);
 
         Visit(window, VYKTitleController.SceneName, () => true);
         Visit(window, ScenarioController.SceneName, () => Scenes.Find<ScenarioController>() is { IsReady: true });
