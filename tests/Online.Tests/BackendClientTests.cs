@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Nilowise.Online.Tests;
@@ -33,6 +35,25 @@ public class BackendClientTests
         toLose = 0;
         Assert.True(failure.Error.MayHaveBeenApplied);
         Assert.Equal(7, await child.Diamonds());
+    }
+
+    [Fact]
+    public async Task A_call_to_a_server_that_takes_the_connection_and_never_answers_gives_up()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        var held = new ConcurrentBag<Socket>();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                held.Add(await silent.AcceptSocketAsync());
+        });
+        using var client = BackendClient.Remote(new Uri($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}"));
+
+        var failure = await Assert.ThrowsAsync<BackendException>(() =>
+            client.SignIn(IdentityKind.Device, NewDevice()).WaitAsync(TimeSpan.FromSeconds(40)));
+        Assert.Equal(BackendErrorCode.ConnectionError, failure.Error.Code);
+        Assert.NotEmpty(held);
     }
 
     [Fact]

@@ -4,7 +4,10 @@ using Nilowise.Desktop;
 
 namespace Nilowise.Benchmarks;
 
-/// <summary>Plays the first seconds of each mission's round in the real window, with the rules, physics and cast at work.</summary>
+/// <summary>
+/// Plays the first seconds of each mission's round in the real window, with the rules, physics and cast at work, then the
+/// other screens, for the heaviest scene of all.
+/// </summary>
 internal static class MissionFigures
 {
     private const int Frames = 240;
@@ -31,6 +34,7 @@ internal static class MissionFigures
             worst = Math.Max(worst, median);
         }
         Figures.Print("worst_mission_frame_ms", worst);
+        Figures.Print("worst_scene_frame_ms", Math.Max(worst, ScreenFigures.Measure(window)));
         GameLoop.Reset();
         return Task.CompletedTask;
     }

@@ -8,7 +8,14 @@ var groups = new Dictionary<string, Func<Task>>
     ["missions"] = MissionFigures.Measure,
     ["backend"] = BackendFigures.Measure,
     ["relay"] = RelayFigures.Measure,
+    ["startup"] = StartupFigures.Measure,
 };
+
+if (args is [StartupFigures.InChild, var started])
+{
+    StartupFigures.MeasureHere(long.Parse(started, System.Globalization.CultureInfo.InvariantCulture));
+    return 0;
+}
 
 if (!args.All(groups.ContainsKey))
 {
@@ -17,5 +24,11 @@ if (!args.All(groups.ContainsKey))
 }
 
 foreach (string group in args.Length > 0 ? args : [.. groups.Keys])
+{
     await groups[group]();
+
+    // A group in the window leaves the game's frame context on this thread, and no frame comes any more to run
+    // what is posted to it: the next group's first await would never resume.
+    SynchronizationContext.SetSynchronizationContext(null);
+}
 return 0;

@@ -72,10 +72,10 @@ internal static class TownFigures
     internal static Cost Play(GameWindow window, Action? steer = null)
     {
         long start = Stopwatch.GetTimestamp();
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         steer?.Invoke();
         GameLoop.Step(StepSeconds);
-        double bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        double bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.Draw();
         return new(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
