@@ -42,6 +42,8 @@ internal static class DanceMission
         scene.Camera(rules._cameraTarget, aim: V(0, 1.1, 0), distance: 13, pitch: 14).FieldOfView = 38;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 0.97f, 0.95f));
 
+        // The challenges keep time with the song when both start on its first beat.
+        rules.OnStartRealGame.Bind(scene.Music.Restart);
         DanceStage.AddTo(scene);
         DanceCrew.AddTo(scene, rules);
         AddPoseBar(scene.Hud);

@@ -44,7 +44,7 @@ internal static class DanceStory
         var hero = cut.Hero(-0.9, DanceStage.PlayerSpot.Z, Facing.South - 15);
         teacher.Turned(Facing.South + 20);
         cut.Shot(V(0, 1.4, 0.4), distance: 12, pitch: 10).Feel(hero, Mood.Dizzy).Wait(1.2f);
-        cut.Shot(V(0, 1.2, 1.6), distance: 8, seconds: 1.2f).Play(teacher, DanceMission.Poses[1]).Face(teacher, it => it.FacialPlayBigSmile())
+        cut.Shot(V(0, 1, -0.3), distance: 9.5f, pitch: 8, seconds: 1.2f).Play(teacher, DanceMission.Poses[1]).Face(teacher, it => it.FacialPlayBigSmile())
             .Call(Sfx.Whoosh.Play).Wait(0.8f).Play(hero, DanceMission.Poses[1]).Face(hero, it => it.FacialPlayBigSmile()).Call(Sfx.Sparkle.Play).Wait(1);
         cut.Timeline.Feel(maid, Mood.Clapping).Feel(nurse, Mood.Clapping).Wait(0.6f);
         cut.Encourage(V(0, 0, 0.4), hero, teacher);
