@@ -51,12 +51,12 @@ internal static class DanceMission
         return rules;
     }
 
-    /// <summary>The poses in a row along the bottom, read from left to right, each with its digit.</summary>
+    /// <summary>The poses in a row along the bottom, read from left to right, each with its digit, clear of the practice ribbon.</summary>
     private static void AddPoseBar(UIRect hud)
     {
         var bar = hud.ActionBar().SceneObject;
         bar.Require<StackLayout>().IsReversed = false;
         bar.Require<ActionKeys>().ShowsSpace = false;
-        bar.Require<UIRect>().Pin(Anchor.Bottom, new(0, 30));
+        bar.Require<UIRect>().Pin(Anchor.Bottom, new(0, 64));
     }
 }
