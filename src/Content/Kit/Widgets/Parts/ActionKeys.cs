@@ -3,6 +3,9 @@ namespace Nilowise.Content;
 /// <summary>Gives the shown buttons of a row the digits in their order, and the first one Space as well.</summary>
 public sealed class ActionKeys : Component
 {
+    /// <summary>Whether the first button's cap shows Space, or its digit like all the others.</summary>
+    public bool ShowsSpace { get; set; } = true;
+
     protected override void OnEnable() => Deal();
 
     protected override void OnChildrenChanged() => Deal();
@@ -17,7 +20,7 @@ public sealed class ActionKeys : Component
             Key[] keys = digit == Key.Digit1 ? [Key.Space, digit] : digit <= Key.Digit9 ? [digit] : [];
             (child.Get<Shortcut>() ?? child.Add(new Shortcut())).Keys = keys;
             if (keys.Length > 0)
-                child.GetInChildren<KeyCap>()?.Key = keys[0];
+                child.GetInChildren<KeyCap>()?.Key = ShowsSpace ? keys[0] : digit;
             digit++;
         }
     }

@@ -1,0 +1,88 @@
+namespace Nilowise.Tests.Missions;
+
+/// <summary>The dance mission's round, played without the town.</summary>
+public sealed class DanceMissionTests : GameTest
+{
+    private readonly Mission_Dance _mission;
+    private bool? _wasRight;
+    private int _maidPoses;
+
+    public DanceMissionTests()
+    {
+        var load = Scenes.Load("try-dance-round");
+        RunUntil(() => load.IsDone);
+        RunUntil(() => Scenes.Find<Mission_Dance>() is { MissionModel.IsPlaying: true });
+        _mission = Scenes.Find<Mission_Dance>()!;
+        _mission.OnCorrect.Bind(() => _wasRight = true);
+        _mission.OnFail.Bind(() => _wasRight = false);
+        _mission.OnFirstNpcPose.Bind(() => _maidPoses++);
+    }
+
+    private float Morale => _mission.MissionModel.MoraleBarModel.ValuePercent;
+
+    private IPlayerAction Bar => _mission._uiPlayerActionBar!;
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1)]
+    public void A_wrong_pose_and_no_answer_cost_the_same(int? offset)
+    {
+        NextChallenge();
+        float before = Morale;
+        if (offset is { } wrong)
+            Bar.OnSelectAction.Invoke(Mission_Dance.ActionOf((_mission.CurrentPose + wrong) % _mission.DancePoses.Count));
+        RunUntil(() => _wasRight is not null, seconds: 7);
+        Assert.False(_wasRight);
+        Assert.Equal(before - _mission._moraleLoseWhenWrong, Morale, 0.01f);
+    }
+
+    [Fact]
+    public void The_first_press_counts_even_before_the_nurse_poses_and_takes_the_buttons_away()
+    {
+        NextChallenge();
+        float before = Morale;
+        Assert.Equal(_mission.DancePoses.Count, Bar.ActionIDs.Count);
+        Bar.OnSelectAction.Invoke(Mission_Dance.ActionOf(_mission.CurrentPose));
+        Assert.Empty(Bar.ActionIDs);
+
+        RunUntil(() => _wasRight is not null, seconds: 7);
+        Assert.True(_wasRight);
+        Assert.True(Morale > before, $"{Morale} after {before}");
+    }
+
+    [Fact]
+    public void Each_challenge_shows_another_pose_than_the_last()
+    {
+        var poses = new List<int>();
+        for (int i = 0; i < 5; i++)
+        {
+            NextChallenge();
+            poses.Add(_mission.CurrentPose);
+            Bar.OnSelectAction.Invoke(Mission_Dance.ActionOf(_mission.CurrentPose));
+        }
+        Assert.All(poses.Zip(poses.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void A_round_without_beats_ends_on_its_first_frame_of_play()
+    {
+        _mission._beats.Clear();
+        _mission.InitGameParamAndPosition();
+        Frames(2);
+        Assert.False(_mission.MissionModel.IsPlaying);
+    }
+
+    [Fact]
+    public void Doing_nothing_ends_the_round_without_a_star()
+    {
+        RunUntil(() => !_mission.MissionModel.IsPlaying, seconds: 120);
+        Assert.Equal(0, Morale);
+    }
+
+    private void NextChallenge()
+    {
+        int seen = _maidPoses;
+        RunUntil(() => _maidPoses > seen, seconds: 8);
+        _wasRight = null;
+    }
+}
