@@ -1,0 +1,93 @@
+using Nilowise.Content;
+
+namespace Nilowise.Playthroughs;
+
+/// <summary>
+/// Walking about makes the child hungry and slow; the food store sells a meal for stars, which lands in the hands and is eaten with
+/// the eat button; a dropped meal can be picked up and eaten still; and a hungry person is glad of the food they asked for.
+/// </summary>
+internal sealed class NeedsAndFood : Playthrough
+{
+    private const int StarsAtFirst = 6;
+
+    public override string[] Languages => BothLanguages;
+
+    public override Run[] Runs =>
+        [new(EatAndShare) { Prepare = () => Preferences.SetString(VYKConstant.PrefPlayerData, new PlayerModel { TotalStar = StarsAtFirst }.ToJson()) }];
+
+    private static VYKCharacterNeed Needs => Child.SelfGameObject.Require<VYKCharacterNeed>();
+
+    private static void EatAndShare()
+    {
+        BootToTown();
+        float fullSpeed = Child.CharacterControllerModel.MaxSpeed;
+        Expect(!Needs.IsHungry, "a fed child on arrival");
+        WalkUntilHungry();
+        Expect(Child.CharacterControllerModel.MaxSpeed < fullSpeed, "a hungry child to walk slower");
+        Shot("hungry");
+
+        BuyFood("pad_thai");
+        ExpectEqual(StarsAtFirst - DBFood.Instance.GetFood("pad_thai")!.Cost, Record.TotalStar, "the stars after the meal");
+        ExpectEqual("pad_thai", World.CarriedItem?.item.itemId, "the meal in the hands");
+        Shot("carrying-meal");
+
+        PressAction(ScenarioController.DropItemAction);
+        WaitUntil(() => World.CarriedItem is null, what: "the meal put down");
+        Expect(!CanPress("Eat"), "no eat button with empty hands");
+        PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        WaitUntil(() => World.CarriedItem?.item.itemId == "pad_thai", what: "the meal picked up again with its own data");
+
+        float before = Needs.Needs.AverageNeed;
+        Press("Eat");
+        WaitUntil(() => World.CarriedItem is null, what: "the meal eaten");
+        Expect(Needs.Needs.AverageNeed > before, "the food groups to fill");
+        Expect(!Needs.IsHungry, "a fed child after the meal");
+        ExpectEqual(fullSpeed, Child.CharacterControllerModel.MaxSpeed, "the full speed back");
+        Shot("fed");
+
+        FeedAHungryPerson();
+    }
+
+    /// <summary>Laps between the store and the square; running costs calories and then the food groups.</summary>
+    private static void WalkUntilHungry()
+    {
+        var (store, square) = (TownPlaces.FoodStore.Position, TownPlaces.Start.Position);
+        for (int lap = 0; lap < 100 && !Needs.IsHungry; lap++)
+        {
+            WalkTo(store, until: () => Needs.IsHungry);
+            WalkTo(square, until: () => Needs.IsHungry);
+        }
+        Expect(Needs.IsHungry, "the child to get hungry from walking about");
+    }
+
+    private static void BuyFood(string foodId)
+    {
+        WalkToAction(TownPlaces.FoodStore.Position, TriggerFoodStore.BuyAction);
+        PressAction(TriggerFoodStore.BuyAction);
+        WaitUntil(() => IsShown("Food store"), what: "the food store");
+        Pause(1);
+        Shot("food-store");
+        Press(Scenes.FindAll<UIFoodStoreItem>().Single(tile => tile.FoodId == foodId).SceneObject);
+        WaitUntil(() => CanPress("Purchase/Yes"), what: "the question whether to buy it");
+        Shot("buy-question");
+        Press("Purchase/Yes");
+        WaitUntil(() => World.CarriedItem is not null, what: "the meal in the hands");
+        Press("Food store/Close");
+        WaitForTown();
+    }
+
+    private static void FeedAHungryPerson()
+    {
+        var hunger = Scenes.Find<WonderNPCHungryEventManager>()!;
+        WaitUntil(() => hunger.Hungry.Count > 0, 200, "someone in the town to get hungry");
+        var need = hunger.Hungry[0];
+        var person = WonderNpcManager.Instance.GetRegisterNPC(need.npcName)!;
+        Expect(person.Get<WonderNPCHungryEvent>() is not null, "a bubble and a reach on the hungry person");
+        BuyFood(need.foodId);
+        WalkToAction(person.Position, ScenarioController.GiveNPCFoodAction);
+        Shot("hungry-person");
+        PressAction(ScenarioController.GiveNPCFoodAction);
+        WaitUntil(() => World.CarriedItem is null && !hunger.Hungry.Contains(need), what: "the person fed");
+        Shot("shared");
+    }
+}
