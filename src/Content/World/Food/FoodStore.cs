@@ -26,12 +26,15 @@ public static class FoodStore
             var icon = new Lazy<Sprite>(() => Stickers.Of(model, pitch: 40));
             Catalogue.AddIcon($"icon_food_{id}", () => icon.Value);
             Catalogue.AddIconTemplate($"icon_food_{id}", () => icon.Value);
+            Assets.AddTemplate($"food_{id}", () => Look(model), AssetLoaderService.DefaultLabel);
         }
     }
 
     /// <summary>The look of a food in the hands, or none for an id that is not a food.</summary>
     public static SceneObject? ModelOf(string foodId) =>
-        Array.Find(Foods, food => food.Id == foodId) is { Model: { } model } ? Model.Of(model, Detail).Show().Scaled(1.6f) : null;
+        Array.Find(Foods, food => food.Id == foodId) is { Model: { } model } ? Look(model) : null;
+
+    private static SceneObject Look(Action<Kit> model) => Model.Of(model, Detail).Show().Scaled(1.6f);
 
     public static void AddTo(WorldScene world)
     {
