@@ -6,11 +6,17 @@ internal static class Dishes
     private static readonly Ink China = White.Satin, Rice = Cream.Light(0.5f).Satin, Egg = Sun.Light(0.1f), Noodle = Sun.Mix(Cream, 0.6f);
     private static readonly Ink Curry = Orange.Mix(Sun, 0.3f).Satin, Green = Grass.Mix(Lime, 0.4f), Meat = Cocoa.Light(0.3f), Bread = Orange.Mix(Cocoa, 0.35f);
 
-    private static void Plate(Kit k) => k.Drum(default, 0.17, 0.025, 0.012, China);
+    // Blue-rimmed crockery, so that white rice and pale noodles stand out from their plate.
+    private static void Plate(Kit k)
+    {
+        k.Drum(default, 0.17, 0.025, 0.012, China);
+        k.Hoop(V(0, 0.026, 0), 0.155, 0.01, Sky.Mix(Blue, 0.5f));
+    }
 
     private static void Bowl(Kit k, Ink soup)
     {
         k.Lathe(default, China, 0.01, 0.06, 0, 0.13, 0.07, 0.15, 0.1, 0.14, 0.1, 0, 0.08);
+        k.Hoop(V(0, 0.085, 0), 0.142, 0.012, Sky.Mix(Blue, 0.5f));
         k.Drum(V(0, 0.078, 0), 0.138, 0.012, 0.004, soup);
     }
 
@@ -28,11 +34,14 @@ internal static class Dishes
     public static void PadThai(Kit k)
     {
         Plate(k);
-        for (int i = 0; i < 7; i++)
-            k.Bend(V(-0.09 + i * 0.03, 0.03, -0.07), V(-0.07 + i * 0.03, 0.06, 0), V(-0.09 + i * 0.03, 0.03, 0.07), 0.01, Noodle, 0.01);
-        k.Ball(V(0.05, 0.07, 0.02), V(0.025, 0.012, 0.018), Coral);
-        k.Ball(V(-0.05, 0.07, -0.02), V(0.025, 0.012, 0.018), Coral);
-        k.Box(V(0.12, 0.035, 0.08), V(0.04, 0.02, 0.03), 0.005, Lime.Light(0.2f));
+        k.Dome(V(0, 0.025, 0), V(0.11, 0.05, 0.1), Noodle.Mix(Orange, 0.2f));
+        for (int i = 0; i < 12; i++)
+            k.Bend(Around(i / 12.0, 0.1, 0.03), Around(i / 12.0 + 0.2, 0.03, 0.1), Around(i / 12.0 + 0.45, 0.09, 0.04), 0.009, Noodle);
+        foreach (double turn in new[] { 0.1, 0.45, 0.8 })
+            k.Ball(Around(turn, 0.04, 0.085), V(0.028, 0.014, 0.02), Coral);
+        for (int sprout = 0; sprout < 5; sprout++)
+            k.Capsule(Around(sprout / 5.0, 0.02, 0.09), Around(sprout / 5.0 + 0.1, 0.06, 0.08), 0.005, Cream.Light(0.4f));
+        k.Box(V(0.13, 0.035, 0.06), V(0.04, 0.02, 0.03), 0.005, Lime.Light(0.2f));
     }
 
     public static void KhaoPhat(Kit k)
@@ -74,8 +83,9 @@ internal static class Dishes
     public static void SomTam(Kit k)
     {
         Plate(k);
-        for (int i = 0; i < 9; i++)
-            k.Capsule(Around(i / 9.0, 0.05, 0.04), Around(i / 9.0 + 0.4, 0.07, 0.05), 0.008, Lime.Light(0.4f));
+        k.Dome(V(0, 0.025, 0), V(0.1, 0.04, 0.1), Lime.Light(0.3f));
+        for (int i = 0; i < 14; i++)
+            k.Capsule(Around(i / 14.0, 0.08, 0.035), Around(i / 14.0 + 0.35, 0.06, 0.06), 0.008, Lime.Light(0.15f));
         k.Ball(V(0.05, 0.06, -0.04), 0.02, Coral);
         k.Ball(V(-0.06, 0.055, 0.05), V(0.03, 0.012, 0.012), Green);
     }

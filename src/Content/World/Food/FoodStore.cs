@@ -50,8 +50,8 @@ public static class FoodStore
 
     private static void AddNeeds(WorldScene world)
     {
-        var hunger = world.Hud.Needs.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.KhaoManKai, pitch: 40))).Named("Food");
-        var eat = world.Hud.Interactions.RoundButton(Stickers.Of(Dishes.Apple, pitch: 30), Widgets.Go, 96).Named("Eat");
+        var hunger = world.Hud.Needs.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.Apple, pitch: 20))).Named("Food");
+        var eat = world.Hud.Interactions.RoundButton(Stickers.Of(Dishes.KhaoManKai, pitch: 50), Widgets.Go, 96).Named("Eat");
         var toast = world.Hud.Notices.Toast();
         world.Player.Add(new VYKCharacterNeed
         {
@@ -67,7 +67,7 @@ public static class FoodStore
         var card = panel.Card(0, 0).Fill();
         card.Heading("[[food_store]]").At(Anchor.TopLeft, 30, -16);
         card.Text("[[food_hint]]", 20).Aligned(Anchor.Right).Sized(300, 48).At(Anchor.TopRight, -28, -20);
-        var tile = card.ScrollGrid(0, 0, 132, 158).Fill(12, 72, 12, 10).Content.PriceTile(132, 158, boughtOnce: false);
+        var tile = card.ScrollGrid(0, 0, 126, 150).Fill(12, 72, 12, 10).Content.PriceTile(126, 150, boughtOnce: false);
         var close = panel.CloseButton().At(Anchor.TopRight, 0, 64);
         var purchase = screen.PurchaseDialog();
         screen.With(new UIFoodStore
