@@ -109,4 +109,25 @@ public sealed class NeedsAndFoodTests : TownTest
         Assert.DoesNotContain(ScenarioController.DropItemAction, Bar.ActionIDs);
         Assert.False(IsEatButtonShown);
     }
+
+    [Fact]
+    public void Hiding_the_avatar_mid_brush_gives_back_the_joystick_and_movement_and_lets_it_brush_again()
+    {
+        EnterTown();
+        Model.TeethHealth = 3;
+        Need.PlayBrushTeeth();
+        Frames(2);
+        Assert.True(Need.IsBrushingTeeth);
+        Assert.False(CanPress("$Joystick"));
+
+        Child.SelfGameObject.Hide();
+        Frames();
+        Child.SelfGameObject.Show();
+        Frames(2);
+        Assert.False(Need.IsBrushingTeeth);
+        Assert.True(CanPress("$Joystick"));
+        Assert.True(Child.IsEnableMove);
+        Assert.Equal(3, Model.TeethHealth);
+        Assert.True(Need.CanBrushTeeth);
+    }
 }

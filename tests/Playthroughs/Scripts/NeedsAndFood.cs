@@ -4,11 +4,12 @@ namespace Nilowise.Playthroughs;
 
 /// <summary>
 /// Walking about makes the child hungry and slow; the food store sells a meal for stars, which lands in the hands and is eaten with
-/// the eat button; a dropped meal can be picked up and eaten still; and a hungry person is glad of the food they asked for.
+/// the eat button; a dropped meal can be picked up and eaten still; meals cost the teeth, which brushing mends; exercise burns
+/// calories; and a hungry person is glad of the food they asked for.
 /// </summary>
 internal sealed class NeedsAndFood : Playthrough
 {
-    private const int StarsAtFirst = 6;
+    private const int StarsAtFirst = 10;
 
     public override string[] Languages => BothLanguages;
 
@@ -45,6 +46,14 @@ internal sealed class NeedsAndFood : Playthrough
         ExpectEqual(fullSpeed, Child.CharacterControllerModel.MaxSpeed, "the full speed back");
         Shot("fed");
 
+        foreach (string fruit in new[] { "banana", "apple" })
+        {
+            BuyFood(fruit);
+            Press("Eat");
+            WaitUntil(() => World.CarriedItem is null, what: $"the {fruit} eaten");
+        }
+        BrushTeeth();
+        Exercise();
         FeedAHungryPerson();
     }
 
@@ -74,6 +83,38 @@ internal sealed class NeedsAndFood : Playthrough
         WaitUntil(() => World.CarriedItem is not null, what: "the meal in the hands");
         Press("Food store/Close");
         WaitForTown();
+    }
+
+    private static void BrushTeeth()
+    {
+        var model = Needs.Needs;
+        Expect(model.TeethHealth < model.TeethHealthMax * 0.8f, "three meals to wear the teeth");
+        WalkToAction(TownPlaces.ToothBrushing.Position, "BrushTeeth");
+        float before = model.TeethHealth;
+        PressAction("BrushTeeth");
+        WaitUntil(() => Needs.IsBrushingTeeth, what: "the brushing to start");
+        Pause(1);
+        Expect(!CanPress("$Joystick"), "no joystick while brushing");
+        Shot("brushing");
+        WaitUntil(() => !Needs.IsBrushingTeeth, what: "the brushing to end");
+        ExpectEqual(Math.Min(before + model.TeethHealthMax / 2, model.TeethHealthMax), model.TeethHealth, "the teeth after brushing");
+        WaitForTown();
+    }
+
+    private static void Exercise()
+    {
+        WalkToAction(TownPlaces.Exercise.Position, "SitUps");
+        var model = Needs.Needs;
+        var (calories, average) = (model.Calorie, model.AverageNeed);
+        PressAction("SitUps");
+        Pause(0.6f);
+        Shot("sit-ups");
+        Pause(1.5f);
+        PressAction("PushUps");
+        Pause(0.6f);
+        Shot("push-ups");
+        Pause(1.5f);
+        Expect(model.Calorie < calories || model.AverageNeed < average, "exercise to burn stored calories, or else the food groups");
     }
 
     private static void FeedAHungryPerson()

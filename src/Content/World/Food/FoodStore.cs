@@ -20,6 +20,7 @@ public static class FoodStore
 
     public static void Register()
     {
+        Habits.Register();
         foreach (var (id, model) in Foods)
         {
             // The hungry people's bubbles ask for the sprite, the store's tiles for the template: both draw it once.
@@ -38,23 +39,28 @@ public static class FoodStore
 
     public static void AddTo(WorldScene world)
     {
-        AddNeeds(world);
+        Habits.AddTo(world, AddNeeds(world));
         var (screen, close) = Screen(world);
-        var stall = new TriggerFoodStore { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), _foodStoreCanvas = screen, _buttonExit = close };
+        var counter = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = TriggerFoodStore.BuyAction };
+        var stall = new TriggerFoodStore { _counter = counter, _foodStoreCanvas = screen, _buttonExit = close };
         var cook = People.Preset("Shopkeeper").Turned(Facing.South).At(0, 0, 0.9f).With(new NavObstacle { Radius = 0.3f });
         world.Add(new SceneObject("food store", cook, Model.Of(Counter, Detail).Show().With(new NavObstacle { Size = V(2.4, 1, 0.7) }),
-            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, stall._triggerEvent, stall)
+            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall)
             .At(TownPlaces.FoodStore.Position));
         world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(cook, TriggerFoodStore.BuyAction));
     }
 
-    private static void AddNeeds(WorldScene world)
+    private static VYKCharacterNeed AddNeeds(WorldScene world)
     {
         var hunger = world.Hud.Needs.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.Apple, pitch: 20))).Named("Food");
+        var teeth = Habits.TeethMeter(world.Hud.Needs);
         var eat = world.Hud.Interactions.RoundButton(Stickers.Of(Dishes.KhaoManKai, pitch: 50), Widgets.Go, 96).Named("Eat");
         var toast = world.Hud.Notices.Toast();
-        world.Player.Add(new VYKCharacterNeed
+        var brush = world.Player.Child("hands")!.Add(Model.Of(Habits.Toothbrush, Detail).Show().At(0.06f, 0.28f, -0.12f).Turned(90).Scaled(1.6f));
+        return world.Player.Add(new VYKCharacterNeed
         {
+            _scenarioController = world.Controller, brushInHand = brush, _iconMeterTeethHealth = teeth,
+            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play },
             _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), _iconMeterFoodNeedAverage = hunger, eatingButton = eat,
             uiToast = toast, FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },
         });

@@ -11,6 +11,10 @@ public sealed class VYKCharacterNeed : Component
     private const float HungerLine = 0.5f;
     private const float RunningSpeed = 0.25f;
     private const float RunningShare = 1 / 60f;
+    private const float BrushingLine = 0.8f;
+    private const float BrushingGain = 0.5f;
+    private const float BrushingSeconds = 3;
+    private const float Fade = 0.1f;
 
     internal CharacterNeedsModel _characterNeedsModel = null!;
     internal VYKCharacterController? _characterController;
@@ -22,12 +26,25 @@ public sealed class VYKCharacterNeed : Component
     internal UIIconColorMeter? _iconMeterTeethHealth;
     internal UIIconColorMeter? _iconMeterCalorie;
     internal Button? eatingButton;
+    internal ScenarioController? _scenarioController;
+    internal SceneObject? brushInHand;
+    internal string brushTeethAnimationName = "brush_teeth";
 
     private CharacterCarryItem? _characterCarryItem;
+    private VYKCharacterExerciseAnimation? _exercise;
 
     public bool IsHungry { get; private set; }
 
     public Signal OnReceivedFood { get; } = new();
+
+    public Signal OnBrushTeeth { get; } = new();
+
+    public Signal OnExercise { get; } = new();
+
+    public bool IsBrushingTeeth { get; private set; }
+
+    /// <summary>Teeth that are still nearly healthy are not brushed again.</summary>
+    public bool CanBrushTeeth => !IsBrushingTeeth && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
 
     public CharacterNeedsModel Needs => _characterNeedsModel;
 
@@ -84,6 +101,16 @@ public sealed class VYKCharacterNeed : Component
     }
 
 
+    public void PlayBrushTeeth()
+    {
+        if (CanBrushTeeth)
+            StartRoutine(BrushTeeth());
+    }
+
+    public void PlaySitUps() => Exercise(_characterNeedsModel._situpCalorieUse, () => _exercise?.PlaySitUps());
+
+    public void PlayPushUps() => Exercise(_characterNeedsModel._pushupCalorieUse, () => _exercise?.PlayPushUps());
+
     public void RemoveCarryItem()
     {
         _characterCarryItem?.RemoveItem();
@@ -92,10 +119,20 @@ public sealed class VYKCharacterNeed : Component
 
     protected override void OnCreate() => _characterCarryItem = Get<CharacterCarryItem>();
 
+    // Hidden mid-brush, the avatar would otherwise stay frozen with the joystick and the bar gone.
+    protected override void OnDisable()
+    {
+        if (IsBrushingTeeth)
+            SetBrushing(false);
+    }
+
     protected override void OnStart()
     {
         _characterController ??= Get<VYKCharacterController>();
         _characterAnimationController ??= SceneObject.GetInChildren<VYKCharacterAnimationController>();
+        if (_characterAnimationController is not null)
+            _exercise = Get<VYKCharacterExerciseAnimation>() ?? SceneObject.Add(new VYKCharacterExerciseAnimation { _characterAnimationController = _characterAnimationController });
+        brushInHand?.Hide();
         if (_characterController is not null)
             defaultMoveSpeed = _characterController.CharacterControllerModel.MaxSpeed;
         _characterNeedsModel.Refill();
@@ -109,6 +146,43 @@ public sealed class VYKCharacterNeed : Component
         if (_characterController is { NormalizeSpeed: > RunningSpeed })
             _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * RunningShare);
         UpdateUI();
+    }
+
+    private Steps BrushTeeth()
+    {
+        SetBrushing(true);
+        _characterAnimationController?.CrossFade(brushTeethAnimationName, Fade);
+        OnBrushTeeth.Invoke();
+        yield return Wait.Seconds(BrushingSeconds);
+        var needs = _characterNeedsModel;
+        needs.TeethHealth = Math.Min(needs.TeethHealth + BrushingGain * needs.TeethHealthMax, needs.TeethHealthMax);
+        SetBrushing(false);
+        _characterAnimationController?.PlayIdle();
+        _characterAnimationController?.FacialPlayBigSmile();
+        _characterAnimationController?.ResumeFacialToIdle(1);
+    }
+
+    private void SetBrushing(bool isBrushing)
+    {
+        IsBrushingTeeth = isBrushing;
+        brushInHand?.SetActiveIfNot(isBrushing);
+        _characterController?.IsEnableMove = !isBrushing;
+        if (_scenarioController is not { } world)
+            return;
+        world.IsShowJoystick = !isBrushing;
+        if (isBrushing)
+            world.HideUIPlayerActionBar();
+        else
+            world.ShowUIPlayerActionBar();
+    }
+
+    private void Exercise(float calories, Action play)
+    {
+        if (IsBrushingTeeth)
+            return;
+        play();
+        _characterNeedsModel.UseCalorie(calories);
+        OnExercise.Invoke();
     }
 
     private void CheckFoodNeed()
