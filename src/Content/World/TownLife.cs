@@ -11,6 +11,7 @@ public static class TownLife
         Catalogue.AddIconTemplate("icon_action_give_food", () => WorldGlyphs.Bowl);
         Catalogue.AddIconTemplate("icon_action_shoot", () => Stickers.Of(Balls.Basketball));
         StreetTrash.Register();
+        Food.FoodStore.Register();
     }
 
     public static void AddTo(WorldScene world)
@@ -23,5 +24,6 @@ public static class TownLife
         world.Add(Basketball.Build(world.Player));
         world.Add(Football.Build());
         StreetTrash.AddTo(world);
+        Food.FoodStore.AddTo(world);
     }
 }

@@ -99,7 +99,7 @@ public static class StreetTrash
 
     /// <summary>The look of any item that can be carried about the town.</summary>
     public static SceneObject? ModelOf(string itemId) => itemId == "compost" ? Model.Of(Composting.Sack, Detail).Show()
-        : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : null;
+        : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : Food.FoodStore.ModelOf(itemId);
 
     private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
     {

@@ -51,18 +51,19 @@ public sealed class CityTrashesViewControl : Component
     public void SpawnTrashInCity(CityTrashSpawnPoint point, TrashInCity trash)
     {
         trash.Spawn(point.spawnPointId);
-        var made = Made(trash.trashId, trash.itemId, point.SceneObject.Position);
+        var made = Made(trash.trashId, gameInventoryContext?.GetItemById(trash.itemId), point.SceneObject.Position);
         spawned[trash.trashId] = (trash, point, made);
     }
 
     /// <summary>Puts what the hands held back into the street, where it can be picked up again.</summary>
+    /// <summary>The item keeps its own data: a food from the store is not in the town's item table.</summary>
     public void SpawnTrashInCityByCarriedItem(CarriedItem carried, SceneObject spawnPoint) =>
-        Made(carried.trashId, carried.item.itemId, spawnPoint.Position);
+        Made(carried.trashId, carried.item, spawnPoint.Position);
 
-    private SceneObject Made(string trashId, string itemId, Vector3 at)
+    private SceneObject Made(string trashId, GameItem? item, Vector3 at)
     {
         var made = trashPrefab.Spawn(at, trashPrefab.Rotation, trashSpawnParent);
-        if (made.Get<TriggerEventPickUpTrash>() is { } pickUp && gameInventoryContext?.GetItemById(itemId) is { } item)
+        if (made.Get<TriggerEventPickUpTrash>() is { } pickUp && item is not null)
         {
             pickUp.trashId = trashId;
             pickUp.gameItem = new()

@@ -17,6 +17,7 @@ public sealed partial class ScenarioController
             case FixAction: FixCurrentProblem(); break;
             case RideAction: RideNearVehicle(); break;
             case StopRideAction: StopRide(); break;
+            case GiveNPCFoodAction: GiveNPCFood(); break;
         }
     }
 

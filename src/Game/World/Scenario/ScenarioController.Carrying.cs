@@ -8,6 +8,7 @@ public sealed partial class ScenarioController
         [DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction];
 
     private CharacterCarryItem? _carry;
+    private VYKCharacterNeed? _need;
     private CityTrashesViewControl? cityTrashesViewControl;
     private TriggerEventPickUpTrash? currentTriggerEventPickUpTrash;
     // Bins stand side by side, so the avatar may stand in two at once: the nearer one takes the item.
@@ -28,7 +29,10 @@ public sealed partial class ScenarioController
     public void PickItem(CarriedItem carried, SceneObject? itemObject)
     {
         DropCarriedItem();
-        _carry?.StartCarryItem(carried, itemObject);
+        if (_need is not null)
+            _need.PickUpItem(carried.item, carried.trashId, itemObject);
+        else
+            _carry?.StartCarryItem(carried, itemObject);
         pickedUpTrashId = carried.trashId;
         UIPlayerActionBar.RemoveAction(TriggerEventPickUpTrash.PickUpTrashAction);
         UIPlayerActionBar.AddAction(DropItemAction);
@@ -36,6 +40,13 @@ public sealed partial class ScenarioController
             UIPlayerActionBar.AddAction(TriggerEventTrashBin.TrashBinAction);
         OfferPlaceActions();
         SFXManager.Instance?.PlaySFX(SFX_Name.PickUp);
+    }
+
+    /// <summary>A bought food comes to the hands like anything picked up: what they held goes down in the street.</summary>
+    public void ReceiveFood(string foodId)
+    {
+        if (DBFood.Instance.GetFood(foodId) is { } food)
+            PickItem(new(VYKCharacterNeed.ItemOf(food)), _need?.FoodLooks?.Invoke(foodId));
     }
 
     public void DropCarriedItem()
@@ -51,7 +62,10 @@ public sealed partial class ScenarioController
 
     public void RemoveCarriedItem()
     {
-        _carry?.RemoveItem();
+        if (_need is not null)
+            _need.RemoveCarryItem();
+        else
+            _carry?.RemoveItem();
         Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
     }
 
@@ -83,7 +97,11 @@ public sealed partial class ScenarioController
             UIPlayerActionBar.RemoveAction(bin.actionName);
     }
 
-    private void FindCarrier() => _carry = _playerGameObject.Get<CharacterCarryItem>();
+    private void FindCarrier()
+    {
+        (_carry, _need) = (_playerGameObject.Get<CharacterCarryItem>(), _playerGameObject.Get<VYKCharacterNeed>());
+        _need?.OnReceivedFood.AddListener(() => Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction));
+    }
 
     private bool DispatchCarryAction(string actionID)
     {

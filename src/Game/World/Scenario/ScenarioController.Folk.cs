@@ -25,6 +25,20 @@ public sealed partial class ScenarioController
             UIPlayerActionBar.RemoveAction(GiveNPCFoodAction);
     }
 
+    // A food that nobody here asked for stays in the hands, and the avatar's own needs go on.
+    private void GiveNPCFood()
+    {
+        if (CarriedItem is not { } carried || _wonderNPCHungryList.Find(it => it.NeedFoodId == carried.item.itemId) is not { } hungry)
+            return;
+        hungry.OnReceivedFood(carried.item.itemId);
+        RemoveCarriedItem();
+        PlayerSingleton.Instance.PlayerGainedEXP(1);
+        _wonderNPCHungryList.Remove(hungry);
+        if (_wonderNPCHungryList.Count == 0)
+            UIPlayerActionBar.RemoveAction(GiveNPCFoodAction);
+        SFXManager.Instance?.PlaySFX(SFX_Name.Correct);
+    }
+
     private void ForgetHungryPeople()
     {
         _wonderNPCHungryList.Clear();

@@ -1,0 +1,104 @@
+namespace Nilowise.Content.Food;
+
+/// <summary>The food store: a stall with a cook, a screen of every food for stars, and the avatar's needs with their meters.</summary>
+public static class FoodStore
+{
+    private const float Detail = 2;
+    private const float CounterReach = 2.2f;
+
+    /// <summary>By food id; the table's rows name the same ids.</summary>
+    public static readonly (string Id, Action<Kit> Model)[] Foods =
+    [
+        ("khao_man_kai", Dishes.KhaoManKai), ("pad_thai", Dishes.PadThai), ("khao_phat", Dishes.KhaoPhat), ("tom_yum", Dishes.TomYum),
+        ("green_curry", Dishes.GreenCurry), ("massaman", Dishes.Massaman), ("som_tam", Dishes.SomTam),
+        ("khao_niao_mamuang", Dishes.KhaoNiaoMamuang), ("satay", Dishes.Satay), ("khai_jiao", Dishes.KhaiJiao), ("moo_ping", Dishes.MooPing),
+        ("kuaitiao", Dishes.Kuaitiao), ("banana", Dishes.Banana), ("apple", Dishes.Apple), ("watermelon", Dishes.Watermelon),
+        ("papaya", Dishes.Papaya), ("carrot", Dishes.Carrot), ("broccoli", Dishes.Broccoli), ("milk", Dishes.Milk),
+        ("boiled_egg", Dishes.BoiledEgg), ("toast", Dishes.Toast), ("grilled_fish", Dishes.GrilledFish), ("yoghurt", Dishes.Yoghurt),
+        ("coconut_water", Dishes.CoconutWater),
+    ];
+
+    public static void Register()
+    {
+        Habits.Register();
+        foreach (var (id, model) in Foods)
+        {
+            // The hungry people's bubbles ask for the sprite, the store's tiles for the template: both draw it once.
+            var icon = new Lazy<Sprite>(() => Stickers.Of(model, pitch: 40));
+            Catalogue.AddIcon($"icon_food_{id}", () => icon.Value);
+            Catalogue.AddIconTemplate($"icon_food_{id}", () => icon.Value);
+            Assets.AddTemplate($"food_{id}", () => Look(model), AssetLoaderService.DefaultLabel);
+        }
+    }
+
+    /// <summary>The look of a food in the hands, or none for an id that is not a food.</summary>
+    public static SceneObject? ModelOf(string foodId) =>
+        Array.Find(Foods, food => food.Id == foodId) is { Model: { } model } ? Look(model) : null;
+
+    private static SceneObject Look(Action<Kit> model) => Model.Of(model, Detail).Show().Scaled(1.6f);
+
+    public static void AddTo(WorldScene world)
+    {
+        Habits.AddTo(world, AddNeeds(world));
+        var (screen, close) = Screen(world);
+        var counter = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = TriggerFoodStore.BuyAction };
+        var stall = new TriggerFoodStore { _counter = counter, _foodStoreCanvas = screen, _buttonExit = close };
+        var cook = People.Preset("Shopkeeper").Turned(Facing.South).At(0, 0, 0.9f).With(new NavObstacle { Radius = 0.3f });
+        world.Add(new SceneObject("food store", cook, Model.Of(Counter, Detail).Show().With(new NavObstacle { Size = V(2.4, 1, 0.7) }),
+            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall)
+            .At(TownPlaces.FoodStore.Position));
+        world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(cook, TriggerFoodStore.BuyAction));
+    }
+
+    private static VYKCharacterNeed AddNeeds(WorldScene world)
+    {
+        var hunger = world.Hud.Needs.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.Apple, pitch: 20))).Named("Food");
+        var teeth = Habits.TeethMeter(world.Hud.Needs);
+        var eat = world.Hud.Interactions.RoundButton(Stickers.Of(Dishes.KhaoManKai, pitch: 50), Widgets.Go, 96).Named("Eat");
+        var toast = world.Hud.Notices.Toast();
+        var brush = world.Player.Child("hands")!.Add(Model.Of(Habits.Toothbrush, Detail).Show().At(0.06f, 0.28f, -0.12f).Turned(90).Scaled(1.6f));
+        return world.Player.Add(new VYKCharacterNeed
+        {
+            _scenarioController = world.Controller, brushInHand = brush, _iconMeterTeethHealth = teeth,
+            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play },
+            _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), _iconMeterFoodNeedAverage = hunger, eatingButton = eat,
+            uiToast = toast, FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },
+        });
+    }
+
+    private static (SceneObject Screen, Button Close) Screen(WorldScene world)
+    {
+        var screen = world.Hud.Menus.Layer("Food store").Hidden();
+        var panel = screen.Box("Panel", 620, 560).At(Anchor.BottomRight, -20, 20).Pops();
+        var card = panel.Card(0, 0).Fill();
+        card.Heading("[[food_store]]").At(Anchor.TopLeft, 30, -16);
+        card.Text("[[food_hint]]", 20).Aligned(Anchor.Right).Sized(300, 48).At(Anchor.TopRight, -28, -20);
+        var tile = card.ScrollGrid(0, 0, 126, 150).Fill(12, 72, 12, 10).Content.PriceTile(126, 150, boughtOnce: false);
+        var close = panel.CloseButton().At(Anchor.TopRight, 0, 64);
+        var purchase = screen.PurchaseDialog();
+        screen.With(new UIFoodStore
+        {
+            _baseItem = tile.SceneObject.Add(new UIFoodStoreItem { selectButton = tile.Button, _iconImage = tile.Icon, _priceText = tile.Price.Amount }),
+            _uiConfirmBuy = purchase.Question, _uiConfirmIcon = purchase.Icon, _uiToast = screen.Toast(), _uiPlayerStar = world.Controller._uiPlayerStar,
+            _scenarioController = world.Controller, OnFoodPurchaseSuccessed = { Sfx.Purchase.Play },
+        });
+        return (screen.SceneObject, close);
+    }
+
+    private static void Counter(Kit k)
+    {
+        k.Box(V(0, 0.45, 0), V(2.2, 0.9, 0.6), 0.05, Cream.Mix(Sun, 0.2f));
+        k.Box(V(0, 0.92, 0), V(2.3, 0.06, 0.7), 0.02, Coral.Satin);
+        foreach (int side in BothSides)
+            k.Capsule(V(side * 1.05, 0.9, 0.2), V(side * 1.05, 2.4, 0.2), 0.04, White);
+        k.Box(V(0, 2.45, 0.2), V(2.5, 0.12, 1.1), 0.03, Coral);
+        for (int stripe = 0; stripe < 5; stripe++)
+            k.Box(V(-1 + stripe * 0.5, 2.38, -0.36), V(0.25, 0.18, 0.02), 0.01, White);
+        using (k.At(V(-0.6, 0.95, 0), 0, 0, 0))
+            Dishes.PadThai(k);
+        using (k.At(V(0, 0.95, 0), 0, 0, 0))
+            Dishes.TomYum(k);
+        using (k.At(V(0.6, 0.95, 0), 0, 0, 0))
+            Dishes.Watermelon(k);
+    }
+}

@@ -1,0 +1,223 @@
+namespace KORVEN.VYK;
+
+/// <summary>
+/// Runs the avatar's needs: hunger slows it and shows a hungry idle, fast moving burns calories, meals fill the groups and cost
+/// the teeth. It is also the hand through which the store and the town give the avatar food to eat.
+/// </summary>
+public sealed class VYKCharacterNeed : Component
+{
+    private const int PlainIdle = 0;
+    private const int HungryIdle = 3;
+    private const float HungerLine = 0.5f;
+    private const float RunningSpeed = 0.25f;
+    private const float RunningShare = 1 / 60f;
+    private const float BrushingLine = 0.8f;
+    private const float BrushingGain = 0.5f;
+    private const float BrushingSeconds = 3;
+    private const float Fade = 0.1f;
+
+    internal CharacterNeedsModel _characterNeedsModel = null!;
+    internal VYKCharacterController? _characterController;
+    internal VYKCharacterAnimationController? _characterAnimationController;
+    internal float defaultMoveSpeed = 5;
+    internal float hungryMoveSpeed = 3;
+    internal KVUIToast? uiToast;
+    internal UIIconColorMeter? _iconMeterFoodNeedAverage;
+    internal UIIconColorMeter? _iconMeterTeethHealth;
+    internal UIIconColorMeter? _iconMeterCalorie;
+    internal Button? eatingButton;
+    internal ScenarioController? _scenarioController;
+    internal SceneObject? brushInHand;
+    internal string brushTeethAnimationName = "brush_teeth";
+
+    private CharacterCarryItem? _characterCarryItem;
+    private VYKCharacterExerciseAnimation? _exercise;
+
+    public bool IsHungry { get; private set; }
+
+    public Signal OnReceivedFood { get; } = new();
+
+    public Signal OnBrushTeeth { get; } = new();
+
+    public Signal OnExercise { get; } = new();
+
+    public bool IsBrushingTeeth { get; private set; }
+
+    /// <summary>Teeth that are still nearly healthy are not brushed again.</summary>
+    public bool CanBrushTeeth => !IsBrushingTeeth && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
+
+    public CharacterNeedsModel Needs => _characterNeedsModel;
+
+    public CarriedItem? CarriedItem() => _characterCarryItem?.CarriedItem;
+
+    public void PickUpItem(GameItem gameItem, string trashId, SceneObject? itemObject)
+    {
+        _characterCarryItem?.StartCarryItem(new(gameItem, trashId), itemObject);
+        ShowEatButton(DBFood.Instance.GetFood(gameItem.itemId) is not null);
+    }
+
+    /// <summary>Puts a food in the hands, ready for the eat button.</summary>
+    public void ReceivedFood(string foodId)
+    {
+        Log.Info($"ReceivedFood -> {foodId}");
+        if (DBFood.Instance.GetFood(foodId) is { } food && _characterCarryItem is { } carry)
+            carry.StartCarryItem(new(ItemOf(food)), FoodLooks?.Invoke(foodId));
+        ShowEatButton(true);
+    }
+
+    public static GameItem ItemOf(FoodModel food) =>
+        new() { iconAddress = food.IconAddress, itemId = food.FoodID, itemName = food.FoodName, itemType = GameItemType.FOOD };
+
+    /// <summary>The look of a food in the hands; the content sets it.</summary>
+    public Func<string, SceneObject?>? FoodLooks { get; set; }
+
+    public void EatCarryFood()
+    {
+        if (CarriedItem() is not { item.itemId: { Length: > 0 } id })
+            return;
+        EatFood(id);
+        ShowEatButton(false);
+    }
+
+    public void EatFood(string foodId)
+    {
+        if (DBFood.Instance.GetFood(foodId) is not { } food)
+            return;
+        _characterCarryItem?.RemoveItem();
+        float stored = _characterNeedsModel.Eat(food);
+        var texts = DBLocalizeText.Instance;
+        List<string> gains = [];
+        foreach (var (group, amount) in Groups(food))
+        {
+            if (amount > 0)
+                gains.Add($"{texts.GetText($"[[food_group_{group}]]")} +{amount}");
+        }
+        if (stored > 0)
+            gains.Add($"{texts.GetText("[[food_group_calorie]]")} +{stored:0}");
+        uiToast?.Message = string.Join("   ", gains);
+        _characterAnimationController?.FacialPlayBigSmile();
+        _characterAnimationController?.ResumeFacialToIdle(1);
+        OnReceivedFood.Invoke();
+    }
+
+
+    public void PlayBrushTeeth()
+    {
+        if (CanBrushTeeth)
+            StartRoutine(BrushTeeth());
+    }
+
+    public void PlaySitUps() => Exercise(_characterNeedsModel._situpCalorieUse, () => _exercise?.PlaySitUps());
+
+    public void PlayPushUps() => Exercise(_characterNeedsModel._pushupCalorieUse, () => _exercise?.PlayPushUps());
+
+    public void RemoveCarryItem()
+    {
+        _characterCarryItem?.RemoveItem();
+        ShowEatButton(false);
+    }
+
+    protected override void OnCreate() => _characterCarryItem = Get<CharacterCarryItem>();
+
+    // Hidden mid-brush, the avatar would otherwise stay frozen with the joystick and the bar gone.
+    protected override void OnDisable()
+    {
+        if (IsBrushingTeeth)
+            SetBrushing(false);
+    }
+
+    protected override void OnStart()
+    {
+        _characterController ??= Get<VYKCharacterController>();
+        _characterAnimationController ??= SceneObject.GetInChildren<VYKCharacterAnimationController>();
+        if (_characterAnimationController is not null)
+            _exercise = Get<VYKCharacterExerciseAnimation>() ?? SceneObject.Add(new VYKCharacterExerciseAnimation { _characterAnimationController = _characterAnimationController });
+        brushInHand?.Hide();
+        if (_characterController is not null)
+            defaultMoveSpeed = _characterController.CharacterControllerModel.MaxSpeed;
+        _characterNeedsModel.Refill();
+        ShowEatButton(false);
+        eatingButton?.Clicked.AddListener(EatCarryFood);
+    }
+
+    protected override void OnFrame()
+    {
+        CheckFoodNeed();
+        if (_characterController is { NormalizeSpeed: > RunningSpeed })
+            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * RunningShare);
+        UpdateUI();
+    }
+
+    private Steps BrushTeeth()
+    {
+        SetBrushing(true);
+        _characterAnimationController?.CrossFade(brushTeethAnimationName, Fade);
+        OnBrushTeeth.Invoke();
+        yield return Wait.Seconds(BrushingSeconds);
+        var needs = _characterNeedsModel;
+        needs.TeethHealth = Math.Min(needs.TeethHealth + BrushingGain * needs.TeethHealthMax, needs.TeethHealthMax);
+        SetBrushing(false);
+        _characterAnimationController?.PlayIdle();
+        _characterAnimationController?.FacialPlayBigSmile();
+        _characterAnimationController?.ResumeFacialToIdle(1);
+    }
+
+    private void SetBrushing(bool isBrushing)
+    {
+        IsBrushingTeeth = isBrushing;
+        brushInHand?.SetActiveIfNot(isBrushing);
+        _characterController?.IsEnableMove = !isBrushing;
+        if (_scenarioController is not { } world)
+            return;
+        world.IsShowJoystick = !isBrushing;
+        if (isBrushing)
+            world.HideUIPlayerActionBar();
+        else
+            world.ShowUIPlayerActionBar();
+    }
+
+    private void Exercise(float calories, Action play)
+    {
+        if (IsBrushingTeeth)
+            return;
+        play();
+        _characterNeedsModel.UseCalorie(calories);
+        OnExercise.Invoke();
+    }
+
+    private void CheckFoodNeed()
+    {
+        bool hungry = _characterNeedsModel.AverageNeed <= HungerLine;
+        // Every frame, since carrying and other animations set the idle too.
+        if (hungry && CarriedItem() is null)
+            _characterAnimationController?.SetIdleType(HungryIdle);
+        if (hungry == IsHungry)
+            return;
+        IsHungry = hungry;
+        if (!hungry && CarriedItem() is null)
+            _characterAnimationController?.SetIdleType(PlainIdle);
+        SetMaxSpeed(hungry ? hungryMoveSpeed : defaultMoveSpeed);
+    }
+
+    private void SetMaxSpeed(float speed)
+    {
+        if (_characterController is null)
+            return;
+        var model = _characterController.CharacterControllerModel;
+        model.MaxSpeed = speed;
+        _characterController.CharacterControllerModel = model;
+    }
+
+    private void UpdateUI()
+    {
+        var needs = _characterNeedsModel;
+        _iconMeterFoodNeedAverage?.MeterValue = needs.AverageNeed;
+        _iconMeterTeethHealth?.MeterValue = needs.TeethHealth / needs.TeethHealthMax;
+        _iconMeterCalorie?.MeterValue = 1 - needs.Calorie / needs.CalorieMax;
+    }
+
+    private void ShowEatButton(bool shown) => eatingButton?.SceneObject.SetActiveIfNot(shown);
+
+    private static (string Group, int Amount)[] Groups(FoodModel food) =>
+        [("protein", food.Protien), ("carbohydrate", food.Carbohydrate), ("fibre", food.Fibre), ("vitamin", food.Vitamin), ("fat", food.Fat)];
+}

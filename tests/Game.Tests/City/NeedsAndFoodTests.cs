@@ -1,0 +1,133 @@
+namespace Nilowise.Tests;
+
+/// <summary>The avatar's food groups, the food store's purchases and food handed to hungry people, in the real town.</summary>
+public sealed class NeedsAndFoodTests : TownTest
+{
+    private static VYKCharacterNeed Need => Child.SelfGameObject.Require<VYKCharacterNeed>();
+
+    private static CharacterNeedsModel Model => Need.Needs;
+
+    private static UIFoodStore Store => Scenes.Find<UIFoodStore>(includeHidden: true)!;
+
+    private static bool IsEatButtonShown => Scenes.Find<VYKCharacterNeed>()!.eatingButton!.SceneObject.IsShown;
+
+    private static FoodModel Food(short protein, short carbohydrate, short fibre, short vitamin, short fat) => new()
+    {
+        FoodID = "test", Protien = protein, Carbohydrate = carbohydrate, Fibre = fibre, Vitamin = vitamin, Fat = fat,
+    };
+
+    [Theory]
+    [InlineData(3, 0, 0, 0, 10, 8, 1)]   // protein beyond its maximum is stored
+    [InlineData(3, 3, 0, 4, 10, 8, 4)]   // so are carbohydrate and fat, added up
+    [InlineData(0, 0, 9, 0, 8, 10, 0)]   // fibre and vitamin beyond theirs are lost
+    public void A_meal_fills_the_groups_and_stores_what_protein_carbohydrate_and_fat_bring_too_much(
+        short protein, short carbohydrate, short fibre, short fat, float proteinAfter, float fibreAfter, float calories)
+    {
+        EnterTown();
+        (Model.ProteinNeed, Model.CarbohydrateNeed, Model.FibreNeed, Model.VitaminNeed, Model.FatNeed) = (8, 8, 8, 8, 8);
+        Model.Calorie = 0;
+        Model.Eat(Food(protein, carbohydrate, fibre, fibre, fat));
+        Assert.Equal(proteinAfter, Model.ProteinNeed);
+        Assert.Equal(fibreAfter, Model.FibreNeed);
+        Assert.Equal(fibreAfter, Model.VitaminNeed);
+        Assert.Equal(calories, Model.Calorie, 3);
+        Assert.Equal(Model.TeethHealthMax - 1, Model.TeethHealth);
+    }
+
+    [Fact]
+    public void Once_the_calories_are_spent_the_whole_cost_comes_from_the_groups()
+    {
+        EnterTown();
+        Model.Calorie = 2;
+        Model.UseCalorie(5);
+        Assert.Equal(0, Model.Calorie);
+        Assert.Equal(10 - 0.04f * 5, Model.CarbohydrateNeed, 4);
+        Assert.Equal(10 - 0.01f * 5, Model.FatNeed, 4);
+    }
+
+    [Fact]
+    public void A_hungry_child_walks_slower_until_fed_and_the_town_starts_every_visit_fed()
+    {
+        EnterTown();
+        float full = Child.CharacterControllerModel.MaxSpeed;
+        (Model.ProteinNeed, Model.CarbohydrateNeed, Model.FibreNeed, Model.VitaminNeed, Model.FatNeed) = (3, 3, 3, 3, 3);
+        Frames(2);
+        Assert.True(Need.IsHungry);
+        Assert.True(Child.CharacterControllerModel.MaxSpeed < full);
+        Need.EatFood("khao_man_kai");
+        Need.EatFood("som_tam");
+        Frames(2);
+        Assert.False(Need.IsHungry);
+        Assert.Equal(full, Child.CharacterControllerModel.MaxSpeed);
+
+        Model.FatNeed = 0;
+        EnterTown();
+        Assert.Equal(Model.FatMaxNeed, Model.FatNeed);
+        Assert.Equal(0, Model.Calorie);
+    }
+
+    [Fact]
+    public void The_store_sells_what_was_asked_about_once_and_puts_it_in_the_hands_where_the_carried_trash_goes_to_the_street()
+    {
+        Record.TotalStar = 3;
+        EnterTown();
+        World.PickItem(new(ContextManager.GetContext<GameInventoryContext>().GetItemById("drink_can")!), null);
+        Store.SceneObject.Show();
+        Frames();
+        Store.OnClickFoodItem("pad_thai");
+        Store.OnConfirmPurchaseClicked();
+        Store.OnConfirmPurchaseClicked();
+        Frames();
+        Assert.Equal(1, Record.TotalStar);
+        Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
+        Assert.Contains(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+
+        Store.OnClickFoodItem("tom_yum");
+        Store.OnConfirmPurchaseClicked();
+        Assert.Equal(1, Record.TotalStar);
+        Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
+    }
+
+    [Fact]
+    public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up()
+    {
+        EnterTown();
+        World.ReceiveFood("banana");
+        World.DispatchAction(ScenarioController.DropItemAction);
+        Frames(2);
+        var lying = Scenes.FindAll<TriggerEventPickUpTrash>().Single(trash => trash.gameItem.itemId == "banana");
+        Assert.Equal(GameItemType.FOOD, lying.gameItem.itemType);
+        World.OnTriggerPickUpTrashEntered(lying);
+        World.DispatchAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        Frames(2);
+        Assert.True(IsEatButtonShown);
+        Model.CarbohydrateNeed = 5;
+        Need.EatCarryFood();
+        Frames();
+        Assert.Null(World.CarriedItem);
+        Assert.Equal(5 + DBFood.Instance.GetFood("banana")!.Carbohydrate, Model.CarbohydrateNeed);
+        Assert.DoesNotContain(ScenarioController.DropItemAction, Bar.ActionIDs);
+        Assert.False(IsEatButtonShown);
+    }
+
+    [Fact]
+    public void Hiding_the_avatar_mid_brush_gives_back_the_joystick_and_movement_and_lets_it_brush_again()
+    {
+        EnterTown();
+        Model.TeethHealth = 3;
+        Need.PlayBrushTeeth();
+        Frames(2);
+        Assert.True(Need.IsBrushingTeeth);
+        Assert.False(CanPress("$Joystick"));
+
+        Child.SelfGameObject.Hide();
+        Frames();
+        Child.SelfGameObject.Show();
+        Frames(2);
+        Assert.False(Need.IsBrushingTeeth);
+        Assert.True(CanPress("$Joystick"));
+        Assert.True(Child.IsEnableMove);
+        Assert.Equal(3, Model.TeethHealth);
+        Assert.True(Need.CanBrushTeeth);
+    }
+}
