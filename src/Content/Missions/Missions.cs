@@ -9,6 +9,7 @@ public static class Missions
         CarryRescue.CarryMission.Plan,
         EmergencyCall.PhoneCallMission.Plan,
         FireRescue.FireMission.Plan,
+        BeachRescue.LifeGuardMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
