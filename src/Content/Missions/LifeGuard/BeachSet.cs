@@ -4,8 +4,9 @@ namespace Nilowise.Content.BeachRescue;
 internal static class BeachSet
 {
     public static readonly Vector3 Victim = V(0.5, 0, 0);
-    public static readonly Vector3 Rescuer = V(-0.35, 0, 0);
-    public static readonly Vector3 Crowd = V(2.6, 0, 1.4);
+    /// <summary>Kneeling on the far side, level with the chest and facing the camera.</summary>
+    public static readonly Vector3 Rescuer = V(0.55, 0, 0.62);
+    public static readonly Vector3 Crowd = V(3.3, 0, 0.6);
 
     private static readonly Rect Area = new(-30, -16, 60, 40);
 

@@ -11,7 +11,7 @@ internal static class FirstAidArt
     public static readonly Sprite Breath = Stickers.Of(Chest, yaw: 0, pitch: 20);
     public static readonly Sprite Foot = Stickers.Of(Sandal, yaw: 40, pitch: 35);
     public static readonly Sprite Duck = Stickers.Of(k => Wildlife.Duck(k, Sun), yaw: 60, pitch: 10);
-    public static readonly Sprite Hands = Stickers.Of(PressingHands, yaw: 0, pitch: 25);
+    public static readonly Sprite Hands = Stickers.Of(PressOnHeart, yaw: 0, pitch: 8);
 
     /// <summary>A green badge with a white cross-shaped plus: the medical sign of the rescue service.</summary>
     private static void MedicBadge(Kit k)
@@ -56,14 +56,14 @@ internal static class FirstAidArt
             k.Ball(V(-0.11 + i * 0.055, 0.16, 0.4), 0.035 + (i == 0 ? 0.012 : 0), Sand.Mix(Clay, 0.2f));
     }
 
-    /// <summary>Two hands one on the other, pushing down on a chest.</summary>
-    private static void PressingHands(Kit k)
+    /// <summary>A heart with two hands pushing down on it: press on the chest.</summary>
+    private static void PressOnHeart(Kit k)
     {
-        k.Ball(V(0, 0.15, 0), V(0.46, 0.16, 0.3), Sky.Light(0.3f));
-        k.Ball(V(0, 0.38, 0), V(0.2, 0.08, 0.24), Sand.Mix(Clay, 0.2f));
-        k.Ball(V(0, 0.48, 0.02), V(0.19, 0.08, 0.22), Sand.Mix(Clay, 0.3f));
-        k.Capsule(V(0, 0.5, 0), V(0, 0.95, -0.1), 0.09, Sand.Mix(Clay, 0.3f));
-        k.Box(V(0, 1.08, -0.12), V(0.05, 0.18, 0.05), 0.02, Plum);
-        k.Box(V(0, 0.96, -0.12), V(0.16, 0.05, 0.05), 0.02, Plum);
+        Treasures.Heart(k);
+        var skin = Sand.Mix(Clay, 0.25f);
+        k.Ball(V(0, 0.36, 0.12), V(0.2, 0.08, 0.16), skin);
+        k.Ball(V(0, 0.45, 0.12), V(0.19, 0.08, 0.15), skin.Light(0.1f));
+        k.Capsule(V(-0.06, 0.5, 0.1), V(-0.1, 0.9, 0.04), 0.07, Sky);
+        k.Capsule(V(0.06, 0.5, 0.1), V(0.1, 0.9, 0.04), 0.07, Sky);
     }
 }

@@ -27,7 +27,7 @@ internal static class FirstAidHud
 
     private static void AddRhythmBar(UIRect hud, Mission_LifeGuard rules)
     {
-        var card = hud.Card(560, 150, Cream).Named("Rhythm").At(Anchor.Top, 0, -130);
+        var card = hud.Card(560, 150, Cream).Named("Rhythm").At(Anchor.Bottom, -40, 30);
         card.Icon(FirstAidArt.Hands, 84).At(Anchor.Left, 52, 0);
         var track = card.Well(400, 44, Sand).At(Anchor.Left, 110, -14);
         var band = track.Image(new CandyArt(Widgets.Go.Light(0.4f), Rim: 0), 0, 0).Named("Band").Fill();

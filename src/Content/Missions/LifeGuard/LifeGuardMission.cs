@@ -30,11 +30,11 @@ internal static class LifeGuardMission
     {
         var rules = new Mission_LifeGuard
         {
-            _playerStartPosition = scene.Marker("start", BeachSet.Rescuer, Facing.East),
+            _playerStartPosition = scene.Marker("start", BeachSet.Rescuer, Facing.South),
             _cameraTarget = scene.Marker("camera target", BeachSet.Rescuer),
         };
         scene.Morale(start: 30, perSecond: -1, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0.4, 0.5, 0), distance: 9, pitch: 32).FieldOfView = 35;
+        scene.Camera(rules._cameraTarget, aim: V(0.3, 0.4, 0), distance: 10, pitch: 26).FieldOfView = 35;
         rules._cprCamera = scene.Round.Add(new SceneObject("close-up"));
 
         BeachSet.AddTo(scene);
@@ -52,7 +52,7 @@ internal static class LifeGuardMission
 
     private static void AddPeople(MissionScene scene, Mission_LifeGuard rules)
     {
-        rules._victim = scene.Round.Add(People.Preset("Uncle").At(BeachSet.Victim).Turned(Facing.North)).Require<VYKCharacterAnimationController>();
+        rules._victim = scene.Round.Add(People.Preset("Uncle").At(BeachSet.Victim).Turned(Facing.West)).Require<VYKCharacterAnimationController>();
         var at = BeachSet.Crowd;
         rules._cheer1 = Bystander(scene, "Mother", at, 240);
         rules._cheer2 = Bystander(scene, "Girl", at + V(0.9, 0, -1.1), 255);
