@@ -38,14 +38,17 @@ internal static class FirstAidArt
             k.Ball(V(x, 0.1, z), V(0.07, 0.03, 0.07), Coral);
     }
 
-    /// <summary>A chest rising with a breath, and the breath itself as a puff.</summary>
+    /// <summary>A sleeping face breathing out a puff: is the person breathing?</summary>
     private static void Chest(Kit k)
     {
-        k.Ball(V(0, 0.4, 0), V(0.42, 0.32, 0.2), Sky.Light(0.3f));
-        k.Ball(V(-0.14, 0.46, 0.14), V(0.14, 0.16, 0.06), Pink);
-        k.Ball(V(0.14, 0.46, 0.14), V(0.14, 0.16, 0.06), Pink);
-        k.Ball(V(0.42, 0.82, 0.1), 0.1, White);
-        k.Ball(V(0.56, 0.9, 0.1), 0.07, White);
+        var skin = Sand.Mix(Clay, 0.25f);
+        k.Ball(V(-0.1, 0.45, 0), 0.36, skin);
+        k.Capsule(V(-0.24, 0.52, 0.33), V(-0.14, 0.52, 0.34), 0.025, Plum);
+        k.Capsule(V(-0.02, 0.52, 0.34), V(0.08, 0.52, 0.33), 0.025, Plum);
+        k.Ball(V(-0.08, 0.34, 0.34), 0.05, Coral);
+        k.Ball(V(0.3, 0.34, 0.26), 0.09, White);
+        k.Ball(V(0.44, 0.4, 0.22), 0.11, White);
+        k.Ball(V(0.6, 0.46, 0.18), 0.08, White);
     }
 
     private static void Sandal(Kit k)
