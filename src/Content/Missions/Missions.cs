@@ -10,6 +10,7 @@ public static class Missions
         EmergencyCall.PhoneCallMission.Plan,
         FireRescue.FireMission.Plan,
         DanceShow.DanceMission.Plan,
+        BeachRescue.LifeGuardMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
