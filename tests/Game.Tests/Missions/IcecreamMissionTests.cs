@@ -26,6 +26,8 @@ public sealed class IcecreamMissionTests : GameTest
         HoldTheRoundsThrows();
         float morale = Morale;
         var scoop = Throw();
+        Frames(1);
+        Assert.Single(scoop.GetAllInChildren<MeshRenderer>(), look => look.SceneObject.IsShown);
         StandUnder(scoop.Position);
         RunUntil(() => !scoop.Active, seconds: 2.5f);
         Assert.Equal((1, 0), (_mission.CatchCount, _mission.MissCount));

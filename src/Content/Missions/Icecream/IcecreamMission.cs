@@ -43,7 +43,7 @@ internal static class IcecreamMission
             _icecreamSpawnPositions = [.. IcecreamSet.Tubs.Select((tub, i) => scene.Marker($"throw {i + 1}", tub + V(0, IcecreamSet.ThrowHeight, 0)))],
         };
         scene.Morale(start: 30, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 1, 0.6), distance: 17, pitch: 40).FieldOfView = 34;
+        scene.Camera(rules._cameraTarget, aim: V(0, 1, 0.6), distance: 14, pitch: 40).FieldOfView = 34;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Pink.Light(0.8f);
 
@@ -58,7 +58,7 @@ internal static class IcecreamMission
 
     private static void AddCone(MissionScene scene, Mission_Icecream rules)
     {
-        var cone = scene.Round.Add(new SceneObject("cone", Model.Of(Scoops.Cone).Show().At(0, -0.06f, 0)));
+        var cone = scene.Round.Add(new SceneObject("cone", Model.Of(Scoops.Cone).Show().At(0, -0.06f, 0).Scaled(1.5f)));
         var catcher = cone.Add(new SceneObject("catch",
             new BoxCollider { IsTrigger = true, Size = V(0.6, 0.34, 0.6) },
             new RigidBody { IsKinematic = true },

@@ -27,6 +27,9 @@ internal static class Scoops
         k.Ball(V(0.05, 0.06, -0.02), 0.08, flavour.Light(0.2f));
     }
 
+    /// <summary>Seen from the camera's height a scoop the cone's size is a speck, so the flying one looks twice as large.</summary>
+    private const float FlyingLook = 2;
+
     /// <summary>A flying scoop, with a shadow on the ground where it will land.</summary>
     public static SceneObject Flying()
     {
@@ -34,11 +37,11 @@ internal static class Scoops
         return new SceneObject("scoop",
             new SphereCollider { IsTrigger = true, Radius = Radius },
             new RigidBody { Drag = 0 },
-            new SceneObject("looks", looks).With(new Flavour()),
-            new SceneObject("landing", new BlobShadow { Radius = 0.42f, GroundHeight = 0 }));
+            new SceneObject("looks", looks).With(new Flavour()).Scaled(FlyingLook),
+            new SceneObject("landing", new BlobShadow { Radius = 0.75f, GroundHeight = 0 }));
     }
 
-    public static SceneObject Stacked(int i) => Model.Of(k => Scoop(k, Flavours[i % Flavours.Length])).Show("stacked scoop");
+    public static SceneObject Stacked(int i) => Model.Of(k => Scoop(k, Flavours[i % Flavours.Length])).Show("stacked scoop").Scaled(1.4f);
 
     public static SceneObject Splat() => new("splash", Model.Of(k => Splash(k, Flavours[0])).Show());
 
