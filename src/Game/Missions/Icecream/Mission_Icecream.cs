@@ -147,19 +147,12 @@ public sealed partial class Mission_Icecream : Mission_Base
         base.Deactive();
         _gameCamera?.SceneObject.Hide();
         _icecreamCone?.Hide();
-        foreach (var pool in Pools)
-        {
-            foreach (var item in pool)
-                item.Destroy();
-            pool.Clear();
-        }
+        DestroyPools();
         ResolvedPlayer?.SelfGameObject.Show();
         if (_coneIK.Exists())
             _coneIK.Destroy();
         _coneIK = null;
-        foreach (var icon in _icecreamIcons)
-            icon.Destroy();
-        _icecreamIcons.Clear();
+        DestroyIcons();
     }
 
     protected override void OnFrame()
@@ -191,18 +184,30 @@ public sealed partial class Mission_Icecream : Mission_Base
 
     private void FillPools()
     {
-        foreach (var pool in Pools)
-        {
-            foreach (var item in pool)
-                item.Destroy();
-            pool.Clear();
-        }
+        DestroyPools();
         for (int i = 0; i < PoolSize; i++)
         {
             _icecreams.Add(_prefabIcecream.Spawn(SceneObject).Hidden());
             _icecreamDecals.Add(_prefabIcecreamDecal.Spawn(SceneObject).Hidden());
             _icecreamsInCone.Add(_prefabIcecreamInCone.Spawn(_coneTrigger.SceneObject).At(0, StackStep * i, 0).Hidden());
         }
+    }
+
+    private void DestroyPools()
+    {
+        foreach (var pool in Pools)
+        {
+            foreach (var item in pool)
+                item.Destroy();
+            pool.Clear();
+        }
+    }
+
+    private void DestroyIcons()
+    {
+        foreach (var icon in _icecreamIcons)
+            icon.Destroy();
+        _icecreamIcons.Clear();
     }
 
     private void HidePools()
@@ -217,9 +222,7 @@ public sealed partial class Mission_Icecream : Mission_Base
     private void MakeIcons()
     {
         _baseIcecreamIcon.Hide();
-        foreach (var icon in _icecreamIcons)
-            icon.Destroy();
-        _icecreamIcons.Clear();
+        DestroyIcons();
         for (int i = 0; i < _maxIcecreamSpawn; i++)
         {
             var icon = _baseIcecreamIcon.Spawn(_baseIcecreamIcon.Parent!);
