@@ -11,6 +11,7 @@ public static class Missions
         FireRescue.FireMission.Plan,
         DanceShow.DanceMission.Plan,
         BeachRescue.LifeGuardMission.Plan,
+        IcecreamParty.IcecreamMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);

@@ -1,0 +1,101 @@
+namespace Nilowise.Tests.Missions;
+
+/// <summary>The ice-cream mission's round, played without the town.</summary>
+public sealed class IcecreamMissionTests : GameTest
+{
+    private readonly Mission_Icecream _mission;
+
+    public IcecreamMissionTests()
+    {
+        var load = Scenes.Load("try-icecream-round");
+        RunUntil(() => load.IsDone);
+        RunUntil(() => Scenes.Find<Mission_Icecream>() is { MissionModel.IsPlaying: true });
+        _mission = Scenes.Find<Mission_Icecream>()!;
+    }
+
+    /// <summary>The tests throw for themselves; the round's own throws would land in the middle of them.</summary>
+    private void HoldTheRoundsThrows() => _mission._curSpawnCooldown = float.MaxValue;
+
+    private static ICharacterController Player => Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
+
+    private float Morale => _mission.MissionModel.MoraleBarModel.ValuePercent;
+
+    [Fact]
+    public void A_scoop_that_falls_into_the_cone_stacks_on_it_and_one_that_lands_splashes()
+    {
+        HoldTheRoundsThrows();
+        float morale = Morale;
+        var scoop = Throw();
+        Frames(1);
+        Assert.Single(scoop.GetAllInChildren<MeshRenderer>(), look => look.SceneObject.IsShown);
+        StandUnder(scoop.Position);
+        RunUntil(() => !scoop.Active, seconds: 2.5f);
+        Assert.Equal((1, 0), (_mission.CatchCount, _mission.MissCount));
+        Assert.True(_mission.IcecreamsInCone[0].Active);
+        Assert.True(_mission.Icons[0].Children[0].Active);
+        Assert.Equal(morale + _mission._moraleAddPerIcecream, Morale, 0.01f);
+
+        scoop = Throw();
+        StandUnder(scoop.Position + new Vector3(3, 0, 0));
+        RunUntil(() => !scoop.Active, seconds: 2.5f);
+        Assert.Equal((1, 1), (_mission.CatchCount, _mission.MissCount));
+        Assert.True(_mission.Icons[1].Children[1].Active);
+        Assert.Single(_mission.Decals, decal => decal.Active);
+        Assert.Equal(0, _mission.Decals.Single(decal => decal.Active).Position.Y, 0.01f);
+        Assert.Equal(morale + _mission._moraleAddPerIcecream - _mission._moraleLosePerIcecream, Morale, 0.01f);
+        var splash = _mission.Decals.Single(decal => decal.Active);
+        GameLoop.Run(1.1f);
+        Assert.False(splash.Active);
+    }
+
+    [Fact]
+    public void Ten_results_end_the_round_and_a_scoop_that_lands_later_counts_for_nothing()
+    {
+        HoldTheRoundsThrows();
+        _mission.MissionModel.MoraleBarModel.ValuePercent = 100;
+        while (_mission.MissionModel.IsPlaying)
+        {
+            var scoop = Throw();
+            RunUntil(() => !scoop.Active, seconds: 2.5f);
+            Frames(1);
+        }
+        Assert.Equal(_mission._maxIcecreamSpawn, _mission.CatchCount + _mission.MissCount);
+
+        var late = Throw();
+        RunUntil(() => !late.Active, seconds: 2.5f);
+        Assert.Equal(_mission._maxIcecreamSpawn, _mission.CatchCount + _mission.MissCount);
+    }
+
+    [Fact]
+    public void With_every_scoop_in_the_air_the_next_throw_waits()
+    {
+        for (int i = 0; i < _mission.Icecreams.Count; i++)
+            Assert.True(_mission.SpawnIcecream());
+        Assert.False(_mission.SpawnIcecream());
+        Assert.Equal(_mission.Icecreams.Count, _mission.ThrowCount);
+    }
+
+    [Fact]
+    public void Doing_nothing_ends_in_the_bad_ending()
+    {
+        RunUntil(() => !_mission.MissionModel.IsPlaying, seconds: 60);
+        Assert.Equal(0, Morale);
+        Assert.Equal(0, _mission.CatchCount);
+        Assert.False(_mission.IsGetGoodResult());
+    }
+
+    private SceneObject Throw()
+    {
+        var before = _mission.Icecreams.Where(it => it.Active).ToList();
+        Assert.True(_mission.SpawnIcecream());
+        return _mission.Icecreams.Single(it => it.Active && !before.Contains(it));
+    }
+
+    /// <summary>Puts the child so that the cone in their right hand, not the child, is over the place.</summary>
+    private static void StandUnder(Vector3 place)
+    {
+        var body = Player.SelfTransform;
+        var offset = body.Rotation.Rotate(Mission_Icecream.ConeOffset);
+        Player.SetDestination(new Vector3(place.X - offset.X, 0, place.Z - offset.Z), isWarp: true);
+    }
+}
