@@ -8,6 +8,7 @@ public static class Missions
         AmbulanceRun.AmbulanceMission.Plan,
         CarryRescue.CarryMission.Plan,
         FireRescue.FireMission.Plan,
+        VaccineDay.VaccineMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
