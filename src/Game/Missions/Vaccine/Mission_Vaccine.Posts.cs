@@ -108,7 +108,10 @@ public sealed partial class Mission_Vaccine
         if (FlatDistanceSquared(person, post.SelfTransfrom.Position) >= SeatReachSquared)
             return;
         person.SelfAnimationController?.IsRandomSittingAnimation = false;
-        person.SelfCharacterController.Sit(_sitAnimationName, post.SelfTransfrom, forcePosition: true);
+        // A walker seated mid-stride would keep its speed, and the walk would win over the seat.
+        var character = person.SelfCharacterController;
+        character.SetDestination(character.SelfTransform.Position, isWarp: true);
+        character.Sit(_sitAnimationName, post.SelfTransfrom, forcePosition: true);
         person.StateTimeStamp = Time.Now;
         (post.SupplyCount, post.SupplyTypeABC) = (0, GetRandomSupplyType());
         post.UIVaccineBubble!.CurrentObjectName = post.SupplyTypeABC;

@@ -215,7 +215,8 @@ public sealed partial class Mission_Vaccine : Mission_Base
         post.Nurse ??= SceneObject.Find(post.NurseGameObjectName)?.Get<ICharacterController>();
         if (post.UIVaccineBubble is null)
         {
-            var bubble = _vaccineBubblePrefab.Spawn(_model.MissionCanvas.Children[0]);
+            // Beside the wrong bubble, on the screen's layer above the tutorial panel.
+            var bubble = _vaccineBubblePrefab.Spawn(_bubbleWrong.SceneObject.Parent);
             post.UIVaccineBubble = bubble.Require<ToggleObjectGroup>();
             post.UIVaccineBubble.CurrentObjectName = post.SupplyTypeABC;
             bubble.Require<SnapUItoWorldObject>().target = post.Nurse?.SelfGameObject;
