@@ -56,7 +56,7 @@ internal static class VaccineMission
         for (int i = 0; i < 3; i++)
         {
             pads[i] = scene.Round.Add(Supplies.Pad(i).At(ClinicRoom.SupplySpots[i])).Require<TriggerEvent>();
-            carried[i] = scene.Add(Supplies.Carried(i));
+            carried[i] = scene.Round.Add(Supplies.Carried(i));
         }
         (rules._triggerVaccineSupplyA, rules._triggerVaccineSupplyB, rules._triggerVaccineSupplyC) = (pads[0], pads[1], pads[2]);
         (rules._supplyA, rules._supplyB, rules._supplyC) = (carried[0], carried[1], carried[2]);

@@ -6,6 +6,9 @@ internal static class VaccineStory
     private static readonly Vector3 Middle = V(0, 0, 0.2);
     private static readonly Vector3 Aim = Middle + V(0, 1.1, 0);
 
+    /// <summary>Higher, so that the heads and their bubbles stay clear of the title.</summary>
+    private static readonly Vector3 Greeting = Middle + V(0, 1.5, 0.4);
+
     public static void AddTo(MissionScene scene)
     {
         Intro(scene.Intro);
@@ -29,12 +32,12 @@ internal static class VaccineStory
         var grandma = cut.Person("Grandma", 3, 1.2, Facing.South - 20);
         var boy = cut.Person("Boy", 3.9, 0.6, Facing.South - 30);
 
-        cut.Shot(Aim, distance: 9, yaw: 4).Feel(doctor, Mood.Waving).Feel(hero, Mood.Agreeing).Call(Sfx.TalkMan.Play).Wait(0.6f);
+        cut.Shot(Greeting, distance: 10, yaw: 4).Feel(doctor, Mood.Waving).Feel(hero, Mood.Agreeing).Call(Sfx.TalkMan.Play).Wait(1.6f);
         cut.Say(doctor, 2, VaccineMission.Shield, Stickers.Heart).Feel(doctor, Mood.Talking).Look(doctor, hero).Then(0.2f);
         cut.Say(doctor, 2.2f, Supplies.Stickers[0], Supplies.Stickers[1], Supplies.Stickers[2]).Then(0.2f);
         cut.Shot(V(3.4, 1.1, 0.9), distance: 8, yaw: -6, seconds: 1).Feel(grandma, Mood.Agreeing).Feel(boy, Mood.Waving).Wait(0.4f);
         cut.Say(boy, 1.6f, Stickers.Heart).Then(0.2f);
-        cut.Shot(Aim, distance: 9, yaw: 4, seconds: 0.8f).Feel(hero, Mood.Proud).Look(doctor, null).Call(Sfx.Yay.Play).Wait(1);
+        cut.Shot(Greeting, distance: 10, yaw: 4, seconds: 0.8f).Feel(hero, Mood.Proud).Look(doctor, null).Call(Sfx.Yay.Play).Wait(1);
     }
 
     private static void GoodEnd(Cutscene cut)
