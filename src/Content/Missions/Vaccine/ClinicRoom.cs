@@ -29,6 +29,9 @@ internal static class ClinicRoom
 
     private static readonly Rect Floor = new(-SideWall, -6.5f, 2 * SideWall, BackWall + 6.5f);
 
+    /// <summary>The clinic's garden, so that the room never ends in nothing when the camera follows the child to a wall.</summary>
+    private static readonly Rect Garden = new(-40, -30, 80, 60);
+
     private static readonly Prop[] Props =
     [
         new(Wall, 0, BackWall), new(SideWallWest, -SideWall, 0.3, Facing.East), new(SideWallEast, SideWall, 0.3, Facing.West),
@@ -40,6 +43,10 @@ internal static class ClinicRoom
         new(Shelf, -SideWall + 0.45, -1.8, Facing.East),
         new(Fittings.Planter, -7.6, 4.8), new(Fittings.Planter, 7.6, 4.8), new(Fittings.Planter, 7.6, 1.4),
         new(Rug, 0, -2.4) { IsSolid = false, CastsShadows = false },
+        .. Fittings.Several(Trees.Oak, -12, 2, 12.5, -1, -13, -6, 13, 6, -6, 10, 7, 11),
+        .. Fittings.Several(Trees.Cherry, -11.5, 8, 11, -7, 0, 12),
+        .. Fittings.Several(Fittings.PinkBush, -10, -2, 10.2, 2.5, -3, 8, 3.5, 8.2),
+        .. Fittings.Several(Fittings.WhiteBush, -10.4, 5, 10.3, -4),
     ];
 
     public static void AddTo(MissionScene scene)
@@ -48,7 +55,7 @@ internal static class ClinicRoom
         scene.Dress(Props, walkable: Region.Box(-SideWall + 0.9, -5.8, SideWall - 0.9, BackWall - 0.8));
     }
 
-    private static void Tiles(Kit k) => new Ground((Flooring.Checks, Region.Of(Floor))).Draw(k, Floor);
+    private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
 
     /// <summary>The back wall, with windows on the garden, the clinic's green sign and a heart.</summary>
     private static void Wall(Kit k)
