@@ -12,6 +12,7 @@ public static class Missions
         DanceShow.DanceMission.Plan,
         BeachRescue.LifeGuardMission.Plan,
         IcecreamParty.IcecreamMission.Plan,
+        VaccineDay.VaccineMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
