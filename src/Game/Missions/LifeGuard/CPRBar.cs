@@ -70,7 +70,7 @@ public sealed class CPRBar : Component
         if (state == State)
             return;
         State = state;
-        _textFeedback?.Text = state switch { CPRState.Too_Slow => "Too Slow", CPRState.Good => "Good", _ => "Too Fast" };
+        _textFeedback?.Text = DBLocalizeText.Instance.GetText(state switch { CPRState.Too_Slow => "[[cpr_too_slow]]", CPRState.Good => "[[cpr_good]]", _ => "[[cpr_too_fast]]" });
         OnStateChanged.Invoke(state);
     }
 }
