@@ -73,12 +73,6 @@ public sealed partial class Mission_Ambulance : Mission_Base
         ClearRoad();
     }
 
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
     public override void PlayGoodEnd()
     {
         base.PlayGoodEnd();

@@ -128,12 +128,6 @@ public sealed partial class Mission_Carry : Mission_Base
         ClearCourse();
     }
 
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
     public override void PlayGoodEnd()
     {
         base.PlayGoodEnd();

@@ -101,31 +101,6 @@ public sealed partial class Mission_Dance : Mission_Base
             _model.IsPlaying = false;
     }
 
-    public override void PlayIntro()
-    {
-        base.PlayIntro();
-        PlayerCharacterController.SelfGameObject.Hide();
-        HideDancers();
-    }
-
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
-    public override void PlayGoodEnd()
-    {
-        base.PlayGoodEnd();
-        ClearStage();
-    }
-
-    public override void PlayBadEnd()
-    {
-        base.PlayBadEnd();
-        ClearStage();
-    }
-
     public override void Deactive()
     {
         base.Deactive();
@@ -180,7 +155,7 @@ public sealed partial class Mission_Dance : Mission_Base
         _nurse.SceneObject.Hide();
     }
 
-    private void ClearStage()
+    protected override void HideRoundForCutscene()
     {
         PlayerCharacterController.SelfGameObject.Hide();
         HideDancers();

@@ -100,30 +100,6 @@ public sealed partial class Mission_Fire : Mission_Base
         }
     }
 
-    public override void PlayIntro()
-    {
-        base.PlayIntro();
-        ClearStage();
-    }
-
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
-    public override void PlayGoodEnd()
-    {
-        base.PlayGoodEnd();
-        ClearStage();
-    }
-
-    public override void PlayBadEnd()
-    {
-        base.PlayBadEnd();
-        ClearStage();
-    }
-
     public override void Deactive()
     {
         base.Deactive();
@@ -210,7 +186,7 @@ public sealed partial class Mission_Fire : Mission_Base
         _fxWaterHitFires.ForEach(static splash => splash.Stop());
     }
 
-    private void ClearStage()
+    protected override void HideRoundForCutscene()
     {
         foreach (var spot in _firePos)
             spot.FxFire?.Stop();

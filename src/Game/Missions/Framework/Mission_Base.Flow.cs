@@ -26,16 +26,24 @@ public abstract partial class Mission_Base
     public virtual void PlayIntro()
     {
         if (_model.IsSkipIntro || _model.PlayableIntro is null)
-        {
             CallLater(nameof(OnIntroComplete), SkippedIntroSeconds, OnIntroComplete);
-            return;
+        else
+        {
+            ClearScreenFor(_model.PlayableIntro, OnIntroComplete, activeAfterEnd: false);
+            OnStartIntro.Invoke();
         }
-        ClearScreenFor(_model.PlayableIntro, OnIntroComplete, activeAfterEnd: false);
-        OnStartIntro.Invoke();
+        HideRoundForCutscene();
+    }
+
+    /// <summary>The cutscenes are staged with their own cast, so the player and what the round puts on the stage are hidden
+    /// as each one starts. The player comes back when the intro ends.</summary>
+    protected virtual void HideRoundForCutscene()
+    {
     }
 
     public virtual void OnIntroComplete()
     {
+        PlayerCharacterController.SelfGameObject.Show();
         OnEndIntro.Invoke();
         StartGame();
     }
@@ -62,12 +70,14 @@ public abstract partial class Mission_Base
     {
         ClearScreenFor(_model.PlayableGoodEnd, OnGoodEndComplete, activeAfterEnd: true);
         OnStartGoodEnding.Invoke();
+        HideRoundForCutscene();
     }
 
     public virtual void PlayBadEnd()
     {
         ClearScreenFor(_model.PlayableBadEnd, OnBadEndComplete, activeAfterEnd: true);
         OnStartBadEnding.Invoke();
+        HideRoundForCutscene();
     }
 
     public virtual void OnGoodEndComplete()

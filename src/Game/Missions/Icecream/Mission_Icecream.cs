@@ -115,33 +115,6 @@ public sealed partial class Mission_Icecream : Mission_Base
             _model.IsPlaying = false;
     }
 
-    public override void PlayIntro()
-    {
-        base.PlayIntro();
-        PlayerCharacterController.SelfGameObject.Hide();
-        ClearStage();
-    }
-
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
-    public override void PlayGoodEnd()
-    {
-        base.PlayGoodEnd();
-        PlayerCharacterController.SelfGameObject.Hide();
-        ClearStage();
-    }
-
-    public override void PlayBadEnd()
-    {
-        base.PlayBadEnd();
-        PlayerCharacterController.SelfGameObject.Hide();
-        ClearStage();
-    }
-
     public override void Deactive()
     {
         base.Deactive();
@@ -237,8 +210,9 @@ public sealed partial class Mission_Icecream : Mission_Base
         icon.Children[1].Active = missed;
     }
 
-    private void ClearStage()
+    protected override void HideRoundForCutscene()
     {
+        PlayerCharacterController.SelfGameObject.Hide();
         _icecreamCone.Hide();
         HidePools();
         _sittingGrandpa?.SceneObject.Hide();

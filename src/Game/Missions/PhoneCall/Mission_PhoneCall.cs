@@ -105,32 +105,6 @@ public sealed partial class Mission_PhoneCall : Mission_Base
         _ctMoveButton = StartRoutine(MoveButtons());
     }
 
-    public override void PlayIntro()
-    {
-        base.PlayIntro();
-        HideRound();
-    }
-
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
-
-    public override void PlayGoodEnd()
-    {
-        base.PlayGoodEnd();
-        HideRound();
-        _targetHilight.Hide();
-    }
-
-    public override void PlayBadEnd()
-    {
-        base.PlayBadEnd();
-        HideRound();
-        _targetHilight.Hide();
-    }
-
     public override void Deactive()
     {
         base.Deactive();
@@ -276,8 +250,9 @@ public sealed partial class Mission_PhoneCall : Mission_Base
             box.SceneObject.Hide();
     }
 
-    private void HideRound()
+    protected override void HideRoundForCutscene()
     {
+        _targetHilight.Hide();
         PlayerCharacterController.SelfGameObject.Hide();
         _grandMa.Hide();
         foreach (var box in _uiTargetNumbers)

@@ -136,37 +136,9 @@ public sealed partial class Mission_Vaccine : Mission_Base
         _ikMapper?.Enabled = false;
     }
 
-    public override void PlayIntro()
-    {
-        base.PlayIntro();
-        _bubbleWrong.SceneObject.Hide();
-        PlayerCharacterController.SelfGameObject.Hide();
-        HidePeople();
-    }
-
-    public override void PlayBadEnd()
-    {
-        _bubbleWrong.SceneObject.Hide();
-        base.PlayBadEnd();
-        ClearStage();
-    }
-
-    public override void PlayGoodEnd()
-    {
-        _bubbleWrong.SceneObject.Hide();
-        base.PlayGoodEnd();
-        ClearStage();
-    }
-
     public override void OnGoodEndComplete() => base.OnGoodEndComplete();
 
     public override void OnBadEndComplete() => base.OnBadEndComplete();
-
-    public override void OnIntroComplete()
-    {
-        base.OnIntroComplete();
-        PlayerCharacterController.SelfGameObject.Show();
-    }
 
     public override void StartGame() => base.StartGame();
 
@@ -240,8 +212,9 @@ public sealed partial class Mission_Vaccine : Mission_Base
         _vaccinePosGroup.Hide();
     }
 
-    private void ClearStage()
+    protected override void HideRoundForCutscene()
     {
+        _bubbleWrong.SceneObject.Hide();
         PlayerCharacterController.SelfGameObject.Hide();
         HidePeople();
     }
