@@ -5,7 +5,7 @@ namespace KORVEN.VYK;
 /// <summary>The boot overlay. It counts the seconds while the avatar's parts load, and stays until the intro is ready behind it.</summary>
 public sealed class InitController : Component
 {
-    private const float FadeSeconds = 0.4f;
+    internal const float FadeSeconds = 0.4f;
 
     internal CanvasGroup _canvasGroup = null!;
     internal Label? timeCountText;

@@ -45,9 +45,11 @@ public sealed class VYKIntroController : Component
 
     private Steps PlayIntro()
     {
-        _skipButton.SceneObject.Show();
         yield return Wait.Until(() => DBCustomizeCharacterPart.Instance.IsPrefabReady);
         _introAll.Play();
+        // Shown at once, the button would glow through the boot screen while it fades.
+        yield return Wait.Seconds(InitController.FadeSeconds);
+        _skipButton.SceneObject.Show();
         yield return Wait.While(() => _introAll.IsPlaying);
         LoadRoomScene();
     }
