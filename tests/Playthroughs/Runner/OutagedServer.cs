@@ -5,19 +5,22 @@ using Nilowise.Server;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>A real backend on this computer that a playthrough can stop and start again, keeping its data and its address.</summary>
+/// <summary>
+/// A real backend on this computer that a playthrough can stop and start again, keeping its data and its address.
+/// The game reaches it through a proxy, which can also stop it at a chosen request.
+/// </summary>
 internal sealed class OutagedServer
 {
     private readonly BackendOptions _options;
+    private readonly CuttingProxy _proxy;
+    private readonly Lock _gate = new();
     private BackendHost? _host;
 
     private OutagedServer(string folder, IReadOnlyDictionary<IdentityKind, ProviderSettings> providers)
     {
-        var free = new TcpListener(IPAddress.Loopback, 0);
-        free.Start();
-        int port = ((IPEndPoint)free.LocalEndpoint).Port;
-        free.Stop();
-        _options = new(folder) { Urls = $"http://127.0.0.1:{port}", Clock = Platform.Clock, Providers = providers };
+        int port = FreePort(), backendPort = FreePort();
+        _options = new(folder) { Urls = $"http://127.0.0.1:{backendPort}", Clock = Platform.Clock, Providers = providers };
+        _proxy = new(port, backendPort);
         Address = new($"http://127.0.0.1:{port}");
     }
 
@@ -35,12 +38,39 @@ internal sealed class OutagedServer
         return Current.Address;
     }
 
-    public void Up() => _host ??= BackendHost.Start(_options).GetAwaiter().GetResult();
+    /// <summary>The paths of the requests that have reached it, in order.</summary>
+    public string[] Requests => _proxy.Seen;
+
+    /// <summary>Waits for a going down that a cut began, so that the server is surely up on return.</summary>
+    public void Up()
+    {
+        lock (_gate)
+        {
+            _host ??= BackendHost.Start(_options).GetAwaiter().GetResult();
+            _proxy.Open();
+        }
+    }
 
     public void Down()
     {
-        if (_host is { } host)
-            Task.Run(async () => await host.DisposeAsync()).GetAwaiter().GetResult();
-        _host = null;
+        lock (_gate)
+        {
+            _proxy.Close();
+            if (_host is { } host)
+                Task.Run(async () => await host.DisposeAsync()).GetAwaiter().GetResult();
+            _host = null;
+        }
+    }
+
+    /// <summary>Goes down at the next request for the path: before doing it, or once it is done but unanswered.</summary>
+    public void DownAt(string path, bool afterDoing) => _proxy.CutAt(path, afterDoing, Down);
+
+    private static int FreePort()
+    {
+        var free = new TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        int port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        return port;
     }
 }

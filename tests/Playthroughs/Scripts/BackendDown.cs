@@ -1,8 +1,10 @@
+using KORVEN.Helper;
+
 namespace Nilowise.Playthroughs;
 
 /// <summary>
-/// The server is away when a child starts to play, and goes away again in the middle of a purchase. Each time the child is told,
-/// plays on, and keeps every star and diamond.
+/// The server is away when a child starts to play, and dies at each step of the sign-in and of a purchase: before doing the step,
+/// and after doing it with the answer lost. Each time the child is told, plays on, and keeps every star and diamond.
 /// </summary>
 internal sealed class BackendDown : Playthrough
 {
@@ -11,10 +13,16 @@ internal sealed class BackendDown : Playthrough
 
     public override string[] Languages => BothLanguages;
 
+    // The sign-in's steps in the order it takes them; without any of these the child cannot be signed in.
+    private static readonly string[] Needed = ["/api/sign-in", "/api/catalog/search", "/api/inventory/get", "/api/user-data/get", "/api/user-data/update"];
+
     public override Run[] Runs =>
     [
         new(Script) { Server = OutagedServer.Start, Prepare = Played },
+        new(Restarted) { Server = OutagedServer.Start },
         new(SignInCutShort) { Server = OutagedServer.Start, Prepare = Played, Profile = "sibling" },
+        new(SignInCutAtEachStep) { Server = OutagedServer.Start, Prepare = Played, Profile = "cousin" },
+        .. SignInGoesOnWithout("/api/profile/language", "/api/title/data", "/api/title/news"),
     ];
 
     private static void Played()
@@ -24,6 +32,74 @@ internal sealed class BackendDown : Playthrough
     }
 
     private static OutagedServer Server => OutagedServer.Current!;
+
+    private static int CrownedDiamonds => CodeDiamonds - DBCustomizeCharacterPart.Instance.GetPart(Crown)!.UnlockCostDiamond;
+
+    private static int ServerDiamonds => PlayFabDataManager.Instance.GetInventoryItemByID(PlayFabDataHelper.diamondID)?.Amount ?? -1;
+
+    private static bool HasUnsettledSpend => UnsettledSpends.Any;
+
+    private static void ExpectNoCrownAndAllDiamonds()
+    {
+        Expect(Record.UnlockPart?.Contains(Crown) != true, "no crown without the diamonds taken");
+        ExpectEqual(CodeDiamonds, Record.TotalDiamond);
+    }
+
+    /// <summary>The game asks each second, by the wall clock, whether the server is back; a stepped minute is a moment of that.</summary>
+    private static void ComeBack()
+    {
+        Server.Up();
+        WaitUntil(() => Platform.IsInternetReachable, seconds: 120);
+    }
+
+    /// <summary>The server dies at each step that the sign-in cannot do without, before it does the step and after: each time the child is offered another try.</summary>
+    private static void SignInCutAtEachStep()
+    {
+        BootToTitle();
+        WaitUntil(() => Platform.IsInternetReachable);
+        string press = PlayButton;
+        foreach (string step in Needed)
+        {
+            foreach (bool afterDoing in new[] { false, true })
+            {
+                Server.DownAt(step, afterDoing);
+                Press(press);
+                WaitUntil(() => IsShown("TryAgain"), what: $"the offer to try again when {step} fails");
+                Expect(!Backend.IsLoggedIn, $"no sign-in without {step}");
+                ExpectEqual(Stars, Record.TotalStar);
+                ComeBack();
+                press = "TryAgain/Retry";
+            }
+        }
+        Press(press);
+        WaitUntilSignedIn();
+        ExpectEqual(Stars, Record.TotalStar);
+    }
+
+    /// <summary>The steps after the record: without them the child is signed in all the same, and plays on.</summary>
+    private static IEnumerable<Run> SignInGoesOnWithout(params string[] steps) => steps.Select(step => new Run(() =>
+    {
+        BootToTitle();
+        WaitUntil(() => Platform.IsInternetReachable);
+        Server.DownAt(step, afterDoing: false);
+        Press(PlayButton);
+        WaitUntil(() => Backend.IsLoggedIn && !IsSigningIn, what: $"the sign-in without {step}");
+        WaitUntil(() => CanPress(StoryButton));
+        Shot($"signed-in-without-{step.Split('/')[^1]}");
+        Press(StoryButton);
+        WaitForTown();
+        ExpectEqual(Stars, Record.TotalStar);
+    })
+    { Server = OutagedServer.Start, Prepare = Played, Profile = "cousin" });
+
+    /// <summary>Started again, the child finds the crown that was bought and the diamonds that were left.</summary>
+    private static void Restarted()
+    {
+        BootToTown();
+        Expect(Record.UnlockPart?.Contains(Crown) == true, "the crown kept");
+        ExpectEqual(CrownedDiamonds, Record.TotalDiamond);
+        ExpectEqual(Stars, Record.TotalStar);
+    }
 
     private static void SignInCutShort()
     {
@@ -79,18 +155,30 @@ internal sealed class BackendDown : Playthrough
         Server.Down();
         WaitToSee("[[till_no_answer]]");
         Shot("purchase-lost");
-        Expect(Record.UnlockPart?.Contains(Crown) != true, "no crown without the diamonds taken");
-        ExpectEqual(CodeDiamonds, Record.TotalDiamond);
+        ExpectNoCrownAndAllDiamonds();
+        ComeBack();
 
-        // The game asks each second, by the wall clock, whether the server is back; a stepped minute is a moment of that.
-        Server.Up();
-        WaitUntil(() => Platform.IsInternetReachable, seconds: 120);
-        Pause(3);
-        ExpectEqual(CodeDiamonds, Record.TotalDiamond);
+        // Before the server takes the diamonds, and once it has taken them but the answer is lost: either way they come back.
+        foreach (bool afterDoing in new[] { false, true })
+        {
+            Server.DownAt("/api/inventory/subtract", afterDoing);
+            AskToBuyPart(Crown);
+            Press("Purchase/Yes");
+            WaitToSee("[[till_no_answer]]");
+            ExpectNoCrownAndAllDiamonds();
+            ComeBack();
+            WaitUntil(() => !HasUnsettledSpend && ServerDiamonds == CodeDiamonds, seconds: 60, what: "the diamonds given back");
+            ExpectNoCrownAndAllDiamonds();
+        }
+
+        // Paid for, the crown is the child's even when the record cannot be saved on the server; the next start keeps it.
+        Server.DownAt("/api/user-data/update", afterDoing: false);
         AskToBuyPart(Crown);
         Press("Purchase/Yes");
         WaitUntil(() => Record.UnlockPart?.Contains(Crown) == true);
-        WaitUntil(() => Record.TotalDiamond == CodeDiamonds - DBCustomizeCharacterPart.Instance.GetPart(Crown)!.UnlockCostDiamond);
+        WaitUntil(() => Record.TotalDiamond == CrownedDiamonds);
+        ComeBack();
+        WaitUntil(() => ServerDiamonds == CrownedDiamonds);
         // Signed in only now, the child finds the news that the title would have shown.
         Press("Room/Town");
         WaitForScene(ScenarioController.SceneName);
