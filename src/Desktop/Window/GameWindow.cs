@@ -17,6 +17,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly EventPump _events;
     private readonly GL _gl;
+    private readonly Func<string> _readClipboard;
+    private readonly Action<string> _writeClipboard;
     private bool _isFullScreen;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context, Quality? quality)
@@ -33,7 +35,9 @@ internal sealed unsafe class GameWindow : IDisposable
         FollowSize();
         ScreenCapture.Source = () => Capture();
         Icons.Photographer = _renderer.Photograph;
+        (_readClipboard, _writeClipboard) = (Input.ReadClipboard, Input.WriteClipboard);
         Input.ReadClipboard = static () => SDL_GetClipboardText() ?? "";
+        Input.WriteClipboard = static text => SDL_SetClipboardText(text);
     }
 
     /// <summary>In view in the last picture.</summary>
@@ -88,7 +92,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         ScreenCapture.Source = null;
         Icons.Photographer = null;
-        Input.ReadClipboard = static () => "";
+        (Input.ReadClipboard, Input.WriteClipboard) = (_readClipboard, _writeClipboard);
         _gl.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);

@@ -21,7 +21,12 @@ public static class Input
     /// <summary>True while a text field has the keyboard; every key but the pointer then reads as not pressed.</summary>
     public static bool IsTyping { get; set; }
 
-    public static Func<string> ReadClipboard { get; set; } = static () => "";
+    private static string _clipboard = "";
+
+    /// <summary>Without a window the clipboard is this process's own.</summary>
+    public static Func<string> ReadClipboard { get; set; } = static () => _clipboard;
+
+    public static Action<string> WriteClipboard { get; set; } = static text => _clipboard = text;
 
     public static void Push(InputEvent input) => Waiting.Enqueue(input);
 

@@ -66,6 +66,21 @@ internal sealed class Accounts : Playthrough
         CollectTheDay(1, () => ExpectEqual(Notes.Recall<int>("diamonds") + Day2Diamonds, Record.TotalDiamond));
         ExpectKept(stars: 10);
         Notes.Remember("diamonds", Record.TotalDiamond);
+        CopyTheUserId();
+    }
+
+    /// <summary>A parent asking for help finds the account's id in the settings and copies it.</summary>
+    private static void CopyTheUserId()
+    {
+        string id = PlayerSingleton.Instance.UserID;
+        Expect(id != "", "a user id once signed in");
+        Press("Open settings");
+        WaitToSee($"UID: {id}");
+        Shot("settings-user-id");
+        Press("Settings/Copy id");
+        ExpectEqual(id, Input.ReadClipboard());
+        Press("Settings/Close");
+        WaitUntil(() => !IsShown("Settings"));
     }
 
     private static void ThirdDay()

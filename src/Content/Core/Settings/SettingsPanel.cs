@@ -5,7 +5,7 @@ public static class SettingsPanel
     /// <summary>Hidden until its object is shown. Choosing a language goes to the title.</summary>
     public static SettingController Settings(this Widget parent)
     {
-        var dialog = parent.Dialog("[[settings_title]]", 720, 470, Teal).Named("Settings").Hidden();
+        var dialog = parent.Dialog("[[settings_title]]", 720, 530, Teal).Named("Settings").Hidden();
         var card = dialog.Card;
         var languages = Row(card, -140, Glyph.Globe, Blue, "[[settings_language]]");
         var controller = new SettingController
@@ -18,7 +18,16 @@ public static class SettingsPanel
             _buttonEN = Language(languages, LanguageChooser.English, -24),
         };
         controller._sfx.Released.Bind(Sfx.Pop.Play);
+        UserId(card);
         return dialog.SceneObject.Add(controller);
+    }
+
+    /// <summary>Small, at the foot: it is for a parent who asks for help, not for the child.</summary>
+    private static void UserId(Widget card)
+    {
+        var id = card.Text("", 20, Road).OneLine().Aligned(Anchor.Right).Sized(520, 40).At(Anchor.Bottom, -40, 22);
+        var copy = card.RoundButton(Glyph.Copy, Teal, 44).Named("Copy id").At(Anchor.Bottom, 250, 20).Hidden();
+        card.SceneObject.Add(new UIDPresenter { userIDText = id, buttonCopyToClipboard = copy });
     }
 
     private static Image Row(Widget card, float y, Glyph glyph, Ink ink, string caption) => card.Plate(660, 108, White, 30).At(0, y).Do(row =>

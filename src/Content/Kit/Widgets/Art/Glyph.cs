@@ -42,6 +42,7 @@ public sealed record Glyph(string Lines = "", string Solids = "", float Weight =
     public static readonly Glyph Share = new(
         "M6 12l11.5-6.3M6 12l11.5 6.3", Circle(6, 12, 2.7f) + Circle(17.5f, 5.7f, 2.7f) + Circle(17.5f, 18.3f, 2.7f), 2);
     public static readonly Glyph Exit = new("M12 4H7Q4.5 4 4.5 6.5v11Q4.5 20 7 20h5M10.5 12h10M16.8 8l4 4-4 4", Weight: 2.8f);
+    public static readonly Glyph Copy = new("M9 8.5q0-2 2-2h7q2 0 2 2v9.5q0 2-2 2h-7q-2 0-2-2zM15 6.5V5q0-1.5-1.5-1.5H6Q4 3.5 4 5.5v9.5Q4 16.5 5.5 16.5H9", Weight: 2.4f);
     public static readonly Glyph Erase = new("M8.5 5.5H19q2 0 2 2v9q0 2-2 2H8.5L2.5 12zM11.5 9.5l5 5M16.5 9.5l-5 5", Weight: 2.2f);
     public static readonly Glyph Chat = new(Solids: "M7.5 4.5h9q4.5 0 4.5 4.5v2.5q0 4.5-4.5 4.5H11l-4.5 4v-4Q3 15.5 3 11.5V9q0-4.5 4.5-4.5z");
     public static readonly Glyph Mail = new(
