@@ -2,6 +2,9 @@ namespace Nilowise.Content.BeachRescue;
 
 internal static class LifeGuardMission
 {
+    // Above the round's own camera, which it takes over while shown.
+    private const int CloseUpPriority = 40;
+
     public static readonly MissionPlan Plan = new("LifeGuard")
     {
         Giver = "Lifeguard",
@@ -35,11 +38,12 @@ internal static class LifeGuardMission
         };
         scene.Morale(start: 30, perSecond: -1, stars: [30, 60, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0.3, 0.4, 0), distance: 10, pitch: 26).FieldOfView = 35;
-        rules._cprCamera = scene.Round.Add(new SceneObject("close-up"));
+        rules._cprCamera = CloseUp(scene);
 
         BeachSet.AddTo(scene);
         AddPeople(scene, rules);
         FirstAidHud.AddTo(scene.Hud, rules);
+        PhoneAnswers.AddTo(scene.Hud, rules);
         scene.Hud.ActionBar();
         rules.OnPress.Bind(Sfx.Press.Play);
         rules.OnPress.Bind(() => rules._victim.SceneObject.Punch(0.06f));
@@ -48,6 +52,15 @@ internal static class LifeGuardMission
         rules.OnStartRealGame.Bind(Sfx.MissionStart.Play);
         LifeGuardStory.AddTo(scene);
         return rules;
+    }
+
+    /// <summary>Low across the swimmer, so that the child's face and hands fill the picture while they press.</summary>
+    private static SceneObject CloseUp(MissionScene scene)
+    {
+        var hands = scene.Marker("hands", BeachSet.Rescuer + V(0, 0.55, -0.3));
+        var eye = hands.LocalPosition + V(-1.7, 1.6, -3.8);
+        return scene.Round.Add(new SceneObject("close-up").At(eye))
+            .With(new VirtualCamera { LookAt = hands, FieldOfView = 30, Damping = 0.2f, Priority = CloseUpPriority });
     }
 
     private static void AddPeople(MissionScene scene, Mission_LifeGuard rules)

@@ -37,11 +37,15 @@ public sealed class Mission_LifeGuard : Mission_Base
     internal CPRBar _cprBar = null!;
     internal IPlayerAction? _uiPlayerActionBar;
     internal SceneObject? _cprCamera;
+    internal TimelineDirector? _resultEmergency;
+    internal TimelineDirector? _resultKfp;
+    internal TimelineDirector? _resultPizza;
 
     private State _state;
     private int _cprCount;
     private bool _hasCalled;
     private bool _isListening;
+    private Routine? _call;
 
     public enum State
     {
@@ -97,6 +101,9 @@ public sealed class Mission_LifeGuard : Mission_Base
             _uiPlayerActionBar?.RemoveAction(action);
         _cprBar.SceneObject.Hide();
         _cprCamera?.Hide();
+        _call?.Stop();
+        foreach (var sequence in Calls)
+            sequence?.SceneObject.Hide();
         Panic();
         BeginPhoneCall();
     }
@@ -177,19 +184,29 @@ public sealed class Mission_LifeGuard : Mission_Base
         _mobile.Hide();
     }
 
-    private void CallEmergency() => Call(isRight: true);
+    private TimelineDirector?[] Calls => [_resultEmergency, _resultKfp, _resultPizza];
 
-    private void CallKfp() => Call(isRight: false);
+    private void CallEmergency() => Call(_resultEmergency, isRight: true);
 
-    private void CallPizza() => Call(isRight: false);
+    private void CallKfp() => Call(_resultKfp, isRight: false);
 
-    /// <summary>One call a round: the phone goes away once it has been used.</summary>
-    private void Call(bool isRight)
+    private void CallPizza() => Call(_resultPizza, isRight: false);
+
+    /// <summary>One call a round: the phone goes away once it has been used, and the call plays out before its result.</summary>
+    private void Call(TimelineDirector? sequence, bool isRight)
     {
         if (_hasCalled || _state != State.PhoneCall || !_mobile.IsShown)
             return;
         _hasCalled = true;
         _mobile.Hide();
+        if (sequence is null)
+            Answered(isRight);
+        else
+            _call = StartRoutine(PlayPlayable(sequence, () => Answered(isRight), activeAfterEnd: true));
+    }
+
+    private void Answered(bool isRight)
+    {
         if (isRight)
         {
             Clap();
