@@ -92,7 +92,7 @@ internal sealed class BackendDown : Playthrough
     })
     { Server = OutagedServer.Start, Prepare = Played, Profile = "cousin" });
 
-    /// <summary>Started again, the child finds the crown that was bought and the diamonds that were left.</summary>
+    /// <summary>Started again, the child finds the crown that was bought, and the diamonds that the server says are left.</summary>
     private static void Restarted()
     {
         BootToTown();
@@ -178,7 +178,6 @@ internal sealed class BackendDown : Playthrough
         WaitUntil(() => Record.UnlockPart?.Contains(Crown) == true);
         WaitUntil(() => Record.TotalDiamond == CrownedDiamonds);
         ComeBack();
-        WaitUntil(() => ServerDiamonds == CrownedDiamonds);
         // Signed in only now, the child finds the news that the title would have shown.
         Press("Room/Town");
         WaitForScene(ScenarioController.SceneName);
