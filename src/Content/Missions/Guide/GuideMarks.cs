@@ -34,7 +34,7 @@ internal static class GuideMarks
     {
         var ink = Wishes.Inks[room];
         var arrow = Model.Of(Arrows[room]).Show("arrow")
-            .With(new Drift(static (it, time) => it.At(0, 2 + 0.25f * Sin(time * 5), 0).Turned(Facing.South + 25 * Sin(time * 2))));
+            .With(new Drift(static (it, time) => it.At(0, 1.35f + 0.2f * Sin(time * 5), 0).Turned(Facing.South + 25 * Sin(time * 2))));
         var spot = Model.Of(Spots[room]).Show("spot").With(new Drift(static (it, time) => it.Scaled(1 + 0.08f * Sin(time * 6))));
         return new SceneObject("$" + Wishes.Words[room], arrow, spot, new RefferenceTransform { refTag = Mission_Guide.WaypointTag });
     }

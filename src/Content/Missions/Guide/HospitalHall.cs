@@ -79,15 +79,15 @@ internal static class HospitalHall
 
     private static readonly Flooring Hall = Flooring.Tiled(P(1, 1), Cream, Haze.Mix(White, 0.4f), Mist.Mix(Sky, 0.25f));
 
-    /// <summary>The back walls of the four rooms, each in a tint of its colour, with a window on the garden.</summary>
+    /// <summary>The back walls of the four rooms, each in a tint of its colour. Turned to face the hall, it runs from east to west.</summary>
     private static void BackWallRow(Kit k)
     {
         k.Box(V(0, 1.9, -0.2), V(2 * SideWall + 0.4, 3.8, 0.3), 0.05, White);
         for (int i = 0; i < 4; i++)
         {
             var ink = Wishes.Inks[i];
-            k.Box(V(Rooms[i], 1.4, -0.03), V(RoomWidth - 0.4, 2.8, 0.06), 0.03, ink.Light(0.62f));
-            k.Box(V(Rooms[i], 0.12, 0.02), V(RoomWidth - 0.4, 0.24, 0.08), 0.03, ink.Light(0.2f));
+            k.Box(V(-Rooms[i], 1.4, -0.03), V(RoomWidth - 0.4, 2.8, 0.06), 0.03, ink.Light(0.62f));
+            k.Box(V(-Rooms[i], 0.12, 0.02), V(RoomWidth - 0.4, 0.24, 0.08), 0.03, ink.Light(0.2f));
         }
         k.Box(V(0, 3.5, 0.02), V(2 * SideWall, 0.14, 0.1), 0.04, Teal.Light(0.2f));
     }
@@ -126,7 +126,7 @@ internal static class HospitalHall
     {
         k.Slab(default, Outline.Oval(0.82, 0.82, 28), 0.14, 0.03, White);
         k.Decal(V(0, 0, 0.08), Outline.Oval(0.72, 0.72, 28), Wishes.Inks[room].Light(0.15f), Wishes.Inks[room].Dark(0.1f));
-        using (k.At(V(0, -0.46, 0.3), 16, 0, 0, 1.05f))
+        using (k.At(V(0, -0.5, 0.3), 16, 0, 0, 1.15f))
             Wishes.Looks[room](k);
     };
 

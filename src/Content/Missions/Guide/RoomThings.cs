@@ -22,7 +22,8 @@ internal static class RoomThings
         new(MedicineShelf, Rooms[1] + 1.95, 6.3, Facing.West),
         new(Wishes.Toilet, Rooms[2] + 1.6, BackWall - 0.55, Facing.South, 1.2f),
         new(Basin, Rooms[2] - 1.7, BackWall - 0.35),
-        new(HandWash, Rooms[2] - 1.7, BackWall - 0.05) { Y = 2.1, IsSolid = false },
+        new(PaperRoll, Rooms[2] + 2.15, BackWall - 0.9, Facing.West) { Y = 0.7, IsSolid = false },
+        new(BathMat, Rooms[2] - 1.7, BackWall - 0.9).Flat,
         new(Wishes.Bed, Rooms[3] - 1.55, 7.1),
         new(Wishes.Bed, Rooms[3] + 1.55, 7.1),
         new(BedsideTable, Rooms[3], 8.05),
@@ -86,14 +87,18 @@ internal static class RoomThings
         k.Box(V(0, 1.5, -0.18), V(0.7, 0.8, 0.04), 0.06, Haze.Mix(Sky, 0.4f).Shiny);
     }
 
-    /// <summary>Hands under running water: wash them after the toilet.</summary>
-    private static void HandWash(Kit k)
+    /// <summary>A roll of paper on the wall beside the toilet.</summary>
+    private static void PaperRoll(Kit k)
     {
-        k.Slab(default, Outline.Oval(0.34, 0.34, 20), 0.06, 0.02, White);
-        k.Decal(V(0, 0, 0.035), Outline.Oval(0.29, 0.29, 20), Sky);
-        foreach (int side in BothSides)
-            k.Ball(V(side * 0.08, -0.06, 0.07), V(0.07, 0.1, 0.04), Clay.Light(0.3f));
-        k.Decal(V(0, 0.15, 0.04), Outline.Oval(0.03, 0.06, 10), White);
+        k.Box(V(0, 0, -0.06), V(0.2, 0.05, 0.06), 0.02, Sky);
+        using (k.At(V(0, -0.06, 0.06), 0, 0, 90))
+            k.Drum(V(0, -0.09, 0), 0.09, 0.18, 0.03, White);
+    }
+
+    private static void BathMat(Kit k)
+    {
+        k.Mark(V(0, 0.015, 0), Outline.Rect(0.9, 0.6, 0.25), White);
+        k.Mark(V(0, 0.022, 0), Outline.Rect(0.78, 0.48, 0.2), Sky.Light(0.35f));
     }
 
     private static void BedsideTable(Kit k)

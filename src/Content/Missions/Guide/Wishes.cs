@@ -14,10 +14,10 @@ internal static class Wishes
 
     public static readonly Sprite[] Stickers = [.. Looks.Select(look => Content.Stickers.Of(look, yaw: 16, pitch: 18))];
 
-    /// <summary>A teal stethoscope: ear tips, the bend and the round chest piece.</summary>
+    /// <summary>A blue stethoscope: ear tips, the bend and the round chest piece.</summary>
     public static void Stethoscope(Kit k)
     {
-        var tube = Teal.Satin;
+        var tube = Blue.Satin;
         foreach (int side in BothSides)
         {
             k.Bend(V(side * 0.24, 0.78, 0), V(side * 0.3, 0.5, 0.02), V(side * 0.08, 0.2, 0.03), 0.035, tube);
@@ -29,7 +29,7 @@ internal static class Wishes
         using (k.At(V(0.38, 0.1, 0.1), 0, 90))
         {
             k.Drum(V(0, -0.04, 0), 0.14, 0.08, 0.03, White.Shiny);
-            k.Drum(V(0, 0.03, 0), 0.1, 0.02, 0.01, Sky.Satin);
+            k.Drum(V(0, 0.03, 0), 0.1, 0.02, 0.01, Sun.Satin);
         }
     }
 
