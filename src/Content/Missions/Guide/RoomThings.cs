@@ -23,7 +23,7 @@ internal static class RoomThings
         new(Wishes.Toilet, Rooms[2] + 1.6, BackWall - 0.55, Facing.South, 1.2f),
         new(Basin, Rooms[2] - 1.7, BackWall - 0.35),
         new(PaperRoll, Rooms[2] + 2.15, BackWall - 0.9, Facing.West) { Y = 0.7, IsSolid = false },
-        new(BathMat, Rooms[2] - 1.7, BackWall - 0.9).Flat,
+        new Prop(BathMat, Rooms[2] - 1.7, BackWall - 0.9).Flat,
         new(Wishes.Bed, Rooms[3] - 1.55, 7.1),
         new(Wishes.Bed, Rooms[3] + 1.55, 7.1),
         new(BedsideTable, Rooms[3], 8.05),
