@@ -20,6 +20,22 @@ internal static class GuideMarks
         }
     }
 
+    /// <summary>The two rings and the ribbon between them, as the child sees them once a patient follows.</summary>
+    public static void Following(Kit k)
+    {
+        Walker(k, V(-0.65, 0, 0), Sun, Blossom);
+        Walker(k, V(0.65, 0, 0.3), Sky, Grape.Light(0.4f));
+        k.Capsule(V(-0.2, 0.03, 0.1), V(0.2, 0.03, 0.2), 0.06, Sun.Satin, 0.05);
+    }
+
+    /// <summary>Somebody standing in their ring, drawn as simply as a game piece.</summary>
+    private static void Walker(Kit k, Vector3 foot, Ink ring, Ink clothes)
+    {
+        k.Hoop(foot + V(0, 0.03, 0), 0.45, 0.08, ring.Satin);
+        k.Lathe(foot, clothes.Satin, 0.05, 0.24, 0, 0.22, 0.1, 0.12, 0.6);
+        k.Ball(foot + V(0, 0.78, 0), 0.2, Skin[1]);
+    }
+
     /// <summary>A pulsing ring on the floor, put under someone by the rules.</summary>
     public static SceneObject Ring(bool isChild) => new SceneObject(isChild ? "child ring" : "patient ring",
         Model.Of(isChild ? ChildRing : PatientRing).Show().With(new Drift(static (it, time) => it.Scaled(1 + 0.06f * Sin(time * 5))))).Hidden();

@@ -20,6 +20,8 @@ internal static class GuideMission
 
     public static readonly Sprite Icon = Stickers.Of(GuideMarks.Guiding, yaw: 10, pitch: 12);
 
+    private static readonly Sprite Following = Stickers.Of(GuideMarks.Following, yaw: 0, pitch: 30);
+
     public static readonly MissionPlan Plan = new("Guide")
     {
         Giver = "Nurse",
@@ -30,7 +32,7 @@ internal static class GuideMission
         Lessons =
         [
             Lesson.Walk,
-            Lesson.Do(WorldGlyphs.Walker.Sticker(Sky), Lesson.Then, Icon),
+            Lesson.Do(WorldGlyphs.Walker.Sticker(Sky), Lesson.Then, Following),
             Lesson.Do(Wishes.Stickers[3], Lesson.Then, HospitalHall.SignStickers[3]),
             Lesson.Avoid(Wishes.Stickers[2], Lesson.Then, HospitalHall.SignStickers[1]),
         ],

@@ -13,7 +13,7 @@ internal static class HospitalHall
     public const float RoomFront = 3.4f;
     public const float RoomWidth = 5;
 
-    public static readonly Vector3 Start = V(0, 0, -2);
+    public static readonly Vector3 Start = V(0, 0, -0.8);
 
     /// <summary>The middles of the rooms, in the order of <see cref="Wishes.Words"/>.</summary>
     public static readonly float[] Rooms = [-7.5f, -2.5f, 2.5f, 7.5f];
@@ -54,7 +54,8 @@ internal static class HospitalHall
         .. RoomThings.Props,
         new(Street.Bench, -6.5, -5.6, Facing.North) { IsSolid = false },
         new(Street.Bench, 6.5, -5.6, Facing.North) { IsSolid = false },
-        new(Fittings.Planter, -9.2, 2.6), new(Fittings.Planter, 9.2, 2.6), new(Fittings.Planter, 9.2, -5.9),
+        new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, 1.9, Facing.East),
+        new(Fittings.Planter, -9.2, 2.9), new(Fittings.Planter, 9.2, 2.9), new(Fittings.Planter, 9.2, -5.9),
         new Prop(WaitingRug, 0, -1.8).Flat,
         .. Fittings.Several(Trees.Oak, -13.5, 2, 14, -1, -14, -6, 14.5, 6, -7, 12, 8, 12.5),
         .. Fittings.Several(Trees.Cherry, -13, 8, 13, -7.5, 0, 13),

@@ -39,8 +39,8 @@ internal static class RoomThings
         k.Box(V(0, 0.71, -0.2), V(0.6, 0.02, 1.2), 0.01, White);
     }
 
-    /// <summary>The chemist's counter, with a bell and a tray of boxes.</summary>
-    private static void Counter(Kit k)
+    /// <summary>The chemist's counter, with a bell and a tray of boxes. The hall's reception has one too.</summary>
+    public static void Counter(Kit k)
     {
         k.Box(V(0, 0.5, 0), V(1.8, 1, 0.6), 0.08, White);
         k.Box(V(0, 1.03, 0), V(1.9, 0.08, 0.7), 0.04, Orange.Light(0.2f).Satin);
@@ -99,6 +99,16 @@ internal static class RoomThings
     {
         k.Mark(V(0, 0.015, 0), Outline.Rect(0.9, 0.6, 0.25), White);
         k.Mark(V(0, 0.022, 0), Outline.Rect(0.78, 0.48, 0.2), Sky.Light(0.35f));
+    }
+
+    /// <summary>A water cooler with paper cups, for those who wait.</summary>
+    public static void WaterCooler(Kit k)
+    {
+        k.Box(V(0, 0.45, 0), V(0.44, 0.9, 0.4), 0.08, White);
+        k.Box(V(0, 0.62, 0.2), V(0.3, 0.16, 0.04), 0.02, Sky);
+        k.Capsule(V(0.08, 0.6, 0.22), V(0.08, 0.6, 0.3), 0.025, Blue);
+        k.Lathe(V(0, 0.9, 0), Sky.Mix(White, 0.3f).Shiny, 0.05, 0.2, 0, 0.2, 0.4, 0.08, 0.5, 0.07, 0.56);
+        k.Capsule(V(-0.27, 0.5, 0), V(-0.27, 0.78, 0), 0.05, White);
     }
 
     private static void BedsideTable(Kit k)
