@@ -5,7 +5,10 @@ public sealed partial class ScenarioController
     public const string DropItemAction = "DropItem";
 
     private static readonly string[] CarryingActions =
-        [DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction];
+    [
+        DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction,
+        TriggerEventCraftTable.StoreItemAction, GiveItemQuestAction,
+    ];
 
     private CharacterCarryItem? _carry;
     private VYKCharacterNeed? _need;

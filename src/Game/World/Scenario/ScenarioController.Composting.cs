@@ -39,12 +39,14 @@ public sealed partial class ScenarioController
         OfferPlaceActions();
     }
 
-    // While carrying, a compost bin or a tree that wants the item replaces dropping it by putting it there.
+    // While carrying, a compost bin, a craft table, someone with a wish or a tree replaces dropping the item by putting it there.
     private void OfferPlaceActions()
     {
         if (CarriedItem is not { } carried)
             return;
         string? place = currentTriggerCompostBin is not null ? TriggerEventCompostBin.StoreItemCompostBinAction
+            : currentTriggerCraftTable is not null ? TriggerEventCraftTable.StoreItemAction
+            : IsBeforeWisher ? GiveItemQuestAction
             : CanFertilize(carried) ? TriggereEventTree.FertilizeTreeAction : null;
         if (place is null)
         {
