@@ -17,18 +17,19 @@ internal static class Wishers
         {
             var pool = wishes.Find(wish => wish.npcId == person)?.itemIdPool ?? [];
             var markers = new CityWaypointsWithId();
-            var root = TownPlaces.Wishers[index].Put(Wisher(person, pool, markers));
+            var root = TownPlaces.Wishers[index].Put(Wisher(person, pool, markers, view));
             waypoints.npcRequesterWaypoints[person] = markers;
             return root;
         })).With(view));
     }
 
-    private static SceneObject Wisher(string id, List<string> pool, CityWaypointsWithId markers)
+    private static SceneObject Wisher(string id, List<string> pool, CityWaypointsWithId markers, CityRequestedItemQuestViewControl view)
     {
         var person = Content.People.Preset(id).With(new NavObstacle { Radius = 0.25f });
         var trigger = new TriggerNPCRequestedItemQuest
         {
-            FilterTag = VYKConstant.PlayerTag, npcId = id, characterAnimationController = person.Require<VYKCharacterAnimationController>(),
+            FilterTag = VYKConstant.PlayerTag, npcId = id, cityRequestedItemQuestViewControl = view,
+            characterAnimationController = person.Require<VYKCharacterAnimationController>(),
             happyEmoji = StreetTrash.Face("glad", Faces.Glad).At(0, 2.6f, 0), sadEmoji = StreetTrash.Face("sorry", Faces.Sorry).At(0, 2.6f, 0),
         };
         var holder = new SceneObject("markers").At(0, MarkerHeight, 0);

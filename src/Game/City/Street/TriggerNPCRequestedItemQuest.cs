@@ -12,7 +12,7 @@ public sealed class TriggerNPCRequestedItemQuest : TriggerEvent
     internal SceneObject? happyEmoji;
     internal SceneObject? sadEmoji;
 
-    private CityRequestedItemQuestViewControl? cityRequestedItemQuestViewControl;
+    internal CityRequestedItemQuestViewControl? cityRequestedItemQuestViewControl;
 
     protected override void OnEnable()
     {
