@@ -14,14 +14,18 @@ public static class Crafts
         ("bouquet", Makings.Bouquet), ("shell_necklace", Makings.ShellNecklace), ("flower_pot", Makings.FlowerPot),
     ];
 
+    // The wish bubbles and the panels ask for the sprite, the address icons for the template: both draw it once.
+    private static readonly Dictionary<string, Lazy<Sprite>> Icons =
+        Items.ToDictionary(item => item.Id, item => new Lazy<Sprite>(() => Stickers.Of(item.Model, pitch: 24)));
+
+    public static Sprite IconOf(string itemId) => Icons[itemId].Value;
+
     public static void Register()
     {
-        foreach (var (id, model) in Items)
+        foreach (var (id, _) in Items)
         {
-            // The wish bubbles and the panels ask for the sprite, the address icons for the template: both draw it once.
-            var icon = new Lazy<Sprite>(() => Stickers.Of(model, pitch: 24));
-            Catalogue.AddIcon(id, () => icon.Value);
-            Catalogue.AddIconTemplate(id, () => icon.Value);
+            Catalogue.AddIcon(id, () => IconOf(id));
+            Catalogue.AddIconTemplate(id, () => IconOf(id));
         }
         Catalogue.AddIconTemplate("icon_action_pick_up_material", () => Glyphs.Gather);
         Catalogue.AddIconTemplate("icon_action_craft_table", () => Glyphs.Hammer);

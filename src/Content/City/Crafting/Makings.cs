@@ -3,7 +3,7 @@ namespace Nilowise.Content;
 /// <summary>The materials that the town gives and the things that a child makes of them. Each stands on its origin, about a hand high.</summary>
 internal static class Makings
 {
-    private static readonly Ink Bark = Wood.Dark(0.25f).Satin, Pebble = Mist.Mix(Road, 0.25f).Satin, Paper = Blossom.Light(0.3f);
+    private static readonly Ink Bark = Wood.Dark(0.25f).Satin, Pebble = Clay.Mix(Road, 0.45f).Satin, Paper = Blossom.Light(0.3f);
 
     public static void Log(Kit k)
     {
@@ -22,7 +22,7 @@ internal static class Makings
     public static void Stone(Kit k)
     {
         k.Ball(V(0, 0.07, 0), V(0.12, 0.075, 0.1), Pebble);
-        k.Ball(V(0.07, 0.16, -0.02), V(0.065, 0.05, 0.06), Mist.Mix(Sky, 0.2f).Satin);
+        k.Ball(V(0.07, 0.16, -0.02), V(0.065, 0.05, 0.06), Sand.Mix(Road, 0.3f).Satin);
         k.Ball(V(-0.03, 0.15, 0.05), V(0.02, 0.01, 0.015), White.Unlit);
     }
 
@@ -84,14 +84,15 @@ internal static class Makings
 
     public static void ShellNecklace(Kit k)
     {
-        using (k.At(V(0, 0.02, 0)))
-            k.Hoop(default, 0.15, 0.008, Teal);
-        for (int shell = 0; shell < 5; shell++)
+        k.Hoop(V(0, 0.03, 0), 0.15, 0.014, Teal.Satin);
+        for (int shell = 0; shell < 4; shell++)
         {
-            using (k.At(Around(0.3 + shell * 0.1, 0.15, 0.02), shell * 36 - 70, scale: 0.55f))
+            using (k.At(Around(0.36 + shell * 0.095, 0.15, 0.03), shell * 40 - 60, scale: 0.9f))
                 Seaside.Shell(k);
         }
-        k.Ball(Around(0.5, 0.15, 0.05), 0.03, Sun.Shiny);
+        k.Ball(Around(0.55, 0.16, 0.06), 0.04, Sun.Shiny);
+        k.Ball(Around(0.05, 0.15, 0.035), 0.025, Coral.Shiny);
+        k.Ball(Around(0.95, 0.15, 0.035), 0.025, Coral.Shiny);
     }
 
     public static void FlowerPot(Kit k)

@@ -4,7 +4,7 @@ namespace Nilowise.Content;
 internal static class Wishers
 {
     private const float Reach = 1.6f;
-    private const float MarkerHeight = 1.2f;
+    private const float MarkerHeight = 0.85f;
 
     /// <summary>By place of <see cref="TownPlaces.Wishers"/>: who they are, which is also their id in the town's table.</summary>
     public static readonly string[] People = ["Grandma", "Grandpa", "Teacher", "Bookworm", "Skater", "Ballerina"];

@@ -11,10 +11,11 @@ internal static class Workshops
         [("garden_table", Leaf, Makings.FlowerPot), ("carpentry", Orange, Makings.Birdhouse)];
 
     /// <summary>By place of <see cref="TownPlaces.MaterialSpawners"/>: the spawner's id, its item, and how it looks while empty and while full.</summary>
-    private static readonly (string Id, string ItemId, Action<Kit> Ground, Action<Kit> Pile)[] Spawners =
+    private static readonly (string Id, string ItemId, Ink Ink, Action<Kit> Ground, Action<Kit> Pile)[] Spawners =
     [
-        ("log_pile", "wood", Chocks, k => Heap(k, Makings.Log, 3)), ("stone_heap", "stone", Chocks, k => Heap(k, Makings.Stone, 4)),
-        ("flower_patch", "flower", Soil, k => Heap(k, Makings.Daisy, 5)), ("shell_shore", "shell", SandPile, k => Heap(k, Makings.Seashell, 4)),
+        ("log_pile", "wood", Orange, k => Mat(k, Orange), k => Heap(k, Makings.Log, 4)),
+        ("stone_heap", "stone", Blue, k => Mat(k, Blue), k => Heap(k, Makings.Stone, 5)),
+        ("flower_patch", "flower", Pink, Soil, Posies), ("shell_shore", "shell", Teal, SandPile, k => Heap(k, Makings.Seashell, 5)),
     ];
 
     public static void AddTo(WorldScene world, CityWaypointManager waypoints)
@@ -25,13 +26,15 @@ internal static class Workshops
         {
             var (id, ink, emblem) = Tables[index];
             var table = tables.Add(TownPlaces.CraftTables[index].Put(Table(id, ink, emblem, world.Controller)));
+            world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(table, TriggerEventCraftTable.CraftTableAction));
             var arrow = StreetTrash.Waypoint();
             table.Add(new SceneObject("marker", arrow).At(0, 0.8f, 0));
             waypoints.craftTableWaypoints[id] = arrow;
             panels.Add(new(id, CraftPanel.Build(world, id, ink).SceneObject));
         }
         world.Add(new SceneObject("scene ui", new SceneUIManager { uIMappings = panels }));
-        world.Add(new SceneObject("material spawners", Spawners.Select((spawner, index) => TownPlaces.MaterialSpawners[index].Put(Spawner(spawner)))));
+        world.Add(new SceneObject("material spawners",
+            Spawners.Select((spawner, index) => TownPlaces.MaterialSpawners[index].Put(Spawner(spawner, world.Controller._bubbleNPCGroup)))));
     }
 
     private static SceneObject Table(string id, Ink ink, Action<Kit> emblem, ScenarioController controller)
@@ -45,11 +48,14 @@ internal static class Workshops
             trigger.dotActiveAnimation);
     }
 
-    private static SceneObject Spawner((string Id, string ItemId, Action<Kit> Ground, Action<Kit> Pile) spawner)
+    /// <summary>While something lies ready, a bubble over it shows from afar what it is.</summary>
+    private static SceneObject Spawner((string Id, string ItemId, Ink Ink, Action<Kit> Ground, Action<Kit> Pile) spawner, SceneObject bubbles)
     {
-        var pile = new SceneObject("ready", Model.Of(spawner.Pile, Detail).Show(),
-            new SceneObject("sign", new Drift((it, time) => it.At(0, 2 + 0.12f * Sin(time * 2.4f), 0).Turned(time * 60)),
-                Model.Of(Crafts.Look(spawner.ItemId), Detail).Show().Scaled(3.2f)));
+        var pile = new SceneObject("ready", Model.Of(spawner.Pile, Detail).Show());
+        var bubble = Widgets.Template($"{spawner.Id} bubble").With(new SnapUItoWorldObject { target = pile, TargetOffset = V(0, 1.4, 0), IsHideWithTarget = true });
+        bubble.Box("Float", 0, 0).With(new Drift(static (it, time) => it.At(0, 14 + 4 * Sin(time * 3), 0)))
+            .Bubble().Padded(6, 6).Image(new CandyArt(spawner.Ink.Light(0.45f), 22, Rim: 0), 72, 68).Icon(Crafts.IconOf(spawner.ItemId), 70).At(0, 3);
+        bubbles.Add(bubble.SceneObject);
         var trigger = new TriggerEventCitySpawnedItem
         {
             FilterTag = VYKConstant.PlayerTag, itemSpawnerId = spawner.Id, itemId = spawner.ItemId, itemObject = pile, modelOf = Crafts.ModelOf,
@@ -73,17 +79,12 @@ internal static class Workshops
         k.Box(V(0, 0.84, -0.3), V(1.6, 0.9, 0.08), 0.04, Cream, Sand);
         foreach (int hole in Enumerable.Range(0, 12))
             k.Decal(V(-0.6 + hole % 6 * 0.24, 1.1 + hole / 6 * 0.3, -0.259), Outline.Oval(0.02, 0.02, 8), Clay);
-        k.Capsule(V(-0.45, 0.87, 0.1), V(-0.1, 0.87, 0.05), 0.025, Cocoa);
-        k.Box(V(-0.06, 0.84, 0.05), V(0.16, 0.07, 0.07), 0.02, Navy.Light(0.3f).Shiny);
-        using (k.At(V(0.4, 0.86, 0.05), 20))
+        k.Capsule(V(-0.05, 0.87, 0.12), V(0.2, 0.87, 0.17), 0.025, Cocoa);
+        k.Box(V(0.24, 0.84, 0.17), V(0.16, 0.07, 0.07), 0.02, Navy.Light(0.3f).Shiny);
+        using (k.At(V(0.5, 0.86, -0.05), 20))
             k.Box(default, V(0.36, 0.03, 0.14), 0.01, Mist.Shiny);
-        k.Capsule(V(0.65, 0.84, -0.3), V(0.65, 2.05, -0.3), 0.04, Wood.Dark(0.3f));
-        using (k.At(V(0.65, 2.3, -0.3), 0, 90, 0))
-        {
-            k.Drum(V(0, -0.04, 0), 0.32, 0.08, 0.03, ink.Satin);
-            k.Mark(V(0, 0.045, 0), Outline.Oval(0.26, 0.26, 28), White);
-        }
-        using (k.At(V(0.65, 2.12, -0.2), scale: 1.3f))
+        k.Box(V(0, 1.72, -0.3), V(1.7, 0.14, 0.14), 0.06, ink.Satin, ink.Dark(0.2f));
+        using (k.At(V(-0.5, 0.84, 0.02), 20, scale: 1.7f))
             emblem(k);
     }
 
@@ -97,21 +98,30 @@ internal static class Workshops
         }
     }
 
-    private static void Chocks(Kit k)
+    /// <summary>A round mat in the material's colour, so that the place reads as one even when nothing lies on it.</summary>
+    private static void Mat(Kit k, Ink ink)
     {
-        foreach (int side in BothSides)
-            k.Box(V(side * 0.3, 0, 0), V(0.16, 0.1, 0.9), 0.04, Wood.Dark(0.3f));
-        k.Mark(V(0, 0.01, 0), Outline.Oval(0.7, 0.6, 20), Clay.Mix(Sand, 0.5f));
+        k.Mark(V(0, 0.012, 0), Outline.Oval(0.85, 0.85, 32), White);
+        k.Mark(V(0, 0.02, 0), Outline.Oval(0.77, 0.77, 32), ink.Light(0.2f));
+        k.Mark(V(0, 0.028, 0), Outline.Oval(0.6, 0.6, 32), ink.Light(0.55f));
+    }
+
+    private static void Posies(Kit k)
+    {
+        using (k.At(default, scale: 2f))
+            Plants.Flowers(k, Pink, Sun, Coral, Grape, White);
     }
 
     private static void Soil(Kit k)
     {
+        Mat(k, Pink);
         k.Lathe(default, Cream, 0.05, 0.72, 0, 0.72, 0.16, 0, 0.16);
         k.Dome(V(0, 0.12, 0), V(0.62, 0.08, 0.62), Cocoa.Light(0.15f));
     }
 
     private static void SandPile(Kit k)
     {
+        Mat(k, Teal);
         k.Dome(V(0, -0.02, 0), V(0.75, 0.14, 0.65), Sand.Light(0.2f), Sand);
         k.Lathe(V(0.55, 0, 0.35), Coral.Satin, 0.02, 0.1, 0, 0.13, 0.2, 0.12, 0.21);
         k.Bend(V(0.43, 0.2, 0.35), V(0.55, 0.34, 0.35), V(0.67, 0.2, 0.35), 0.01, Sun);
