@@ -84,4 +84,25 @@ public sealed class CraftingTests : TownTest
         Assert.Null(World.CarriedItem);
         Assert.DoesNotContain(TriggerEventCitySpawnedItem.PickUpAction, Bar.ActionIDs);
     }
+
+    [Fact]
+    public void A_made_thing_put_down_in_the_street_is_saved_with_it_until_it_goes_somewhere()
+    {
+        EnterTown();
+        Carry("bouquet");
+        World.DispatchAction(ScenarioController.DropItemAction);
+        Frames(2);
+        Assert.Null(World.CarriedItem);
+        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.trashesInCity!);
+
+        var lying = Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "bouquet");
+        World.OnTriggerPickUpTrashEntered(lying);
+        World.DispatchAction(TriggerEventPickUpTrash.PickUpTrashAction);
+        World.OnTriggerCraftTableEntered(TableTrigger);
+        World.DispatchAction(TriggerEventCraftTable.StoreItemAction);
+        Frames(2);
+        Assert.Equal(1, Table.storeItems.EntryOf("bouquet")!.amount);
+        Assert.DoesNotContain(City.trashesInCity, trash => trash.itemId == "bouquet");
+        Assert.DoesNotContain("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.trashesInCity!);
+    }
 }

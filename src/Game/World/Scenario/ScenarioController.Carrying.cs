@@ -63,6 +63,15 @@ public sealed partial class ScenarioController
         RemoveCarriedItem();
     }
 
+    /// <summary>The item has gone into a bin, a station or someone's hands: the street no longer keeps it either.</summary>
+    private void ConsumeCarriedItem()
+    {
+        if (CarriedItem is { trashId.Length: > 0 } carried)
+            City.removeRequestTrashIdList.Add(carried.trashId);
+        pickedUpTrashId = "";
+        RemoveCarriedItem();
+    }
+
     public void RemoveCarriedItem()
     {
         if (_need is not null)
@@ -149,10 +158,7 @@ public sealed partial class ScenarioController
             return;
         }
         bin.addItemRequest.Ask(item.itemId);
-        RemoveCarriedItem();
-        if (pickedUpTrashId.Length > 0)
-            City.removeRequestTrashIdList.Add(pickedUpTrashId);
-        pickedUpTrashId = "";
+        ConsumeCarriedItem();
         trigger.OnRightItem();
     }
 }

@@ -97,12 +97,9 @@ public sealed partial class ScenarioController
             || Inventory.GetItemById(carried.item.itemId) is null || !table.IsAddItemAvailable(carried.item.itemId) || !table.HasRoomFor(carried.item.itemId))
             return;
         table.addItemRequest.Ask(carried.item.itemId);
-        if (pickedUpTrashId.Length > 0)
-            City.removeRequestTrashIdList.Add(pickedUpTrashId);
-        pickedUpTrashId = "";
         UIPlayerActionBar.RemoveAction(TriggerEventCraftTable.StoreItemAction);
         SFXManager.Instance?.PlaySFX(SFX_Name.Put);
-        RemoveCarriedItem();
+        ConsumeCarriedItem();
         trigger.OnActiveTableAnimation();
     }
 
@@ -123,7 +120,7 @@ public sealed partial class ScenarioController
         UIPlayerActionBar.RemoveAction(GiveItemQuestAction);
         PlayerSingleton.Instance.PlayerModel.TotalStar += WishStars;
         SFXManager.Instance?.PlaySFX(SFX_Name.Correct);
-        RemoveCarriedItem();
+        ConsumeCarriedItem();
     }
 
     private bool IsBeforeWisher => currentTriggerRequester is { } person && City.requestedItemQuests.Exists(quest => quest.npcId == person.npcId);
