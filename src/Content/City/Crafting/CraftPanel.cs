@@ -13,6 +13,7 @@ internal static class CraftPanel
         var recipe = Recipe(recipes, ink);
         var needs = card.Well(500, 96, Cream.Mix(Sand, 0.4f)).Named("Needs").At(Anchor.Bottom, -110, 110);
         var materials = needs.Row(26).Named("Materials").Fill(14);
+        materials.Text("[[craft_needs]]", 22).OneLine();
         var material = Material(materials);
         var time = card.Row(6).Named("Time").At(Anchor.BottomRight, -60, 162);
         time.Icon(Glyphs.Clock.Sticker(Blue), 34);

@@ -11,7 +11,7 @@ internal static class Wishers
 
     public static void AddTo(WorldScene world, CityWaypointManager waypoints)
     {
-        var wishes = ContextManager.GetContext<CityContext>().requestedItemNPCs;
+        var wishes = Json.Read<CityContext>(Tables.Files("city").Single()).requestedItemNPCs;
         var view = new CityRequestedItemQuestViewControl { scenarioController = world.Controller, bubbleItemNeedPrefab = FoodBubbles.Template() };
         world.Add(new SceneObject("wishers", People.Select((person, index) =>
         {
