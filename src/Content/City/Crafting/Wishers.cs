@@ -4,7 +4,7 @@ namespace Nilowise.Content;
 internal static class Wishers
 {
     private const float Reach = 1.6f;
-    private const float MarkerHeight = 0.85f;
+    private const float MarkerHeight = 0.7f;
 
     /// <summary>By place of <see cref="TownPlaces.Wishers"/>: who they are, which is also their id in the town's table.</summary>
     public static readonly string[] People = ["Grandma", "Grandpa", "Teacher", "Bookworm", "Skater", "Ballerina"];
@@ -34,7 +34,7 @@ internal static class Wishers
         };
         var holder = new SceneObject("markers").At(0, MarkerHeight, 0);
         foreach (string itemId in pool)
-            markers.waypoints[itemId] = holder.Add(StreetTrash.Waypoint().Named(itemId));
+            markers.waypoints[itemId] = holder.Add(StreetTrash.Waypoint().Named(itemId).At(0, 0, 0));
         return new SceneObject($"{id} wisher", person, new SphereCollider { IsTrigger = true, Radius = Reach }, trigger,
             trigger.happyEmoji, trigger.sadEmoji, holder);
     }

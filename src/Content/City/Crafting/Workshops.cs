@@ -27,8 +27,8 @@ internal static class Workshops
             var (id, ink, emblem) = Tables[index];
             var table = tables.Add(TownPlaces.CraftTables[index].Put(Table(id, ink, emblem, world.Controller)));
             world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(table, TriggerEventCraftTable.CraftTableAction));
-            var arrow = StreetTrash.Waypoint();
-            table.Add(new SceneObject("marker", arrow).At(0, 0.8f, 0));
+            var arrow = StreetTrash.Waypoint().At(0, 0, 0);
+            table.Add(new SceneObject("marker", arrow).At(0, 0.9f, 0));
             waypoints.craftTableWaypoints[id] = arrow;
             panels.Add(new(id, CraftPanel.Build(world, id, ink).SceneObject));
         }
