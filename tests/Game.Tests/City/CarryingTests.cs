@@ -40,7 +40,8 @@ public sealed class CarryingTests : TownTest
         Carry("compost");
         Frames();
         Assert.Equal("compost", World.CarriedItem?.item.itemId);
-        Assert.Contains(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can" && trash.trashId == "");
+        var dropped = Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.trashId == dropped.trashId && trash.itemId == "drink_can");
         Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
     }
 }

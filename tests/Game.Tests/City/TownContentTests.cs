@@ -34,4 +34,27 @@ public sealed class TownContentTests : GameTest
         Assert.InRange(heap.composingTimeInSecond, 1, 3599);
         Assert.Equal(8, City.cityTrees.Select(tree => tree.treeId).Distinct().Count());
     }
+
+    [Fact]
+    public void Every_wish_can_be_made_from_what_the_spawners_give_and_no_craft_takes_an_hour()
+    {
+        Assert.Equal(4, City.cityItemSpawners.Count);
+        Assert.Equal(2, Inventory.craftTables.Count);
+        Assert.Equal(6, Inventory.craftReceiptTable.Count);
+        Assert.Equal(6, City.requestedItemNPCs.Count);
+        var offered = Inventory.craftTables.SelectMany(table => table.craftReceiptIds).Select(id => Inventory.GetCraftReceiptById(id)!).ToList();
+        Assert.All(Inventory.craftReceiptTable, recipe => Assert.Contains(recipe, offered));
+        Assert.All(offered, recipe => Assert.InRange(recipe.craftingTimeInSecond, 1, 3599));
+
+        var obtainable = City.cityItemSpawners.Select(spawner => spawner.spawnItemId).ToHashSet();
+        Assert.All(obtainable, itemId => Assert.Equal(GameItemType.MATERIAL, Inventory.GetItemById(itemId)?.itemType));
+        while (offered.Find(recipe => !obtainable.Contains(recipe.outputItems.itemId)
+            && recipe.requireItems.TrueForAll(need => obtainable.Contains(need.itemId))) is { } makeable)
+            obtainable.Add(makeable.outputItems.itemId);
+        Assert.All(City.requestedItemNPCs, person =>
+        {
+            Assert.NotEmpty(person.itemIdPool);
+            Assert.All(person.itemIdPool, itemId => Assert.Contains(itemId, obtainable));
+        });
+    }
 }

@@ -37,6 +37,7 @@ public static class StreetTrash
         Catalogue.AddIconTemplate("icon_action_trash_bin", () => Bin);
         Catalogue.AddIconTemplate("icon_action_drop", () => Drop);
         Composting.Register();
+        Crafts.Register();
         foreach (var (id, model, _) in Kinds)
             Catalogue.AddIconTemplate(id, () => Stickers.Of(model, pitch: 40));
     }
@@ -53,6 +54,7 @@ public static class StreetTrash
         HappinessMeter(world.Hud.Needs);
         waypoints.compostBinWaypoint = Composting.AddTo(world, ModelOf).Add(Waypoint());
         TendedTrees.AddTo(world);
+        Crafts.AddTo(world, waypoints);
     }
 
     /// <summary>How happy the town is, with a face for each of its five steps.</summary>
@@ -77,7 +79,7 @@ public static class StreetTrash
     }
 
     /// <summary>A bobbing arrow over a place that takes what the child carries.</summary>
-    private static SceneObject Waypoint() =>
+    internal static SceneObject Waypoint() =>
         new SceneObject("waypoint", new Animation(Bob), Model.Of(Arrow, Detail).Show().Scaled(1.8f)).At(0, Bins.Height + 1.3f, 0).Hidden();
 
     private static void Arrow(Kit k)
@@ -99,7 +101,8 @@ public static class StreetTrash
 
     /// <summary>The look of any item that can be carried about the town.</summary>
     public static SceneObject? ModelOf(string itemId) => itemId == "compost" ? Model.Of(Composting.Sack, Detail).Show()
-        : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show() : Food.FoodStore.ModelOf(itemId);
+        : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show()
+        : Crafts.ModelOf(itemId) ?? Food.FoodStore.ModelOf(itemId);
 
     private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
     {
@@ -115,7 +118,7 @@ public static class StreetTrash
             bin.happyEmoji, bin.sadEmoji).At((place - 1.5f) * Bins.Spacing, 0, 0);
     }));
 
-    private static SceneObject Face(string name, Action<Kit> face) =>
+    internal static SceneObject Face(string name, Action<Kit> face) =>
         new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },
             Model.Of(face, Detail).Show().Turned(180).Scaled(1.8f)).At(0, Bins.Height + 0.7f, 0).Hidden();
 }

@@ -27,6 +27,7 @@ public sealed class CharacterCarryItem : Component
         ShowWhereItGoes(item.item.itemId);
     }
 
+    // Every place that wants the item is marked: the nearest bins, the compost, the tables that use it and whoever wished for it.
     private void ShowWhereItGoes(string itemId)
     {
         var inventory = ContextManager.GetContext<GameInventoryContext>();
@@ -36,6 +37,28 @@ public sealed class CharacterCarryItem : Component
             waypoints.ActiveNearestTrashBinWaypoint(carryItemPosition.Position);
         if (inventory.compostBins.Find(bin => bin.Accepts(item)) is not null)
             waypoints.ActiveCompostBinWaypoint();
+        foreach (var table in inventory.craftTables)
+        {
+            if (IsResourceItem(itemId, table))
+                waypoints.ActiveCraftlTableWaypoint(table.craftTableId);
+        }
+        foreach (var wish in ContextManager.GetContext<CityContext>().requestedItemQuests)
+        {
+            if (wish.itemId == itemId)
+                waypoints.ActiveNPCQuestRequesterWaypoint(wish.npcId, itemId);
+        }
+    }
+
+    /// <summary>Whether one of the table's recipes needs the item.</summary>
+    public static bool IsResourceItem(string itemId, CraftTable craftTable)
+    {
+        var inventory = ContextManager.GetContext<GameInventoryContext>();
+        foreach (var slot in craftTable.craftingItems)
+        {
+            if (inventory.GetCraftReceiptById(slot.receiptId) is { } recipe && recipe.requireItems.Exists(need => need.itemId == itemId))
+                return true;
+        }
+        return false;
     }
 
     public void RemoveItem()

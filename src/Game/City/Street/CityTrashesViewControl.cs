@@ -8,6 +8,8 @@ public sealed class CityTrashesViewControl : Component
     internal SceneObject trashSpawnLocationParent = null!;
     internal SceneObject? trashSpawnParent;
 
+    private const string DroppedHere = "dropped";
+
     private readonly List<CityTrashSpawnPoint> trashSpawnLocations = [];
     private readonly List<CityTrashSpawnPoint> trashSpawnLocationPool = [];
     private readonly Dictionary<string, (TrashInCity Record, CityTrashSpawnPoint Point, SceneObject Object)> spawned = [];
@@ -55,10 +57,25 @@ public sealed class CityTrashesViewControl : Component
         spawned[trash.trashId] = (trash, point, made);
     }
 
-    /// <summary>Puts what the hands held back into the street, where it can be picked up again.</summary>
-    /// <summary>The item keeps its own data: a food from the store is not in the town's item table.</summary>
+    /// <summary>
+    /// Puts what the hands held back into the street, where it can be picked up again. The item keeps its own data: a food from the
+    /// store is not in the town's item table.
+    /// </summary>
     public void SpawnTrashInCityByCarriedItem(CarriedItem carried, SceneObject spawnPoint) =>
-        Made(carried.trashId, carried.item, spawnPoint.Position);
+        Made(carried.trashId.Length > 0 ? carried.trashId : Keep(carried.item), carried.item, spawnPoint.Position);
+
+    // A thing of the town's tables that is put down is kept with the street's trash, so that it is still there after the town is left
+    // or the game closes. It lies where it was put until the street is laid out again.
+    private string Keep(GameItem item)
+    {
+        if (cityContext is null || gameInventoryContext?.GetItemById(item.itemId) is null)
+            return "";
+        var kept = new TrashInCity(item.itemId);
+        kept.Spawn(DroppedHere);
+        cityContext.trashesInCity.Add(kept);
+        cityContext.citySave.Autosave();
+        return kept.trashId;
+    }
 
     private SceneObject Made(string trashId, GameItem? item, Vector3 at)
     {

@@ -10,7 +10,7 @@ public sealed partial class ScenarioController
             LaunchCurrentMission(actionID);
             return;
         }
-        if (DispatchCarryAction(actionID) || DispatchCompostAction(actionID))
+        if (DispatchCarryAction(actionID) || DispatchCompostAction(actionID) || DispatchCraftAction(actionID))
             return;
         switch (actionID)
         {

@@ -5,7 +5,10 @@ public sealed partial class ScenarioController
     public const string DropItemAction = "DropItem";
 
     private static readonly string[] CarryingActions =
-        [DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction];
+    [
+        DropItemAction, TriggerEventTrashBin.TrashBinAction, TriggerEventCompostBin.StoreItemCompostBinAction, TriggereEventTree.FertilizeTreeAction,
+        TriggerEventCraftTable.StoreItemAction, GiveItemQuestAction,
+    ];
 
     private CharacterCarryItem? _carry;
     private VYKCharacterNeed? _need;
@@ -57,6 +60,15 @@ public sealed partial class ScenarioController
             cityTrashesViewControl?.SpawnTrashInCityByCarriedItem(carried, _playerGameObject);
             SFXManager.Instance?.PlaySFX(SFX_Name.Drop);
         }
+        RemoveCarriedItem();
+    }
+
+    /// <summary>The item has gone into a bin, a station or someone's hands: the street no longer keeps it either.</summary>
+    private void ConsumeCarriedItem()
+    {
+        if (CarriedItem is { trashId.Length: > 0 } carried)
+            City.removeRequestTrashIdList.Add(carried.trashId);
+        pickedUpTrashId = "";
         RemoveCarriedItem();
     }
 
@@ -146,10 +158,7 @@ public sealed partial class ScenarioController
             return;
         }
         bin.addItemRequest.Ask(item.itemId);
-        RemoveCarriedItem();
-        if (pickedUpTrashId.Length > 0)
-            City.removeRequestTrashIdList.Add(pickedUpTrashId);
-        pickedUpTrashId = "";
+        ConsumeCarriedItem();
         trigger.OnRightItem();
     }
 }

@@ -39,12 +39,14 @@ public sealed partial class ScenarioController
         OfferPlaceActions();
     }
 
-    // While carrying, a compost bin or a tree that wants the item replaces dropping it by putting it there.
+    // While carrying, a compost bin, a craft table, someone with a wish or a tree replaces dropping the item by putting it there.
     private void OfferPlaceActions()
     {
         if (CarriedItem is not { } carried)
             return;
         string? place = currentTriggerCompostBin is not null ? TriggerEventCompostBin.StoreItemCompostBinAction
+            : currentTriggerCraftTable is not null ? TriggerEventCraftTable.StoreItemAction
+            : IsBeforeWisher ? GiveItemQuestAction
             : CanFertilize(carried) ? TriggereEventTree.FertilizeTreeAction : null;
         if (place is null)
         {
@@ -85,16 +87,10 @@ public sealed partial class ScenarioController
         if (Inventory.compostBins.Find(bin => bin.composerId == trigger.compostBinId) is not { } bin
             || Inventory.GetItemById(carried.item.itemId) is not { } item || !bin.HasRoomFor(item.itemId))
             return;
-        if (bin.Accepts(item))
-        {
-            if (pickedUpTrashId.Length > 0)
-                City.removeRequestTrashIdList.Add(pickedUpTrashId);
-            pickedUpTrashId = "";
-        }
-        else if (item.itemId != bin.outputItem.itemId)
+        if (!bin.Accepts(item) && item.itemId != bin.outputItem.itemId)
             return;
         bin.addItemRequest.Ask(item.itemId);
-        RemoveCarriedItem();
+        ConsumeCarriedItem();
         UIPlayerActionBar.RemoveAction(TriggerEventCompostBin.StoreItemCompostBinAction);
         SFXManager.Instance?.PlaySFX(SFX_Name.Put);
     }
@@ -107,6 +103,6 @@ public sealed partial class ScenarioController
         City.fetilizeRequest = new() { isRequest = true, treeId = tree.treeId, itemId = carried.item.itemId, amount = 1 };
         SFXManager.Instance?.PlaySFX(SFX_Name.Correct);
         PlayerSingleton.Instance.PlayerGainedEXP(1);
-        RemoveCarriedItem();
+        ConsumeCarriedItem();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class ScenarioController
         if (CarriedItem is not { } carried || _wonderNPCHungryList.Find(it => it.NeedFoodId == carried.item.itemId) is not { } hungry)
             return;
         hungry.OnReceivedFood(carried.item.itemId);
-        RemoveCarriedItem();
+        ConsumeCarriedItem();
         PlayerSingleton.Instance.PlayerGainedEXP(1);
         _wonderNPCHungryList.Remove(hungry);
         if (_wonderNPCHungryList.Count == 0)
