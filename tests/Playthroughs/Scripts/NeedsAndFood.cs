@@ -125,7 +125,9 @@ internal sealed class NeedsAndFood : Playthrough
         var person = WonderNpcManager.Instance.GetRegisterNPC(need.npcName)!;
         Expect(person.Get<WonderNPCHungryEvent>() is not null, "a bubble and a reach on the hungry person");
         BuyFood(need.foodId);
-        WalkToAction(person.Position, ScenarioController.GiveNPCFoodAction);
+        // Another hungry person on the way offers the same action, for a food that the child does not carry.
+        WalkTo(person.Position, within: 1);
+        WaitUntil(() => Offers(ScenarioController.GiveNPCFoodAction), what: "the hungry person within reach");
         Shot("hungry-person");
         PressAction(ScenarioController.GiveNPCFoodAction);
         WaitUntil(() => World.CarriedItem is null && !hunger.Hungry.Contains(need), what: "the person fed");
