@@ -35,7 +35,7 @@ internal static class VirusMission
             _cameraTarget = scene.Marker("camera target", VirusArena.Start),
         };
         scene.Morale(start: 60, perSecond: -0.6f, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 0.8, 1.6), distance: 19, pitch: 42).FieldOfView = 36;
+        scene.Camera(rules._cameraTarget, aim: V(0, 0.8, 1.6), distance: 21, pitch: 42).FieldOfView = 36;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Lime.Light(0.8f);
 
@@ -75,6 +75,11 @@ internal static class VirusMission
         rules.OnStartRealGame.Bind(Sfx.MissionStart.Play);
     }
 
-    /// <summary>For the tutorial: one of the germ's bubbles.</summary>
-    public static void Bubble(Kit k) => k.Ball(V(0, 0.3, 0), 0.3, Lime.Light(0.2f).Shiny);
+    /// <summary>For the tutorial: a few of the germ's bubbles.</summary>
+    public static void Bubble(Kit k)
+    {
+        k.Ball(V(-0.16, 0.26, 0), 0.26, Lime.Light(0.2f).Shiny);
+        k.Ball(V(0.24, 0.42, 0.05), 0.18, Mint.Shiny);
+        k.Ball(V(0.12, 0.1, 0.1), 0.12, Lime.Mix(Sun, 0.3f).Shiny);
+    }
 }

@@ -2,12 +2,12 @@ namespace Nilowise.Content.GermBattle;
 
 /// <summary>
 /// A big silly germ bounces out of the laboratory, and the scientist asks the child to help: masks, clean hands and vaccines
-/// keep germs away. Beaten, the germ shrinks to a speck and the yard sparkles; otherwise the scientist sprays it, and the child
+/// keep germs away. Beaten, the germ shrinks to a tiny thing and hops back to the laboratory; otherwise the scientist sprays it, and the child
 /// is cheered on to try again.
 /// </summary>
 internal static class VirusStory
 {
-    private static readonly Vector3 Aim = V(0, 1.4, 1.2);
+    private static readonly Vector3 Aim = V(0, 1.6, 1.2);
 
     public static void AddTo(MissionScene scene)
     {
@@ -41,7 +41,8 @@ internal static class VirusStory
         var sparkles = cut.Add(new SceneObject("sparkles", Celebration.Sparkles(burst: 40)).At(germ.LocalPosition + V(0, 1, 0)));
         cut.Shot(Aim, distance: 12, yaw: 4).Play(germ, "dizzy").Call(Sfx.Dizzy.Play).Feel(hero, Mood.Proud).Wait(1.2f);
         cut.Timeline.Call(sparkles.Require<ParticleSystem>().Play).Call(Sfx.Poof.Play).Scale(germ, 0.35f, 0.6f).Then()
-            .Move(germ, V(6, 0, 6), 1.4f, arc: 0.8f).Call(Sfx.Giggle.Play).Feel(scientist, Mood.Thankful).Then().Hide(germ);
+            .Move(germ, VirusArena.Door + V(1.6, 0, -0.6), 1.4f, arc: 0.8f).Call(Sfx.Giggle.Play).Feel(scientist, Mood.Thankful).Then()
+            .Turn(germ, Facing.South, 0.2f).Play(germ, "sad");
         cut.Say(scientist, 1.4f, Stickers.Heart).Then();
         cut.Celebrate(V(0.2, 0, 0.4), hero, scientist);
     }
