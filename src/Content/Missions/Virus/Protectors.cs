@@ -18,8 +18,10 @@ internal static class Protectors
     {
         var mask = scene.Round.Add(Area("mask shield", V(2.4, 2.2, 1.8), 0.1f, Shield()).Hidden());
         mask.Add(new SceneObject(rules._maskName, new SphereCollider { Radius = 1.1f, Center = V(0, 0.45, 0.2) }));
-        var gel = scene.Round.Add(Area("gel cloud", V(2.4, 2.2, 2.2), 0.3f, Spray()).Hidden());
-        var vaccine = scene.Round.Add(Area("vaccine sparkles", V(2 * VirusArena.HalfWidth + 2, 5, 2 * VirusArena.HalfDepth + 2), 0, Sparkles()).At(VirusArena.Middle).Hidden());
+        var gel = scene.Round.Add(Area("gel cloud", V(2.4, 2.2, 2.2), 0.3f).Hidden());
+        var vaccine = scene.Round.Add(Area("vaccine sparkles", V(2 * VirusArena.HalfWidth + 2, 5, 2 * VirusArena.HalfDepth + 2), 0).At(VirusArena.Middle).Hidden());
+        scene.Round.Add(new SceneObject("gel spray", Spray(), new Flourish { _area = gel }));
+        scene.Round.Add(new SceneObject("vaccine glitter", Sparkles(), new Flourish { _area = vaccine }));
         var counters = Counters(scene.Hud);
         rules._protectorsModels =
         [
@@ -68,7 +70,8 @@ internal static class Protectors
 
     private static SceneObject Spray() => new SceneObject("spray", new ParticleSystem
     {
-        Loops = true,
+        PlaysOnEnable = false,
+        Duration = 0.9f,
         Rate = 70,
         Burst = 30,
         Area = V(0.3, 0.3, 0.1),
@@ -77,17 +80,18 @@ internal static class Protectors
         Speed = (2.5f, 4.5f),
         Drag = 2.5f,
         Lifetime = (0.6f, 0.9f),
-        Size = (0.12f, 0.3f),
-        EndSize = 2.4f,
+        Size = (0.18f, 0.36f),
+        EndSize = 2.6f,
         Fade = 0.4f,
-        Colors = [White.WithAlpha(0.85f), Mint.Light(0.3f).WithAlpha(0.8f), Sky.Light(0.5f).WithAlpha(0.7f)],
+        Colors = [White.WithAlpha(0.9f), Mint.WithAlpha(0.85f), Teal.Light(0.4f).WithAlpha(0.8f)],
     }).At(0, 0.2f, -0.6f);
 
     private static SceneObject Sparkles() => new("sparkles",
         new SceneObject("glitter", new ParticleSystem
         {
             Material = Material.Flat with { Texture = SoftTextures.Sparkle },
-            Loops = true,
+            PlaysOnEnable = false,
+            Duration = 0.8f,
             Rate = 90,
             Burst = 60,
             Area = V(2 * VirusArena.HalfWidth, 3, 2 * VirusArena.HalfDepth),
@@ -102,7 +106,8 @@ internal static class Protectors
         new SceneObject("pluses", new ParticleSystem
         {
             Mesh = Plus,
-            Loops = true,
+            PlaysOnEnable = false,
+            Duration = 0.8f,
             Rate = 24,
             Area = V(2 * VirusArena.HalfWidth, 1, 2 * VirusArena.HalfDepth),
             Direction = Vector3.UnitY,
