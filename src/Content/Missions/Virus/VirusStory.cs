@@ -2,7 +2,7 @@ namespace Nilowise.Content.GermBattle;
 
 /// <summary>
 /// A big silly germ bounces out of the laboratory, and the scientist asks the child to help: masks, clean hands and vaccines
-/// keep germs away. Beaten, the germ shrinks to a tiny thing and hops back to the laboratory; otherwise the scientist sprays it, and the child
+/// keep germs away. Beaten, the germ shrinks to a tiny thing and hops back to the laboratory; otherwise the scientist sprays it back indoors, and the child
 /// is cheered on to try again.
 /// </summary>
 internal static class VirusStory
@@ -65,7 +65,8 @@ internal static class VirusStory
         }).At(scientist.LocalPosition + V(0.4, 1.1, 0)));
         cut.Shot(Aim, distance: 12, yaw: 4).Play(germ, "laught").Call(Sfx.GermLaugh.Play).Feel(hero, Mood.Worried).Wait(1.2f);
         cut.Timeline.Turn(scientist, Facing.East, 0.3f).Play(scientist, "use_gel").Wait(0.45f).Call(spray.Require<ParticleSystem>().Play).Call(Sfx.Spray.Play)
-            .Wait(0.5f).Play(germ, "dizzy").Call(Sfx.Dizzy.Play).Wait(1.2f);
+            .Wait(0.5f).Play(germ, "dizzy").Call(Sfx.Dizzy.Play).Wait(1).Scale(germ, 0.35f, 0.5f).Then()
+            .Move(germ, VirusArena.Door, 1.2f, arc: 0.8f).Call(Sfx.Boing.Play).Then().Hide(germ).Turn(scientist, Facing.South + 20, 0.3f);
         cut.Encourage(V(-1, 0, 0.2), hero, scientist);
     }
 
