@@ -25,7 +25,7 @@ internal static class VirusStory
         var germ = Germ(cut, VirusArena.Door).Hidden();
         var hero = cut.Hero(1.6, -2.6, Facing.North).Hidden();
 
-        cut.Shot(VirusArena.Door + V(0, 1.6, -1), distance: 11, yaw: -8, pitch: 10).Feel(scientist, Mood.Worried).Wait(0.5f);
+        cut.Shot(VirusArena.Door + V(0.6, 1.7, -1.4), distance: 15, yaw: -6, pitch: 10).Feel(scientist, Mood.Worried).Wait(0.5f);
         cut.Timeline.Pop(germ, 0.35f).Call(Sfx.Boing.Play).Move(germ, V(1.2, 0, 4.4), 1.2f, arc: 1.6f).Then()
             .Play(germ, "laught").Call(Sfx.GermLaugh.Play).Feel(scientist, Mood.Startled).Wait(1.4f);
         cut.Shot(Aim, distance: 13, yaw: 6, seconds: 1).Pop(hero, 0.25f).Walk(hero, 3.5f, V(1.6, 0, -2.6), V(1.4, 0, -0.6)).Then()
