@@ -14,6 +14,7 @@ public static class Missions
         IcecreamParty.IcecreamMission.Plan,
         VaccineDay.VaccineMission.Plan,
         HospitalGuide.GuideMission.Plan,
+        GermBattle.VirusMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);

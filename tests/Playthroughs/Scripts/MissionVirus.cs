@@ -1,0 +1,102 @@
+using Nilowise.Content.GermBattle;
+
+namespace Nilowise.Playthroughs;
+
+internal sealed class MissionVirus() : MissionPlaythrough<Mission_Virus>(VirusMission.Plan)
+{
+    /// <summary>Near enough for a mask or the gel to reach the germ, yet clear of its touch.</summary>
+    private const float StrikeReach = 2.3f;
+
+    private const float KeepAway = 1.9f;
+    private const float RingEscape = 2.1f;
+    private const float LaneHalfWidth = 1.4f;
+    private const float LaneLength = 7;
+    private const float HeartBelow = 85;
+
+    /// <summary>
+    /// The player fetches what fills a protector, and uses it: a vaccine at once, a mask or the gel when the germ is near
+    /// enough, and a heart when the morale is low. Meanwhile they step out of the ring where it will land, and out of its way while it aims, charges or blows. A
+    /// clumsy player notices all that late, and now and then uses a protector too far away.
+    /// </summary>
+    protected override void PlayRound(Mission_Virus mission, Skill skill)
+    {
+        var germ = mission.Viruses[0].SelfCharacterController!;
+        while (skill.IsOn)
+        {
+            if (Usable(mission, germ, skill) is { } action)
+            {
+                Steer(Vector2.Zero);
+                skill.Hesitate();
+                if (skill.IsOn && Offers(action))
+                    PressAction(action);
+                continue;
+            }
+            Steer(Way(mission, germ));
+            Frame();
+        }
+    }
+
+    private static string? Usable(Mission_Virus mission, ICharacterController germ, Skill skill)
+    {
+        if (Child.IsStun)
+            return null;
+        if (Offers(Protectors.VaccineAction))
+            return Protectors.VaccineAction;
+        bool isNear = Flat(germ.SelfTransform.Position - Here).Length() < StrikeReach;
+        foreach (var action in (string[])[Protectors.GelAction, Protectors.MaskAction])
+        {
+            if (Offers(action) && (isNear || skill.Slips()))
+                return action;
+        }
+        return null;
+    }
+
+    /// <summary>Away from danger if there is any; otherwise to the germ with a protector ready, or to the next pick-up.</summary>
+    private static Vector2 Way(Mission_Virus mission, ICharacterController germ)
+    {
+        var here = Flat(Here);
+        var body = germ.SelfTransform;
+        var germAt = Flat(body.Position);
+        var ring = body.Child(ActionCircleAim.CircleName)!;
+        if (ring.IsShown && Vector2.Distance(Flat(ring.Position), here) < RingEscape)
+            return Away(here - Flat(ring.Position), mission);
+        if (IsInLane(body, here) && (body.Child(Germ.AimLineName)!.IsShown || germ.IsMoving || germ.StunAnimationName == ActionBeam.AnimationName && germ.IsStun))
+            return Sideways(body, here, mission);
+        if (Vector2.Distance(germAt, here) < KeepAway && !germ.IsStun)
+            return Away(here - germAt, mission);
+        if (mission.Protectors.Take(2).Any(protector => Offers(protector.PActionID)))
+            return Vector2.Distance(germAt, here) > StrikeReach - 0.4f ? germAt - here : Vector2.Zero;
+        bool wantsHeart = mission.MissionModel.MoraleBarModel.ValuePercent < HeartBelow;
+        var next = mission.Powerups.Where(it => !it.IsPick && (wantsHeart || it.PowerUpID != "Heart")).MinBy(it => Vector2.Distance(Flat(it.SelfGameObject.Position), here));
+        return next is null ? Vector2.Zero : Flat(next.SelfGameObject.Position) - here;
+    }
+
+    private static bool IsInLane(SceneObject germ, Vector2 here)
+    {
+        var forward = Flat(germ.Forward).Normalized();
+        var offset = here - Flat(germ.Position);
+        float ahead = Vector2.Dot(offset, forward);
+        return ahead > 0 && ahead < LaneLength && MathF.Abs(Cross(forward, offset)) < LaneHalfWidth;
+    }
+
+    private static Vector2 Sideways(SceneObject germ, Vector2 here, Mission_Virus mission)
+    {
+        var forward = Flat(germ.Forward).Normalized();
+        var side = new Vector2(forward.Y, -forward.X);
+        return Away(Cross(forward, here - Flat(germ.Position)) < 0 ? side : -side, mission);
+    }
+
+    /// <summary>The way, turned back towards the middle when it would run into the hedge.</summary>
+    private static Vector2 Away(Vector2 way, Mission_Virus mission)
+    {
+        var next = Flat(Here) + way.Normalized() * 1.5f;
+        var middle = Flat(mission.Protectors[2].Area.Position);
+        return MathF.Abs(next.X - middle.X) > VirusArena.HalfWidth - 0.6f || MathF.Abs(next.Y - middle.Y) > VirusArena.HalfDepth - 0.6f
+            ? way.Normalized() + (middle - next).Normalized()
+            : way;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector2 Flat(Vector3 offset) => new(offset.X, offset.Z);
+}
