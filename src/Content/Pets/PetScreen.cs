@@ -69,15 +69,11 @@ internal static class PetScreen
         var slots = page.Tabs().At(Anchor.TopRight, -24, -16);
         foreach (var (slot, emblem) in Slots)
             slots.Tab(Stickers.Of(emblem, yaw: 20, pitch: 16), isOn: slot == Slots[0].Slot, width: 80).Named(slot);
-        var tile = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 68, 12, 10).Content.PriceTile(TileWidth, TileHeight, boughtOnce: true);
+        var grid = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 68, 12, 10);
         return new UICustomizePetBody
         {
             _buttonSlotGroup = slots.SceneObject, accessoriesUIRoot = page.SceneObject,
-            _baseItem = tile.SceneObject.Add(new UIPetCustomizePartItem
-            {
-                _button = tile.Button, _selected = tile.Selected, _lockedIcon = tile.Locked, _icon = tile.Icon, ButtonUnlock = tile.Buy,
-                _textStarCost = tile.Price.Amount, startImage = tile.Price.Star.SceneObject, diamondImage = tile.Price.Diamond.SceneObject,
-            }),
+            _baseItem = PartPickers.Tile<UIPetCustomizePartItem>(grid.Content, TileWidth, TileHeight),
         };
     }
 

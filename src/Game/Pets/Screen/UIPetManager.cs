@@ -202,8 +202,8 @@ public sealed class UIPetManager : Component
         petPurchaseConfirmPanel.OnPurchaseEnd = OnPetPurchaseEnd;
         petPurchaseConfirmPanel.OnRefused = RefreshAfterPurchase;
         PlayerSingleton.Instance.onPlayerModelUpdated += UpdatePetSelectUI;
-        uiCustomizePetBody.OnSelectPart = SetSlotPart;
-        uiCustomizePetBody.OnTryUnlockPart = uiPetPartPurchase.ShowConfirmUnlock;
+        uiCustomizePetBody.OnSelectPart.AddListener(SetSlotPart);
+        uiCustomizePetBody.OnTryUnlockPart.AddListener(uiPetPartPurchase.ShowConfirmUnlock);
         ShowPetSelect();
         UpdatePetCustomzeFromSave();
     }
@@ -213,8 +213,8 @@ public sealed class UIPetManager : Component
         petPurchaseConfirmPanel.OnPurchaseEnd = null;
         petPurchaseConfirmPanel.OnRefused = null;
         PlayerSingleton.Instance.onPlayerModelUpdated -= UpdatePetSelectUI;
-        uiCustomizePetBody.OnSelectPart = null;
-        uiCustomizePetBody.OnTryUnlockPart = null;
+        uiCustomizePetBody.OnSelectPart.RemoveListener(SetSlotPart);
+        uiCustomizePetBody.OnTryUnlockPart.RemoveListener(uiPetPartPurchase.ShowConfirmUnlock);
     }
 
     private static VYKCustomizePet? ShownPetOf(SceneObject model) => model.Get<VYKCustomizePet>();
