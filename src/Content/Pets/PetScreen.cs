@@ -1,3 +1,4 @@
+using KORVEN.VYK.Pet;
 using KORVEN.VYK.UI;
 
 namespace Nilowise.Content.Pets;
@@ -20,6 +21,7 @@ internal static class PetScreen
         var stand = world.Add(Model.Of(Stand).Show("pet stand").With(new NavObstacle { Radius = 0.9f }, root).At(TownPlaces.PetStand.Position));
         var camera = WorldScene.CloseUp("pet camera", stand, V(0, 0.62, 0), pitch: 14, distance: 6.2f);
         camera.LensShift = new(-0.3f, 0);
+        camera.SceneObject.Add(new ClearView { subject = root });
         world.Controller._petManagerCamera = world.Add(camera.SceneObject).Require<VirtualCamera>();
 
         var screen = world.Hud.Menus.Layer("Pet screen").Hidden();
