@@ -88,7 +88,9 @@ internal static class PetScreen
         var page = card.Layer("Pet shop").Fill().Hidden();
         page.Text("[[pet_shop]]", 22).Aligned(Anchor.Right).Sized(330, 40).At(Anchor.TopRight, -28, -22);
         var grid = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 68, 12, 10);
-        var notice = page.Text("", 28).Sized(480, 160).At(0, 10).Hidden();
+        var notice = page.Box("Notice", 480, 300).At(0, 0).Hidden();
+        notice.Icon(Glyph.Paw.Sticker(Orange), 120).At(Anchor.Top, 0, -10).Floats(new(0, 6), 2.4f, tilt: 8);
+        var says = notice.Text("", 28).Sized(480, 140).At(Anchor.Bottom, 0, 10);
         var tile = grid.Content.PriceTile(TileWidth, TileHeight, boughtOnce: false);
         tile.Price.Diamond.SceneObject.Show();
         tile.Price.Star.SceneObject.Hide();
@@ -102,7 +104,7 @@ internal static class PetScreen
         return page.SceneObject.Add(new UIPetShopManager
         {
             uiPetShopItemContentPrefab = item, uiPetShopContentRoot = grid.Content.SceneObject, petPurchaseConfirmPanel = purchase,
-            emptyNotice = notice, toast = toast,
+            emptyNotice = notice.SceneObject, emptyNoticeText = says, toast = toast,
         });
     }
 

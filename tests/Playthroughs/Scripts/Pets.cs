@@ -113,17 +113,33 @@ internal sealed class Pets : Playthrough
     private static void ComeBack()
     {
         BootToTown();
-        Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi", "Snowy"]), "both pets to be kept");
+        Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi", "Snowy"]), "the three pets to be kept");
         Expect(Record.UnlockPetPart?.Contains("pet_hat_flowers") == true, "the flowers to be kept");
         ExpectEqual((0, 1), (FoodOwned("petfood_pack_1"), FoodOwned("petfood_bone")));
         ExpectEqual(Notes.Recall<string>("worn"), Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
         Expect(!Companion.SceneObject.Active, "no pet in the town after it was sent home");
         OpenPetScreen();
+        BuyTheLastPet();
         ChoosePet("Biscuit");
         WaitUntil(() => Worn(PetScreen.ShownPet!) == Outfit, what: "Biscuit in the kept accessories");
         ClosePetScreen();
         WaitUntil(() => Companion.SceneObject.Active && Companion.petID == "Biscuit", what: "Biscuit back in the town");
         Shot("back");
+    }
+
+    private static void BuyTheLastPet()
+    {
+        Press("Pet screen/Panel/shop");
+        WaitUntil(() => PetShop.Tiles.Count == 1, what: "Clover alone in the shop");
+        Press(ShopTile("Clover")._button.SceneObject);
+        WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy Clover");
+        Press("Pet screen/Purchase/Yes");
+        WaitUntil(() => Record.UnlockPet?.Contains("Clover") == true && PetShop.Tiles.Count == 0, what: "Clover to be bought");
+        ExpectEqual(CodeDiamonds - 8 - 12, Record.TotalDiamond);
+        WaitToSee(DBLocalizeText.Instance.GetText("[[pet_shop_all_owned]]"));
+        Pause(1);
+        Shot("shop-all-owned");
+        Press("Pet screen/Panel/pets");
     }
 
     private const string Outfit = "pet_face_round pet_hat_flowers";

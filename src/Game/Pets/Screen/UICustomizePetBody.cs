@@ -12,8 +12,7 @@ public sealed class UICustomizePetBody : UIPartPicker
 
     private static DBCustomizePetPart Parts => DBCustomizePetPart.Instance;
 
-    public override bool IsPartLock(string partID) =>
-        Parts.GetPart(partID) is { IsFree: false } && PlayerSingleton.Instance.PlayerModel.UnlockPetPart?.Contains(partID) != true;
+    public override bool IsPartLock(string partID) => VYKCustomizePet.IsLocked(partID);
 
     /// <summary>Shows the page at the tab that was open last, with what has been bought since. Its tabs are on the page itself.</summary>
     public void OpenUI()

@@ -15,7 +15,8 @@ public sealed class UIPetShopManager : Component
     internal UIPetShopItemContent uiPetShopItemContentPrefab = null!;
     internal SceneObject uiPetShopContentRoot = null!;
     internal UIPetPurchaseConfirm petPurchaseConfirmPanel = null!;
-    internal Label emptyNotice = null!;
+    internal SceneObject emptyNotice = null!;
+    internal Label emptyNoticeText = null!;
     internal KVUIToast toast = null!;
 
     /// <summary>A pet was chosen: the owner may show it on the stand.</summary>
@@ -44,8 +45,8 @@ public sealed class UIPetShopManager : Component
             tile.OnPetContentSelect = OnSelectPet;
             petItemContentList.Add(tile);
         }
-        emptyNotice.Text = DBLocalizeText.Instance.GetText(Backend.IsLoggedIn ? AllOwned : SignIn);
-        emptyNotice.SceneObject.SetActiveIfNot(petItemContentList.Count == 0);
+        emptyNoticeText.Text = DBLocalizeText.Instance.GetText(Backend.IsLoggedIn ? AllOwned : SignIn);
+        emptyNotice.SetActiveIfNot(petItemContentList.Count == 0);
     }
 
     public void OnSelectPet(UIPetShopItemContent tile)
