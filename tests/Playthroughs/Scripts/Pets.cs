@@ -183,6 +183,7 @@ internal sealed class Pets : Playthrough
         Shot("pet-shop");
         Press(ShopTile("Snowy")._button.SceneObject);
         WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy Snowy");
+        Shot("buy-Snowy");
         Press("Pet screen/Purchase/Yes");
         WaitUntil(() => Record.UnlockPet?.Contains("Snowy") == true, what: "Snowy to be bought");
         ExpectEqual(CodeDiamonds - 8, Record.TotalDiamond);
