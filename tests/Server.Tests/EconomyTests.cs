@@ -49,7 +49,7 @@ public class EconomyTests
         await using var backend = await TestBackend.Start(store);
         var child = await backend.Guest();
         var catalog = await child.SearchCatalog();
-        var pet = catalog.First(item => item.ContentType == "pet");
+        var pet = catalog.First(item => item.ContentType == "pet" && item.PriceOptions.Prices.Count > 0);
         var price = pet.PriceOptions.Prices[0].Amounts[0];
         var order = new PurchaseRequest(new InventoryItem(pet.Id), 1, [price], "order", pet.ETag, DeleteEmptyStacks: true);
         await child.AddInventory(Diamond, price.Amount);

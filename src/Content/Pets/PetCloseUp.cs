@@ -1,3 +1,4 @@
+using KORVEN.VYK.Pet;
 using KORVEN.VYK.UI;
 
 namespace Nilowise.Content.Pets;
@@ -13,6 +14,7 @@ internal static class PetCloseUp
         var controller = world.Controller;
         var camera = WorldScene.CloseUp("pet close-up", companion, V(0, 0.4, 0), pitch: 18, distance: 6.4f);
         camera.LensShift = new(-0.14f, -0.04f);
+        camera.SceneObject.Add(new ClearView { subject = companion });
         controller._petInteractionCamera = world.Add(camera.SceneObject).Require<VirtualCamera>();
 
         var screen = world.Hud.Menus.Layer("Pet close-up").Hidden();

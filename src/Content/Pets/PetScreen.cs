@@ -1,3 +1,4 @@
+using KORVEN.VYK.Pet;
 using KORVEN.VYK.UI;
 
 namespace Nilowise.Content.Pets;
@@ -20,13 +21,15 @@ internal static class PetScreen
         var stand = world.Add(Model.Of(Stand).Show("pet stand").With(new NavObstacle { Radius = 0.9f }, root).At(TownPlaces.PetStand.Position));
         var camera = WorldScene.CloseUp("pet camera", stand, V(0, 0.62, 0), pitch: 14, distance: 6.2f);
         camera.LensShift = new(-0.3f, 0);
+        camera.SceneObject.Add(new ClearView { subject = root });
         world.Controller._petManagerCamera = world.Add(camera.SceneObject).Require<VirtualCamera>();
 
         var screen = world.Hud.Menus.Layer("Pet screen").Hidden();
-        var panel = screen.Box("Panel", 640, 600).At(Anchor.BottomRight, -20, 20).Pops();
+        var panel = screen.Box("Panel", 640, 550).At(Anchor.BottomRight, -20, 20).Pops();
         var tabs = panel.Tabs().At(Anchor.TopLeft, 24, 72);
         var petsTab = tabs.Tab(Glyph.Paw.Sticker(Orange), isOn: true, width: 96).Named("pets");
         var dressTab = tabs.Tab(Stickers.Of(Accessories.All[0].Model), width: 96).Named("accessories");
+        var shopTab = tabs.Tab(Stickers.Diamond, width: 96).Named("shop");
         var card = panel.Card(0, 0).Fill();
         card.Heading("[[pet_screen]]").At(Anchor.TopLeft, 30, -16);
         var close = panel.CloseButton().At(Anchor.TopRight, 0, 78);
@@ -37,10 +40,11 @@ internal static class PetScreen
         var petDialog = screen.PurchaseDialog();
         var partDialog = screen.PurchaseDialog();
         var body = AccessoryPage(card);
+        var toast = screen.Toast();
         var parts = new UIPetPartPurchase
         {
             _confirmUnlock = partDialog.Question, _confirmIcon = partDialog.Icon, _comfirmStarImage = partDialog.Price.Star.SceneObject,
-            _comfirmDiamondImage = partDialog.Price.Diamond.SceneObject, _uiToast = screen.Toast(), _uiPlayerStar = world.Controller._uiPlayerStar,
+            _comfirmDiamondImage = partDialog.Price.Diamond.SceneObject, _uiToast = toast, _uiPlayerStar = world.Controller._uiPlayerStar,
             _customizePetBody = body,
         };
         var purchase = new UIPetPurchaseConfirm
@@ -48,17 +52,19 @@ internal static class PetScreen
             confirm = petDialog.Question, confirmButton = petDialog.Question._yesButton, itemImage = petDialog.Icon,
             starImage = petDialog.Price.Star.SceneObject, diamondImage = petDialog.Price.Diamond.SceneObject,
         };
+        var shop = ShopPage(card, purchase, toast);
         var manager = new UIPetManager
         {
             scenarioController = world.Controller, petModelRoot = root, playerInputPanel = world.Controller._joystick.SceneObject,
             mainButtonPanel = world.Controller._subUIPanelCanvasGroup.SceneObject, uiItemContentRoot = grid.Content.SceneObject,
-            petSelectButton = petsTab, accessoryButton = dressTab, petSelectItemPanel = list.SceneObject, uiPetContentPrefab = PetTile(grid.Content),
+            petSelectButton = petsTab, accessoryButton = dressTab, shopButton = shopTab, uiPetShop = shop, petSelectItemPanel = list.SceneObject, uiPetContentPrefab = PetTile(grid.Content),
             petPurchaseConfirmPanel = purchase, uiCustomizePetBody = body, uiPetPartPurchase = parts, uiPlayerStar = world.Controller._uiPlayerStar,
         };
         screen.With(manager, purchase, parts, body);
         close.Clicked.Bind(manager.OnClosePanel);
         petsTab.Changed.Bind(manager.ShowPetSelectWhenOn);
         dressTab.Changed.Bind(manager.SelectAccessoriesWhenOn);
+        shopTab.Changed.Bind(manager.ShowShopItemWhenOn);
         world.Controller.uiPetManager = screen.SceneObject;
         world.Hud.SideButtons.RoundButton(Glyph.Paw, Orange, WorldHud.SideButtonSize).Named("Pets").Clicked.Bind(world.Controller.ShowUIPetManager);
     }
@@ -69,16 +75,37 @@ internal static class PetScreen
         var slots = page.Tabs().At(Anchor.TopRight, -24, -16);
         foreach (var (slot, emblem) in Slots)
             slots.Tab(Stickers.Of(emblem, yaw: 20, pitch: 16), isOn: slot == Slots[0].Slot, width: 80).Named(slot);
-        var tile = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 68, 12, 10).Content.PriceTile(TileWidth, TileHeight, boughtOnce: true);
+        var grid = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 100, 12, 10);
         return new UICustomizePetBody
         {
             _buttonSlotGroup = slots.SceneObject, accessoriesUIRoot = page.SceneObject,
-            _baseItem = tile.SceneObject.Add(new UIPetCustomizePartItem
-            {
-                _button = tile.Button, _selected = tile.Selected, _lockedIcon = tile.Locked, _icon = tile.Icon, ButtonUnlock = tile.Buy,
-                _textStarCost = tile.Price.Amount, startImage = tile.Price.Star.SceneObject, diamondImage = tile.Price.Diamond.SceneObject,
-            }),
+            _baseItem = PartPickers.Tile<UIPetCustomizePartItem>(grid.Content, TileWidth, TileHeight),
         };
+    }
+
+    private static UIPetShopManager ShopPage(Widget card, UIPetPurchaseConfirm purchase, KVUIToast toast)
+    {
+        var page = card.Layer("Pet shop").Fill().Hidden();
+        page.Text("[[pet_shop]]", 22).Aligned(Anchor.Right).Sized(330, 40).At(Anchor.TopRight, -28, -22);
+        var grid = page.ScrollGrid(0, 0, TileWidth, TileHeight).Fill(12, 68, 12, 10);
+        var notice = page.Box("Notice", 480, 300).At(0, 0).Hidden();
+        notice.Icon(Glyph.Paw.Sticker(Orange), 120).At(Anchor.Top, 0, -10).Floats(new(0, 6), 2.4f, tilt: 8);
+        var says = notice.Text("", 28).Sized(480, 140).At(Anchor.Bottom, 0, 10);
+        var tile = grid.Content.PriceTile(TileWidth, TileHeight, boughtOnce: false);
+        tile.Price.Diamond.SceneObject.Show();
+        tile.Price.Star.SceneObject.Hide();
+        var name = tile.Tile.Window.Caption("", 21).OneLine().At(Anchor.Bottom, 0, 4);
+        var item = tile.SceneObject.Add(new UIPetShopItemContent
+        {
+            _button = tile.Button, petNameText = name, priceText = tile.Price.Amount, petImage = tile.Icon,
+            purchaseableTextColor = Plum, unpurchaseablePriceTextColor = Coral,
+        });
+        tile.SceneObject.Hide();
+        return page.SceneObject.Add(new UIPetShopManager
+        {
+            uiPetShopItemContentPrefab = item, uiPetShopContentRoot = grid.Content.SceneObject, petPurchaseConfirmPanel = purchase,
+            emptyNotice = notice.SceneObject, emptyNoticeText = says, toast = toast,
+        });
     }
 
     private static UIPetContent PetTile(Widget grid)

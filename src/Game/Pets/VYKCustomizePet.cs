@@ -123,7 +123,8 @@ public sealed class VYKCustomizePet : Component, ICustomizeCharacter
     }
 
     // Free accessories are everybody's; only those still to be bought come off.
-    private static bool IsLocked(string partID) =>
+    /// <summary>Has a price that the player has not paid: it may be tried on, but is not kept.</summary>
+    public static bool IsLocked(string partID) =>
         partID.Length > 0 && DBCustomizePetPart.Instance.GetPart(partID) is { IsFree: false }
         && PlayerSingleton.Instance.PlayerModel.UnlockPetPart?.Contains(partID) != true;
 

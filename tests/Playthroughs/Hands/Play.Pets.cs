@@ -23,6 +23,11 @@ internal static partial class Play
         WaitUntil(() => Scenes.Find<UIPetManager>() is null, what: "the pet screen to close");
     }
 
+    public static UIPetShopManager PetShop => Scenes.Find<UIPetShopManager>() ?? throw new PlaythroughException("Expected the pet shop.");
+
+    public static UIPetShopItemContent ShopTile(string petID) =>
+        PetShop.Tiles.FirstOrDefault(tile => tile.PetID == petID) ?? throw new PlaythroughException($"Expected a shop tile for {petID}.");
+
     public static UIPetContent PetTile(string petID) =>
         Scenes.FindAll<UIPetContent>().Find(tile => tile.PetID == petID) ?? throw new PlaythroughException($"Expected a tile for {petID}.");
 

@@ -4,10 +4,14 @@ using Nilowise.Content.AmbulanceRun;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>Pets are bought, dressed, switched and walked through the town, where they keep up and never stand under the child's feet.</summary>
+/// <summary>
+/// Pets are bought with stars and diamonds, dressed, switched and walked through the town, where they keep up and never stand
+/// under the child's feet.
+/// </summary>
 internal sealed class Pets : Playthrough
 {
     private const int StarsAtFirst = 80;
+    private const int CodeDiamonds = 30;
 
     public override string[] Languages => BothLanguages;
 
@@ -35,6 +39,7 @@ internal sealed class Pets : Playthrough
         Shot("bought");
         DressAndSwitch();
         ClosePetScreen();
+        BuyWithDiamonds();
         WaitUntil(() => Companion.petID == "Mochi" && Companion.CustomizePet is { IsReadyToUse: true }, what: "Mochi in the town");
         ExpectEqual(Outfit, Worn(Companion.CustomizePet!));
         WalkTheTown();
@@ -108,17 +113,33 @@ internal sealed class Pets : Playthrough
     private static void ComeBack()
     {
         BootToTown();
-        Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi"]), "both pets to be kept");
+        Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi", "Snowy"]), "the three pets to be kept");
         Expect(Record.UnlockPetPart?.Contains("pet_hat_flowers") == true, "the flowers to be kept");
         ExpectEqual((0, 1), (FoodOwned("petfood_pack_1"), FoodOwned("petfood_bone")));
         ExpectEqual(Notes.Recall<string>("worn"), Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
         Expect(!Companion.SceneObject.Active, "no pet in the town after it was sent home");
         OpenPetScreen();
+        BuyTheLastPet();
         ChoosePet("Biscuit");
         WaitUntil(() => Worn(PetScreen.ShownPet!) == Outfit, what: "Biscuit in the kept accessories");
         ClosePetScreen();
         WaitUntil(() => Companion.SceneObject.Active && Companion.petID == "Biscuit", what: "Biscuit back in the town");
         Shot("back");
+    }
+
+    private static void BuyTheLastPet()
+    {
+        Press("Pet screen/Panel/shop");
+        WaitUntil(() => PetShop.Tiles.Count == 1, what: "Clover alone in the shop");
+        Press(ShopTile("Clover")._button.SceneObject);
+        WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy Clover");
+        Press("Pet screen/Purchase/Yes");
+        WaitUntil(() => Record.UnlockPet?.Contains("Clover") == true && PetShop.Tiles.Count == 0, what: "Clover to be bought");
+        ExpectEqual(CodeDiamonds - 8 - 12, Record.TotalDiamond);
+        WaitToSee(DBLocalizeText.Instance.GetText("[[pet_shop_all_owned]]"));
+        Pause(1);
+        Shot("shop-all-owned");
+        Press("Pet screen/Panel/pets");
     }
 
     private const string Outfit = "pet_face_round pet_hat_flowers";
@@ -142,6 +163,38 @@ internal sealed class Pets : Playthrough
         WaitUntil(() => Record.UnlockPet?.Contains("Mochi") == true, what: "Mochi to be bought");
         WaitUntil(() => PetScreen.ShownPet is { IsReadyToUse: true } pet && Worn(pet) == Outfit, what: "Mochi in Biscuit's accessories");
         Shot("switched");
+    }
+
+    /// <summary>A gift code pays for a pet of the catalogue shop, which then leaves the shop.</summary>
+    private static void BuyWithDiamonds()
+    {
+        Press("HUD/Gift code");
+        WaitUntil(() => IsShown("Code panel/Code"), what: "the gift code panel");
+        TypeInto("Code panel/Code", "welcome123");
+        Press("Code panel/Send");
+        WaitUntil(() => !IsShown("Code panel"), what: "the code to be taken");
+        WaitUntil(() => Record.TotalDiamond == CodeDiamonds, what: "the code's diamonds");
+
+        OpenPetScreen();
+        Press("Pet screen/Panel/shop");
+        WaitUntil(() => PetShop.Tiles.Count > 0, what: "the pets of the catalogue");
+        ExpectEqual("Snowy Clover", string.Join(' ', PetShop.Tiles.Select(tile => tile.PetID)));
+        ExpectEqual(("8", "12"), (ShopTile("Snowy").priceText.Text, ShopTile("Clover").priceText.Text));
+        Shot("pet-shop");
+        Press(ShopTile("Snowy")._button.SceneObject);
+        WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy Snowy");
+        Shot("buy-Snowy");
+        Press("Pet screen/Purchase/Yes");
+        WaitUntil(() => Record.UnlockPet?.Contains("Snowy") == true, what: "Snowy to be bought");
+        ExpectEqual(CodeDiamonds - 8, Record.TotalDiamond);
+        WaitUntil(() => PetShop.Tiles.Select(tile => tile.PetID).SequenceEqual(["Clover"]), what: "Snowy to leave the shop");
+        WaitUntil(() => PetScreen.ShownPet is { IsReadyToUse: true } pet && Worn(pet) == Outfit, what: "Snowy in the same accessories");
+        Pause(1);
+        Shot("bought-with-diamonds");
+
+        Press("Pet screen/Panel/pets");
+        ChoosePet("Mochi");
+        ClosePetScreen();
     }
 
     private static void WalkTheTown()

@@ -58,7 +58,8 @@ public static class PartPickers
         button.OnClick(() => look.Open(marks)).Sound = ControlSound.None;
     }
 
-    private static TTile Tile<TTile>(Widget list, float width, float height) where TTile : UIPartTile, new()
+    /// <summary>The first tile of a picker's grid; the picker copies it for the rest.</summary>
+    public static TTile Tile<TTile>(Widget list, float width, float height) where TTile : UIPartTile, new()
     {
         var tile = list.PriceTile(width, height).Hidden();
         return tile.SceneObject.Add(new TTile

@@ -1,20 +1,28 @@
 namespace KORVEN.VYK;
 
 /// <summary>
-/// Slot buttons, a grid of parts and a row of their variants, for a person or a pet. It changes nothing itself: it reports what was
+/// Slot tabs, a grid of parts and a row of their variants, for a person or a pet. It changes nothing itself: it reports what was
 /// chosen, and marks what <see cref="TargetCharacter"/> wears.
 /// </summary>
 public abstract class UIPartPicker : Widget
 {
+    /// <summary>The part's tile is kept in its place but not shown.</summary>
     public const string HiddenTag = "hidden";
 
-    /// <summary>Each button below it is named after the slots it opens, with commas between.</summary>
+    /// <summary>The part gets no tile at all.</summary>
+    public const string HideTag = "hide";
+
+    /// <summary>Each button or toggle below it is named after the slots it opens, with commas between.</summary>
     internal SceneObject _buttonSlotGroup = null!;
     internal UIPartTile _baseItem = null!;
-    internal UIPartTile _baseVariant = null!;
+
+    /// <summary>Without it, no part offers variants.</summary>
+    internal UIPartTile? _baseVariant;
 
     private readonly List<UIPartTile> _partItems = [];
     private readonly List<UIPartTile> _variantItems = [];
+    private List<Button> _buttons = [];
+    private List<Toggle> _tabs = [];
 
     /// <summary>A slot and a part; an empty part asks to take the slot's part off.</summary>
     public StringPairEvent OnSelectPart { get; } = new();
@@ -30,13 +38,24 @@ public abstract class UIPartPicker : Widget
     public void StartUpUI()
     {
         _baseItem.SceneObject.Hide();
-        _baseVariant.SceneObject.Hide();
+        _baseVariant?.SceneObject.Hide();
+    }
+
+    /// <summary>Shows the parts of the tab that is on, else of the first tab.</summary>
+    public void OpenTab()
+    {
+        if (_tabs.Find(tab => tab.IsOn) is { } open)
+            SelectPartSlot(SlotsOf(open));
+        else if (_tabs.Count > 0)
+            _tabs[0].IsOn = true;
+        else if (_buttons.Count > 0)
+            _buttons[0].Clicked.Invoke();
     }
 
     public virtual void SelectPartSlot(List<string> slotIDs)
     {
         var parts = slotIDs.SelectMany(GetPartsBySlotID).Where(part => string.IsNullOrEmpty(part.BaseVariant));
-        Fill(_partItems, _baseItem, [.. parts], partID => SelectPart(partID));
+        Fill(_partItems, _baseItem, [.. parts], partID => SelectPart(partID), HideTag);
         ShowVariantTiles([]);
         SyncWithCharacter();
     }
@@ -105,17 +124,30 @@ public abstract class UIPartPicker : Widget
 
     protected virtual bool IsSlotButton(Button button) => true;
 
+    protected override void OnCreate()
+    {
+        _buttons = _buttonSlotGroup.GetAllInChildren<Button>();
+        foreach (var button in _buttons.Where(IsSlotButton))
+            button.Clicked.AddListener(() => SelectPartSlot(SlotsOf(button)));
+        _tabs = _buttonSlotGroup.GetAllInChildren<Toggle>();
+        foreach (var tab in _tabs)
+            tab.Changed.AddListener(isOn =>
+            {
+                if (isOn)
+                    SelectPartSlot(SlotsOf(tab));
+            });
+    }
+
     protected override void OnStart() => StartRoutine(OpenFirstGroup());
+
+    private static List<string> SlotsOf(Widget tab) => [.. tab.SceneObject.Name.Split(',')];
 
     private Steps OpenFirstGroup()
     {
-        var buttons = _buttonSlotGroup.GetAllInChildren<Button>();
-        foreach (var button in buttons.Where(IsSlotButton))
-            button.Clicked.AddListener(() => SelectPartSlot([.. button.SceneObject.Name.Split(',')]));
         StartUpUI();
         yield return Wait.Frame;
         yield return Wait.Until(() => IsPrefabReady);
-        buttons[0].Clicked.Invoke();
+        OpenTab();
     }
 
     // Without this, somebody who owns a hat in only one of its other colours could not take it off.
@@ -138,9 +170,14 @@ public abstract class UIPartPicker : Widget
         OnSelectPart.Invoke(slotID, "");
     }
 
-    private void ShowVariantTiles(IReadOnlyList<CustomizePart> variants) => Fill(_variantItems, _baseVariant, variants, PressVariant);
+    private void ShowVariantTiles(IReadOnlyList<CustomizePart> variants)
+    {
+        if (_baseVariant is { } template)
+            Fill(_variantItems, template, variants, PressVariant, HiddenTag);
+    }
 
-    private void Fill(List<UIPartTile> tiles, UIPartTile template, IReadOnlyList<CustomizePart> parts, Action<string> onPress)
+    // A part tagged to hide leaves a gap in the grid, but still shows among the variants of another.
+    private void Fill(List<UIPartTile> tiles, UIPartTile template, IReadOnlyList<CustomizePart> parts, Action<string> onPress, string hideTag)
     {
         while (tiles.Count < parts.Count)
         {
@@ -155,8 +192,10 @@ public abstract class UIPartPicker : Widget
             tiles[i].IsLocked = IsPartLock(parts[i].PartID);
         }
         for (int i = 0; i < tiles.Count; i++)
-            tiles[i].SceneObject.SetActiveIfNot(i < parts.Count && !parts[i].Tags.Contains(HiddenTag, StringComparison.Ordinal));
+            tiles[i].SceneObject.SetActiveIfNot(i < parts.Count && !IsTagged(parts[i], HiddenTag) && !IsTagged(parts[i], hideTag));
     }
+
+    private static bool IsTagged(CustomizePart part, string tag) => part.Tags.Split(',').Contains(tag);
 
     private void MarkPart(string slotID, string partID)
     {

@@ -5,7 +5,9 @@ namespace KORVEN.VYK.UI;
 /// <summary>What a pet or an accessory costs: diamonds when it has a diamond price, stars otherwise.</summary>
 public readonly record struct PetPrice(int Amount, bool IsDiamonds)
 {
-    public static PetPrice Of(PetModel pet) => pet.UnlockCostDiamond > 0 ? new(pet.UnlockCostDiamond, true) : new(pet.UnlockCost, false);
+    /// <summary>The catalogue's price once it has been read, else the table's.</summary>
+    public static PetPrice Of(PetModel pet) => PetCatalogue.Find(pet.PetID) is { } sold ? new(sold.Price, true)
+        : pet.UnlockCostDiamond > 0 ? new(pet.UnlockCostDiamond, true) : new(pet.UnlockCost, false);
 
     public static PetPrice Of(CustomizePart part) => part.UnlockCostDiamond > 0 ? new(part.UnlockCostDiamond, true) : new(part.UnlockCost, false);
 

@@ -23,10 +23,12 @@ public sealed class UIPetManager : Component
     internal SceneObject uiItemContentRoot = null!;
     internal Toggle petSelectButton = null!;
     internal Toggle accessoryButton = null!;
+    internal Toggle shopButton = null!;
     internal SceneObject petSelectItemPanel = null!;
     internal UIPetContent uiPetContentPrefab = null!;
     internal UIPetPurchaseConfirm petPurchaseConfirmPanel = null!;
     internal UICustomizePetBody uiCustomizePetBody = null!;
+    internal UIPetShopManager uiPetShop = null!;
     internal UIPetPartPurchase uiPetPartPurchase = null!;
     internal UIPlayerStar uiPlayerStar = null!;
 
@@ -48,20 +50,32 @@ public sealed class UIPetManager : Component
             return;
         petSelectItemPanel.Show();
         pageState = PET_MANAGER_STATE.PET_SELECT;
-        petSelectButton.SetQuietly(true);
-        accessoryButton.SetQuietly(false);
+        MarkTab(petSelectButton);
         petModelRoot.Show();
         uiCustomizePetBody.CloseUI();
+        uiPetShop.SceneObject.SetActiveIfNot(false);
         UpdatePetSelectUI();
     }
 
     public void SelectAccessories()
     {
         pageState = PET_MANAGER_STATE.ACCESSORY;
-        petSelectButton.SetQuietly(false);
-        accessoryButton.SetQuietly(true);
+        MarkTab(accessoryButton);
         petSelectItemPanel.Hide();
+        uiPetShop.SceneObject.SetActiveIfNot(false);
         uiCustomizePetBody.OpenUI();
+    }
+
+    /// <summary>The pets of the account's catalogue, sold for diamonds.</summary>
+    public void ShowShopItem()
+    {
+        if (pageState == PET_MANAGER_STATE.SHOP)
+            return;
+        pageState = PET_MANAGER_STATE.SHOP;
+        MarkTab(shopButton);
+        petSelectItemPanel.Hide();
+        uiCustomizePetBody.CloseUI();
+        uiPetShop.SceneObject.Show();
     }
 
     public void ShowPetSelectWhenOn(bool isOn)
@@ -74,6 +88,12 @@ public sealed class UIPetManager : Component
     {
         if (isOn)
             SelectAccessories();
+    }
+
+    public void ShowShopItemWhenOn(bool isOn)
+    {
+        if (isOn)
+            ShowShopItem();
     }
 
     public void UpdatePetSelectUI()
@@ -202,8 +222,9 @@ public sealed class UIPetManager : Component
         petPurchaseConfirmPanel.OnPurchaseEnd = OnPetPurchaseEnd;
         petPurchaseConfirmPanel.OnRefused = RefreshAfterPurchase;
         PlayerSingleton.Instance.onPlayerModelUpdated += UpdatePetSelectUI;
-        uiCustomizePetBody.OnSelectPart = SetSlotPart;
-        uiCustomizePetBody.OnTryUnlockPart = uiPetPartPurchase.ShowConfirmUnlock;
+        uiCustomizePetBody.OnSelectPart.AddListener(SetSlotPart);
+        uiCustomizePetBody.OnTryUnlockPart.AddListener(uiPetPartPurchase.ShowConfirmUnlock);
+        uiPetShop.OnShowPet = SetPetModel;
         ShowPetSelect();
         UpdatePetCustomzeFromSave();
     }
@@ -213,8 +234,15 @@ public sealed class UIPetManager : Component
         petPurchaseConfirmPanel.OnPurchaseEnd = null;
         petPurchaseConfirmPanel.OnRefused = null;
         PlayerSingleton.Instance.onPlayerModelUpdated -= UpdatePetSelectUI;
-        uiCustomizePetBody.OnSelectPart = null;
-        uiCustomizePetBody.OnTryUnlockPart = null;
+        uiCustomizePetBody.OnSelectPart.RemoveListener(SetSlotPart);
+        uiCustomizePetBody.OnTryUnlockPart.RemoveListener(uiPetPartPurchase.ShowConfirmUnlock);
+        uiPetShop.OnShowPet = null;
+    }
+
+    private void MarkTab(Toggle open)
+    {
+        foreach (var tab in new[] { petSelectButton, accessoryButton, shopButton })
+            tab.SetQuietly(tab == open);
     }
 
     private static VYKCustomizePet? ShownPetOf(SceneObject model) => model.Get<VYKCustomizePet>();
@@ -223,5 +251,7 @@ public sealed class UIPetManager : Component
     {
         uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, null);
         UpdatePetSelectUI();
+        if (pageState == PET_MANAGER_STATE.SHOP)
+            uiPetShop.UpdateUI();
     }
 }

@@ -42,6 +42,16 @@ public sealed class UIPetPurchaseConfirm : Component
         confirm.SceneObject.Show();
     }
 
+    /// <summary>A pet of the catalogue shop, which can be confirmed only while the diamonds suffice.</summary>
+    public void SetPanelByPlayFab(string petID)
+    {
+        Log.Info($"SetPanel {petID}");
+        if (PetCatalogue.Find(petID) is null || DBPet.Instance.GetPet(petID) is not { } pet)
+            return;
+        SetPanel(pet);
+        confirmButton.Interactable = PetPrice.Of(pet).IsAffordable;
+    }
+
     public void OnPurchaseConfirmClick()
     {
         if (petModel is not { } pet)
