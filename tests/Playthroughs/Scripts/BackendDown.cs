@@ -84,6 +84,9 @@ internal sealed class BackendDown : Playthrough
         Server.DownAt(step, afterDoing: false);
         Press(PlayButton);
         WaitUntil(() => Backend.IsLoggedIn && !IsSigningIn, what: $"the sign-in without {step}");
+        WaitUntil(() => Scenes.Find<UILoginRewardManager>() is null or { IsSettled: true }, what: "the daily gift");
+        if (IsShown(DailyGift))
+            Press($"{DailyGift}/Close");
         WaitUntil(() => CanPress(StoryButton));
         Shot($"signed-in-without-{step.Split('/')[^1]}");
         Press(StoryButton);
