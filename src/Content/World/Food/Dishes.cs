@@ -7,13 +7,13 @@ internal static class Dishes
     private static readonly Ink Curry = Orange.Mix(Sun, 0.3f).Satin, Green = Grass.Mix(Lime, 0.4f), Meat = Cocoa.Light(0.3f), Bread = Orange.Mix(Cocoa, 0.35f);
 
     // Blue-rimmed crockery, so that white rice and pale noodles stand out from their plate.
-    private static void Plate(Kit k)
+    internal static void Plate(Kit k)
     {
         k.Drum(default, 0.17, 0.025, 0.012, China);
         k.Hoop(V(0, 0.026, 0), 0.155, 0.01, Sky.Mix(Blue, 0.5f));
     }
 
-    private static void Bowl(Kit k, Ink soup)
+    internal static void Bowl(Kit k, Ink soup)
     {
         k.Lathe(default, China, 0.01, 0.06, 0, 0.13, 0.07, 0.15, 0.1, 0.14, 0.1, 0, 0.08);
         k.Hoop(V(0, 0.085, 0), 0.142, 0.012, Sky.Mix(Blue, 0.5f));
