@@ -52,7 +52,7 @@ internal static class ChefHud
         var request = Widgets.Template("Dish bubble").Hidden();
         var bubble = request.Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
         foreach (var (dish, icon) in ChefIcons.Dishes)
-            bubble.Icon(icon, 76).Named(dish);
+            bubble.Icon(icon, 64).Named(dish);
         request.SceneObject.Add(new ToggleObjectGroup { Container = bubble.SceneObject });
         request.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.15, 0), IsHideWithTarget = true });
         return request.SceneObject;

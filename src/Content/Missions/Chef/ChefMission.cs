@@ -28,7 +28,7 @@ internal static class ChefMission
         {
             _playerStartPosition = scene.Marker("start", KitchenSet.Start, Facing.North),
             _cameraTarget = scene.Marker("camera target", KitchenSet.Start),
-            _carryOffset = V(0, 0.78, 0.38),
+            _carryOffset = V(0, 1.9, 0.1),
         };
         scene.Morale(start: 30, stars: [30, 60, 90]);
         scene.Camera(rules._cameraTarget, aim: V(1.6, 0.6, 1.2), distance: 19, pitch: 48).FieldOfView = 34;
@@ -46,15 +46,15 @@ internal static class ChefMission
         return rules;
     }
 
-    /// <summary>One of everything that can be carried, held out in both hands; the rules show the one carried.</summary>
+    /// <summary>One of everything that can be carried, held up over the head in both hands, where it shows from every side; the rules show the one carried.</summary>
     private static void AddCarried(MissionScene scene, Mission_Chef rules)
     {
         var carried = scene.Round.Add(new SceneObject("carried"));
         foreach (var (food, look) in Carriable)
-            carried.Add(Model.Of(look, detail: 2).Show(food.ToString()).Scaled(1.6f).Hidden());
+            carried.Add(Model.Of(look, detail: 2).Show(food.ToString()).Scaled(2.1f).Hidden());
         carried.Add(new SceneObject(nameof(Mission_Chef.IngredientIDs.EMPTY)));
-        rules._carryLeftHand = carried.Add(new SceneObject("left hand").At(-0.27f, 0.04f, 0));
-        rules._carryRightHand = carried.Add(new SceneObject("right hand").At(0.27f, 0.04f, 0));
+        rules._carryLeftHand = carried.Add(new SceneObject("left hand").At(-0.3f, -0.02f, 0));
+        rules._carryRightHand = carried.Add(new SceneObject("right hand").At(0.3f, -0.02f, 0));
         rules._carryObject = carried.Add(new ToggleObjectGroup());
     }
 

@@ -26,7 +26,7 @@ internal static class ChefStory
 
         cut.Shot(Tables + V(-0.6, 1.3, -0.2), distance: 10, yaw: -6).Feel(diners[0], Mood.Worried).Feel(diners[1], Mood.Sad).Call(Sfx.TummyRumble.Play).Wait(0.6f);
         cut.Say(diners[0], 1.8f, ChefIcons.Dishes["Salad"], ChefIcons.Dishes["Steak"], ChefIcons.Dishes["Tomyum"]).Then(0.2f);
-        cut.Shot(Pass + V(-0.8, 1.2, 0.1), distance: 9.5f, yaw: 6, seconds: 1.2f).Feel(chef, Mood.Waving).Call(Sfx.TalkMan.Play).Then();
+        cut.Shot(Pass + V(-0.8, 1.75, 0.1), distance: 10.5f, yaw: 6, seconds: 1.2f).Feel(chef, Mood.Waving).Call(Sfx.TalkMan.Play).Then();
         cut.Say(chef, 2.2f, ChefIcons.Stations[Area.Order], Lesson.Then, ChefIcons.Stations[Area.SummonVegetable], ChefIcons.Stations[Area.Chop],
             ChefIcons.Stations[Area.Plate]).Feel(chef, Mood.Talking).Look(chef, hero).Then(0.2f);
         cut.Say(chef, 1.6f, ChefIcons.Dishes["Salad"], Lesson.Then, Stickers.Heart).Then(0.2f);

@@ -72,7 +72,8 @@ internal static class KitchenArt
             foreach (int side in BothSides)
                 k.Capsule(V(side * (length / 2 - 0.15), Top, 0), V(side * (length / 2 - 0.15), 1.45, 0), 0.04, White);
             k.Box(V(0, 1.45, 0), V(length - 0.1, 0.06, 0.42), 0.03, Wood.Light(0.3f));
-            Facade.Awning(k, V(0, 2.2, 0.1), length, Coral);
+            for (int i = 0; i < (int)(length / 0.5); i++)
+                k.Box(V(-length / 2 + 0.25 + i * 0.5, Top / 2, 0), V(0.46, 0.04, Depth + 0.02), 0.01, i % 2 == 0 ? Coral.Light(0.2f) : White);
         }
     }
 
@@ -123,12 +124,16 @@ internal static class KitchenArt
     /// <summary>A white chest of ice, for what must stay cold.</summary>
     public static void IceChest(Kit k, Ink band, Action<Kit> food)
     {
-        k.Box(V(0, 0.36, 0), V(0.8, 0.72, 0.62), 0.08, White.Satin);
-        k.Box(V(0, 0.62, -0.315), V(0.74, 0.1, 0.02), 0.02, band);
-        k.Box(V(0, 0.74, 0.12), V(0.72, 0.06, 0.32), 0.03, Sky.Light(0.6f));
+        k.Box(V(0, 0.33, 0), V(0.8, 0.66, 0.62), 0.08, Sky.Light(0.35f).Satin);
+        k.Box(V(0, 0.5, -0.315), V(0.74, 0.12, 0.02), 0.02, band);
+        k.Box(V(0, 0.67, 0), V(0.7, 0.04, 0.52), 0.02, White);
+        using (k.At(V(0, 0.7, 0.33), pitch: -70))
+            k.Box(V(0, 0.3, 0), V(0.8, 0.6, 0.08), 0.04, White.Satin);
+        for (int i = 0; i < 4; i++)
+            k.Ball(V(-0.25 + i * 0.17, 0.7, 0.1 - i % 2 * 0.2), V(0.07, 0.03, 0.07), Haze.Shiny);
         for (int i = 0; i < 3; i++)
         {
-            using (k.At(V(-0.22 + i * 0.22, 0.74, -0.1), yaw: i * 70, scale: 1.25f))
+            using (k.At(V(-0.2 + i * 0.2, 0.71, -0.08 + i % 2 * 0.12), yaw: i * 70, scale: 1.4f))
                 food(k);
         }
     }
@@ -147,7 +152,7 @@ internal static class KitchenArt
         k.Box(V(0, 0.85, 0.0), V(width - 0.1, 1.0, 0.04), 0.02, Sky.Light(0.6f));
         for (int i = 0; i < (int)(width / 0.5); i++)
             k.Box(V(-width / 2 + 0.25 + i * 0.5, 1.36, -0.02), V(0.44, 0.03, 0.02), 0.01, Sky.Light(0.3f));
-        Facade.Pane(k, V(width / 2 - 2.4, 1.95, 0), 1.6, 1.0, White);
+        MenuBoard(k, V(width / 2 - 2.4, 2.0, -0.02));
         k.Box(V(-width / 2 + 1.3, 1.75, -0.12), V(1.8, 0.05, 0.26), 0.02, Wood.Light(0.3f));
         Ink[] jars = [Coral, Sun, Leaf, Orange, Grape];
         for (int i = 0; i < 5; i++)
@@ -161,6 +166,20 @@ internal static class KitchenArt
             using (k.At(V(-0.35 + i * 0.5, 1.4, -0.08), pitch: 90))
                 Pan(k, 0.14 + i * 0.02);
         }
+    }
+
+    /// <summary>The three dishes of the day, painted on a board with a wooden frame.</summary>
+    private static void MenuBoard(Kit k, Vector3 at)
+    {
+        k.Box(at + V(0, 0, -0.03), V(2.3, 1.0, 0.06), 0.04, Cocoa.Light(0.2f));
+        k.Box(at + V(0, 0, -0.065), V(2.16, 0.86, 0.02), 0.02, Pine.Light(0.15f));
+        Action<Kit>[] dishes = [Ingredients.Salad, Ingredients.Steak, Ingredients.Tomyum];
+        for (int i = 0; i < dishes.Length; i++)
+        {
+            using (k.At(at + V((i - 1) * 0.7, -0.12, -0.09), pitch: -80, scale: 1.7f))
+                dishes[i](k);
+        }
+        k.Box(at + V(0, 0.34, -0.08), V(1.6, 0.06, 0.01), 0.01, Sun.Light(0.3f));
     }
 
     /// <summary>The customers' side: a low wall of the same cream, with planters.</summary>

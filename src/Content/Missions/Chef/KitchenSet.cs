@@ -32,10 +32,10 @@ internal static class KitchenSet
     public const float StationRadius = 0.68f;
 
     /// <summary>The line of customers, front first, across the pass from the till.</summary>
-    public static readonly Vector3[] Waiting = [V(5.6, 0, -1.6), V(6.6, 0, -1.6), V(7.6, 0, -1.6), V(8.6, 0, -1.6), V(9.6, 0, -1.6)];
+    public static readonly Vector3[] Waiting = [V(5.6, 0, -1.6), V(7.0, 0, -1.9), V(8.4, 0, -1.6), V(9.8, 0, -1.9), V(11.2, 0, -1.6)];
 
     /// <summary>Across the pass from where dishes are served.</summary>
-    public static readonly Vector3[] Cooking = [V(5.6, 0, 0.8), V(6.4, 0, 1.5)];
+    public static readonly Vector3[] Cooking = [V(5.6, 0, 0.8), V(6.6, 0, 1.5)];
 
     public static readonly Vector3 Leaving = V(10.2, 0, 5.4);
 
@@ -69,10 +69,10 @@ internal static class KitchenSet
         new(k => KitchenArt.IceChest(k, Orange, Ingredients.Shrimp), CrateX, -2.0, Facing.West),
         new(k => KitchenArt.IceChest(k, Coral, Ingredients.Meat), CrateX, -3.5, Facing.West),
         new(Rug, 0, -0.8) { IsSolid = false, CastsShadows = false },
-        new(k => Street.Parasol(k, Coral), 9.6, 1.6), new(k => Street.CafeTable(k, Sun), 9.6, 1.6),
-        new(k => Street.Parasol(k, Teal), 11.4, -1.4), new(k => Street.CafeTable(k, Sky), 11.4, -1.4),
+        new(k => Street.Parasol(k, Coral), 9.4, 1.0), new(k => Street.CafeTable(k, Sun), 9.4, 1.0),
+        new(k => Street.Parasol(k, Teal), 12.0, 0.6), new(k => Street.CafeTable(k, Sky), 12.0, 0.6),
         new(Street.MenuBoard, 5.4, -3.4, Facing.South - 30),
-        new(Gatepost, 7.5, 3.0), new(Gatepost, 12.9, 3.0), new(k => Street.Bunting(k, 5.4f, 2.4f), 10.2, 3.0),
+        new(Gatepost, 7.5, 3.0), new(Gatepost, 12.9, 3.0), new Prop(k => Street.Bunting(k, 5.4f, 2.4f), 10.2, 3.0).Soft,
         Prop.Run(Fences.Picket, 5.1, 3.0, 7.3, 3.0), Prop.Run(Fences.Picket, 13.1, -2.8, 13.1, 2.8),
         .. Fittings.Several(Fittings.PinkBush, 5.6, -3.4, 12.6, -3.4, 5.4, 3.6, 13.6, 3.8),
         .. Fittings.Several(Fittings.WhiteBush, 8.2, -3.6, 10.6, -3.7, 13.8, 0.4),

@@ -109,14 +109,21 @@ internal static class Stations
     /// <summary>A ring on the floor and an arrow bobbing above, in the station's colour.</summary>
     private static SceneObject Arrow(string name, Ink ink)
     {
-        var arrow = Model.Of(k => ArrowLook(k, ink), detail: 2).Show("arrow").With(new Drift((it, time) => it.At(0, 2.1f + 0.15f * Sin(time * 5), 0).Turned(time * 90)));
+        var arrow = Model.Of(k => ArrowLook(k, ink), detail: 2).Show("arrow").With(new Drift((it, time) => it.At(0, 1.75f + 0.18f * Sin(time * 5), 0).Turned(time * 90).Scaled(1.7f)));
         return new SceneObject(name, Model.Of(k => Ring(k, ink)).Show("ring"), arrow);
     }
 
     private static void ArrowLook(Kit k, Ink ink)
     {
-        k.Lathe(default, ink.Light(0.15f).Satin, 0.03, 0, 0, 0.22, 0.3, 0.1, 0.3, 0.1, 0.62, 0, 0.62);
-        k.Hoop(V(0, 0.3, 0), 0.2, 0.03, White);
+        var arrow = Outline.Of(0, 0, 0.3, 0.3, 0.12, 0.3, 0.12, 0.62, -0.12, 0.62, -0.12, 0.3, -0.3, 0.3);
+        foreach (float yaw in new[] { 0f, 90f })
+        {
+            using (k.At(default, yaw))
+            {
+                k.Slab(default, arrow.Scale(1.25).Shift(0, -0.05), 0.06, 0.02, White);
+                k.Slab(V(0, 0, -0.04), arrow, 0.1, 0.03, ink.Satin);
+            }
+        }
     }
 
     private static void Ring(Kit k, Ink ink) => k.Hoop(V(0, 0.03, 0), KitchenSet.StationRadius, 0.035, ink.Light(0.1f).Satin);
