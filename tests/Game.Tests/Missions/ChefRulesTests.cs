@@ -169,6 +169,19 @@ public sealed class ChefRulesTests : GameTest
         Assert.True(waiting.Bubble.SceneObject.Active);
     }
 
+    [Fact]
+    public void The_eleven_stations_stand_apart_and_each_has_its_work()
+    {
+        var stations = _mission.AreaServices;
+        Assert.Equal(Enum.GetValues<Area>().Order(), stations.Select(static it => it.AreaID).Order());
+        foreach (var (one, other) in stations.SelectMany(one => stations.Where(other => other.AreaID > one.AreaID).Select(other => (one, other))))
+        {
+            float reach = one.SelfGameObject.Require<SphereCollider>().Radius + other.SelfGameObject.Require<SphereCollider>().Radius;
+            Assert.True(Vector3.Distance(one.SelfGameObject.Position, other.SelfGameObject.Position) > reach, $"{one.AreaID} overlaps {other.AreaID}");
+        }
+        Assert.All(stations, station => Assert.Single(_mission._animations, it => it.AreaID == station.AreaID));
+    }
+
     private string Board() => _mission._UIDisplayMenu.MenuID;
 
     private void CookAndServe()

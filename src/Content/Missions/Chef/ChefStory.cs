@@ -22,9 +22,9 @@ internal static class ChefStory
     {
         var chef = cut.Person("Chef", Pass.X - 0.4, Pass.Z + 0.8, Facing.South - 30);
         var hero = cut.Hero(Pass.X - 1.6, Pass.Z - 0.6, Facing.East - 40);
-        var diners = Diners(cut, Facing.West);
+        var diners = Diners(cut, Facing.South + 50);
 
-        cut.Shot(Tables + V(-0.6, 1.3, -0.2), distance: 10, yaw: -6).Feel(diners[0], Mood.Worried).Feel(diners[1], Mood.Sad).Call(Sfx.TummyRumble.Play).Wait(0.6f);
+        cut.Shot(Tables + V(-0.2, 1.75, -0.2), distance: 10.5f, yaw: -6).Feel(diners[0], Mood.Worried).Feel(diners[1], Mood.Sad).Call(Sfx.TummyRumble.Play).Wait(1.4f);
         cut.Say(diners[0], 1.8f, ChefIcons.Dishes["Salad"], ChefIcons.Dishes["Steak"], ChefIcons.Dishes["Tomyum"]).Then(0.2f);
         cut.Shot(Pass + V(-0.8, 1.75, 0.1), distance: 10.5f, yaw: 6, seconds: 1.2f).Feel(chef, Mood.Waving).Call(Sfx.TalkMan.Play).Then();
         cut.Say(chef, 2.2f, ChefIcons.Stations[Area.Order], Lesson.Then, ChefIcons.Stations[Area.SummonVegetable], ChefIcons.Stations[Area.Chop],
@@ -48,10 +48,10 @@ internal static class ChefStory
 
     private static void BadEnd(Cutscene cut)
     {
-        var diners = Diners(cut, Facing.West);
+        var diners = Diners(cut, Facing.South + 50);
         var chef = cut.Person("Chef", Pass.X - 0.4, Pass.Z + 0.8, Facing.South - 30);
         var hero = cut.Hero(Pass.X - 1.2, Pass.Z - 0.2, Facing.East - 40);
-        cut.Shot(Tables + V(-0.6, 1.3, -0.2), distance: 10, yaw: -6).Feel(diners[0], Mood.Sad).Feel(diners[2], Mood.Worried).Call(Sfx.TummyRumble.Play).Wait(1.2f);
+        cut.Shot(Tables + V(-0.2, 1.3, -0.2), distance: 10.5f, yaw: -6).Feel(diners[0], Mood.Sad).Feel(diners[2], Mood.Worried).Call(Sfx.TummyRumble.Play).Wait(1.2f);
         cut.Timeline.Feel(diners[2], Mood.Calm);
         cut.Encourage(Pass + V(-0.8, 0, 0.2), hero, chef);
     }
@@ -59,8 +59,8 @@ internal static class ChefStory
     /// <summary>Three of the customers, at the nearer café table.</summary>
     private static SceneObject[] Diners(Cutscene cut, float yaw) =>
     [
-        cut.Person("Grandma", Tables.X - 0.4, Tables.Z + 0.9, yaw),
-        cut.Person("Boy", Tables.X + 0.6, Tables.Z + 0.2, yaw),
-        cut.Person("Auntie", Tables.X + 1.5, Tables.Z + 1.0, yaw),
+        cut.Person("Grandma", Tables.X - 0.5, Tables.Z + 0.7, yaw),
+        cut.Person("Boy", Tables.X + 0.4, Tables.Z - 0.1, yaw),
+        cut.Person("Auntie", Tables.X + 2.1, Tables.Z - 0.1, yaw),
     ];
 }
