@@ -28,7 +28,7 @@ internal static class ChefMission
         {
             _playerStartPosition = scene.Marker("start", KitchenSet.Start, Facing.North),
             _cameraTarget = scene.Marker("camera target", KitchenSet.Start),
-            _carryOffset = V(0, 1.9, 0.1),
+            _carryOffset = V(0, 2.3, 0.05),
         };
         scene.Morale(start: 30, stars: [30, 60, 90]);
         scene.Camera(rules._cameraTarget, aim: V(1.6, 0.6, 1.2), distance: 19, pitch: 48).FieldOfView = 34;

@@ -121,23 +121,6 @@ internal static class KitchenArt
         }
     }
 
-    /// <summary>A white chest of ice, for what must stay cold.</summary>
-    public static void IceChest(Kit k, Ink band, Action<Kit> food)
-    {
-        k.Box(V(0, 0.33, 0), V(0.8, 0.66, 0.62), 0.08, Sky.Light(0.35f).Satin);
-        k.Box(V(0, 0.5, -0.315), V(0.74, 0.12, 0.02), 0.02, band);
-        k.Box(V(0, 0.67, 0), V(0.7, 0.04, 0.52), 0.02, White);
-        using (k.At(V(0, 0.7, 0.33), pitch: -70))
-            k.Box(V(0, 0.3, 0), V(0.8, 0.6, 0.08), 0.04, White.Satin);
-        for (int i = 0; i < 4; i++)
-            k.Ball(V(-0.25 + i * 0.17, 0.7, 0.1 - i % 2 * 0.2), V(0.07, 0.03, 0.07), Haze.Shiny);
-        for (int i = 0; i < 3; i++)
-        {
-            using (k.At(V(-0.2 + i * 0.2, 0.71, -0.08 + i % 2 * 0.12), yaw: i * 70, scale: 1.4f))
-                food(k);
-        }
-    }
-
     /// <summary>A hood over the two stoves, and the tiled wall behind them.</summary>
     public static void Hood(Kit k)
     {

@@ -26,16 +26,16 @@ internal static class KitchenSet
         (Mission_Chef.AreaIDs.SummonShrimp, V(-4.6, 0, -2.0), Facing.West),
         (Mission_Chef.AreaIDs.SummonMeat, V(-4.6, 0, -3.5), Facing.West),
         (Mission_Chef.AreaIDs.Serve, V(3.45, 0, 0.8), Facing.East),
-        (Mission_Chef.AreaIDs.Order, V(3.45, 0, -1.6), Facing.East),
+        (Mission_Chef.AreaIDs.Order, V(3.45, 0, -2.2), Facing.East),
     ];
 
     public const float StationRadius = 0.68f;
 
     /// <summary>The line of customers, front first, across the pass from the till.</summary>
-    public static readonly Vector3[] Waiting = [V(5.6, 0, -1.6), V(7.0, 0, -1.9), V(8.4, 0, -1.6), V(9.8, 0, -1.9), V(11.2, 0, -1.6)];
+    public static readonly Vector3[] Waiting = [V(5.6, 0, -2.2), V(7.0, 0, -1.9), V(8.4, 0, -2.2), V(9.8, 0, -1.9), V(11.2, 0, -2.2)];
 
     /// <summary>Across the pass from where dishes are served.</summary>
-    public static readonly Vector3[] Cooking = [V(5.6, 0, 0.8), V(6.6, 0, 1.5)];
+    public static readonly Vector3[] Cooking = [V(6.0, 0, 0.9), V(7.0, 0, 1.6)];
 
     public static readonly Vector3 Leaving = V(10.2, 0, 5.4);
 
@@ -62,12 +62,12 @@ internal static class KitchenSet
         new(KitchenArt.ChopCounter, 1.0, BackZ, Facing.North), new(KitchenArt.PlateCounter, 2.8, BackZ, Facing.North),
         new(k => KitchenArt.Counter(k, 1.1), -4.55, BackZ, Facing.North), new(KitchenArt.Hood, -1.7, BackZ, Facing.North) { IsSolid = false },
         new(k => KitchenArt.Pass(k, 9.2), PassX, -0.6, Facing.North),
-        new(KitchenArt.Till, PassX, -1.6, Facing.North) { IsSolid = false }, new(KitchenArt.ServiceBell, PassX, 0.2, Facing.North) { IsSolid = false },
+        new(KitchenArt.Till, PassX, -2.2, Facing.North) { IsSolid = false }, new(KitchenArt.ServiceBell, PassX, 0.2, Facing.North) { IsSolid = false },
         new(KitchenArt.KitchenBin, -5.35, 3.1, Facing.North),
         new(k => KitchenArt.Crate(k, Leaf, Ingredients.Vegetable), CrateX, 1.0, Facing.West),
         new(k => KitchenArt.Crate(k, Grape, Ingredients.Onion), CrateX, -0.5, Facing.West),
-        new(k => KitchenArt.IceChest(k, Orange, Ingredients.Shrimp), CrateX, -2.0, Facing.West),
-        new(k => KitchenArt.IceChest(k, Coral, Ingredients.Meat), CrateX, -3.5, Facing.West),
+        new(k => KitchenArt.Crate(k, Sky, Ingredients.Shrimp), CrateX, -2.0, Facing.West),
+        new(k => KitchenArt.Crate(k, Coral, Ingredients.Meat), CrateX, -3.5, Facing.West),
         new(Rug, 0, -0.8) { IsSolid = false, CastsShadows = false },
         new(k => Street.Parasol(k, Coral), 9.4, 1.0), new(k => Street.CafeTable(k, Sun), 9.4, 1.0),
         new(k => Street.Parasol(k, Teal), 12.0, 0.6), new(k => Street.CafeTable(k, Sky), 12.0, 0.6),

@@ -59,7 +59,7 @@ internal static class Stations
                 new SphereCollider { IsTrigger = true, Radius = KitchenSet.StationRadius, Center = V(0, 0.5, 0) },
                 new TriggerEvent { FilterTag = VYKConstant.PlayerTag }).At(place).Turned(yaw));
             GroupOf(rules, area).Add(station);
-            marker.Add(Arrow(area.ToString(), Ink(area)).At(place));
+            marker.Add(Arrow(area.ToString(), Orange).At(place));
             var (state, seconds) = Work[area];
             var effect = fx.TryGetValue(area, out var make) ? areas.Add(make().At(place)).Hidden() : null;
             rules._animations.Add(new() { AreaID = area, StunAnimationID = state, StunDuration = seconds, AnimationPivot = station, AreaFx = effect });
@@ -106,10 +106,10 @@ internal static class Stations
             Ingredients.Shrimp(k);
     }
 
-    /// <summary>A ring on the floor and an arrow bobbing above, in the station's colour.</summary>
+    /// <summary>A ring on the floor and an arrow bobbing above, in the one colour that means "next".</summary>
     private static SceneObject Arrow(string name, Ink ink)
     {
-        var arrow = Model.Of(k => ArrowLook(k, ink), detail: 2).Show("arrow").With(new Drift((it, time) => it.At(0, 1.75f + 0.18f * Sin(time * 5), 0).Turned(time * 90).Scaled(1.7f)));
+        var arrow = Model.Of(k => ArrowLook(k, ink), detail: 2).Show("arrow").With(new Drift((it, time) => it.At(0, 1.25f + 0.15f * Sin(time * 5), 0).Turned(time * 90).Scaled(1.7f)));
         return new SceneObject(name, Model.Of(k => Ring(k, ink)).Show("ring"), arrow);
     }
 
@@ -120,7 +120,7 @@ internal static class Stations
         {
             using (k.At(default, yaw))
             {
-                k.Slab(default, arrow.Scale(1.25).Shift(0, -0.05), 0.06, 0.02, White);
+                k.Slab(default, arrow.Scale(1.15).Shift(0, -0.03), 0.05, 0.02, White);
                 k.Slab(V(0, 0, -0.04), arrow, 0.1, 0.03, ink.Satin);
             }
         }
