@@ -13,7 +13,7 @@ internal static class Dishes
         k.Hoop(V(0, 0.026, 0), 0.155, 0.01, Sky.Mix(Blue, 0.5f));
     }
 
-    internal static void Bowl(Kit k, Ink soup)
+    private static void Bowl(Kit k, Ink soup)
     {
         k.Lathe(default, China, 0.01, 0.06, 0, 0.13, 0.07, 0.15, 0.1, 0.14, 0.1, 0, 0.08);
         k.Hoop(V(0, 0.085, 0), 0.142, 0.012, Sky.Mix(Blue, 0.5f));
