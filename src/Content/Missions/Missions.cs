@@ -15,6 +15,7 @@ public static class Missions
         VaccineDay.VaccineMission.Plan,
         HospitalGuide.GuideMission.Plan,
         GermBattle.VirusMission.Plan,
+        ChefKitchen.ChefMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);

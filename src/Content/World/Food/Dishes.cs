@@ -7,7 +7,7 @@ internal static class Dishes
     private static readonly Ink Curry = Orange.Mix(Sun, 0.3f).Satin, Green = Grass.Mix(Lime, 0.4f), Meat = Cocoa.Light(0.3f), Bread = Orange.Mix(Cocoa, 0.35f);
 
     // Blue-rimmed crockery, so that white rice and pale noodles stand out from their plate.
-    private static void Plate(Kit k)
+    internal static void Plate(Kit k)
     {
         k.Drum(default, 0.17, 0.025, 0.012, China);
         k.Hoop(V(0, 0.026, 0), 0.155, 0.01, Sky.Mix(Blue, 0.5f));

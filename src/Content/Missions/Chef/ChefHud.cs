@@ -1,0 +1,70 @@
+using Area = KORVEN.VYK.Mission_Chef.AreaIDs;
+
+namespace Nilowise.Content.ChefKitchen;
+
+/// <summary>
+/// The menu board in the corner, which shows the recipe of the dish being cooked as a row of pictures, from the crate to the plate;
+/// the customers' bubbles; and a gentle cross over the child after a dish that nobody ordered.
+/// </summary>
+internal static class ChefHud
+{
+    private const float DishSize = 84;
+    private const float StepSize = 50;
+    private const int Columns = 4;
+    private const float WrongSeconds = 1.4f;
+
+    public static void AddTo(UIRect hud, Mission_Chef rules)
+    {
+        var bubbles = hud.Layer("Customer bubbles");
+        bubbles.Layer("Bubbles");
+        rules._customer_Queue._bubbleCanvas = bubbles.SceneObject;
+        rules._customer_Queue._customerPrefabToggleBB = BubbleTemplate();
+        AddBoard(hud, rules);
+        AddWrongBubble(hud, rules);
+    }
+
+    private static void AddBoard(UIRect hud, Mission_Chef rules)
+    {
+        var card = hud.Image(new CardArt(Cream, 22), 20 + DishSize + 16 + Columns * (StepSize + 6), 2 * (StepSize + 6) + 24).Named("Menu board");
+        card.At(Anchor.TopLeft, 20, -20);
+        var pages = card.Box("Recipes", 0, 0).Fill();
+        foreach (var recipe in Stations.Steps())
+        {
+            var page = pages.Row(16).Named(recipe.MenuID);
+            page.Icon(ChefIcons.Dishes[recipe.MenuID], DishSize);
+            var grid = page.Grid(Columns, StepSize, StepSize, 6);
+            foreach (var step in recipe.GetAreaID.Where(static step => step is not (Area.Order or Area.Serve)))
+                grid.Icon(ChefIcons.Stations[step], StepSize);
+        }
+        var blank = pages.Row(16).Named(nameof(Mission_Chef.IngredientIDs.EMPTY));
+        blank.Icon(Glyph.People.Sticker(Sky), StepSize);
+        blank.Icon(Lesson.Then, 40);
+        blank.Icon(ChefIcons.Stations[Area.Order], DishSize);
+        var board = card.SceneObject;
+        rules._menuDisplay = board;
+        rules._UIDisplayMenu = board.Add(new UIDisplayMenu { _board = board, _recipt = pages.SceneObject.Add(new ToggleObjectGroup()) });
+        board.Hide();
+    }
+
+    /// <summary>Over a customer's head: the dish they want.</summary>
+    private static SceneObject BubbleTemplate()
+    {
+        var request = Widgets.Template("Dish bubble").Hidden();
+        var bubble = request.Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
+        foreach (var (dish, icon) in ChefIcons.Dishes)
+            bubble.Icon(icon, 64).Named(dish);
+        request.SceneObject.Add(new ToggleObjectGroup { Container = bubble.SceneObject });
+        request.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.15, 0), IsHideWithTarget = true });
+        return request.SceneObject;
+    }
+
+    private static void AddWrongBubble(UIRect hud, Mission_Chef rules)
+    {
+        var wrong = hud.Box("Wrong dish", 0, 0);
+        var cross = wrong.Box("Float", 0, 0).Floats(P(4, 0), 0.5f).Bubble();
+        cross.Icon(Glyph.Cross.Sticker(Coral), 64);
+        rules._snapUItoWorldObject = wrong.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.4, 0) });
+        wrong.SceneObject.With(new DisableAfter { _delay = WrongSeconds }).Hide();
+        rules.OnServeWrong.Bind(wrong.SceneObject.Show);
+    }
+}
