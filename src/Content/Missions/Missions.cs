@@ -13,6 +13,7 @@ public static class Missions
         BeachRescue.LifeGuardMission.Plan,
         IcecreamParty.IcecreamMission.Plan,
         VaccineDay.VaccineMission.Plan,
+        HouseBuilding.BuildMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
