@@ -6,7 +6,7 @@ internal static class BuildMission
 
     public static readonly Sprite Drop = Glyph.Down.Sticker(Orange);
 
-    public static readonly Sprite Room = Stickers.Of(FurnishedRoom, yaw: 0, pitch: 35);
+    public static readonly Sprite Room = Stickers.Of(FurnishedRoom, yaw: 24, pitch: 26);
 
     public static readonly MissionPlan Plan = new("Build")
     {
@@ -44,7 +44,7 @@ internal static class BuildMission
             _roomGroup = scene.Round.Add(new SceneObject("rooms", HomeRooms.All.Select(room => HomeRooms.Playable(room).Hidden()))),
         };
         scene.Morale(start: 45, perSecond: -0.25f, stars: [30, 60, 85]);
-        scene.Camera(scene.Marker("focus", V(0, 0, 0)), aim: V(-0.3, 1, 0), distance: 10.5f, pitch: 48).FieldOfView = 38;
+        scene.Camera(scene.Marker("focus", V(0, 0, 0)), aim: V(-0.3, 1.3, 0.3), distance: 12, pitch: 50).FieldOfView = 38;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.45f), new(1.05f, 0.99f, 0.93f));
         scene.Atmosphere.Haze = Sun.Light(0.8f);
 
@@ -94,6 +94,9 @@ internal static class BuildMission
     {
         k.Box(V(0, 0.07, 0), V(2.4, 0.14, 1.8), 0.05, Wood.Light(0.3f));
         k.Box(V(0, 0.6, 0.85), V(2.4, 1, 0.12), 0.04, Sun.Light(0.55f));
+        k.Box(V(-1.15, 0.6, 0), V(0.12, 1, 1.8), 0.04, Sun.Light(0.4f));
+        k.Box(V(0, 1.12, 0.85), V(2.46, 0.08, 0.18), 0.03, White);
+        k.Box(V(-1.15, 1.12, 0), V(0.18, 0.08, 1.86), 0.03, White);
         using (k.At(V(0, 0.14, 0.35), Facing.South))
             Furniture.SeatPieces.Sofa(k);
         using (k.At(V(0.1, 0.14, -0.35), Facing.South))

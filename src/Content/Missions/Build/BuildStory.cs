@@ -18,15 +18,15 @@ internal static class BuildStory
     private static void Intro(Cutscene cut)
     {
         var (mother, girl) = Cast(cut);
-        var builder = cut.Person("Builder", SiteSet.Builder.X, SiteSet.Builder.Z, 60);
+        var builder = cut.Person("Builder", SiteSet.Builder.X, SiteSet.Builder.Z, 165);
         var hero = cut.Hero(-9, -3.4, Facing.East);
-        var drone = cut.Add(SkyCrane.Still("drone").At(0, SkyCrane.FlyHeight, 0.4f));
+        var drone = cut.Add(SkyCrane.Still("drone").At(-0.6f, 2.5f, 0.6f));
         cut.Shot(V(0.6, 1, -0.6), distance: 12, yaw: -10, pitch: 16).Feel(mother, Mood.Worried).Feel(girl, Mood.Worried).Call(Sfx.Hmm.Play).Wait(0.6f);
         cut.Say(girl, 1.5f, Stickers.Of(HomePieces.Models[HomePieces.Teddy]), Lesson.Then, BuildMission.Room).Then();
         cut.Shot(SiteSet.Builder + V(1, 1.2, 0), distance: 9, yaw: 14, seconds: 1.2f).Feel(builder, Mood.Talking)
             .Call(() => drone.Wobble(V(0, 0, 8)));
         cut.Say(builder, 1.8f, BuildMission.Icon, Lesson.Then, BuildMission.Room).Then();
-        cut.Timeline.Walk(hero, 3, hero.LocalPosition, SiteSet.Start + V(0, 0, -0.6)).Then().Turn(hero, 35, 0.3f).Feel(hero, Mood.Agreeing).Call(Sfx.TalkChild.Play);
+        cut.Timeline.Walk(hero, 3, hero.LocalPosition, SiteSet.Start + V(0, 0, -0.6)).Then().Turn(hero, 325, 0.3f).Feel(hero, Mood.Agreeing).Call(Sfx.TalkChild.Play);
         cut.Say(hero, 1.5f, BuildMission.Drop, Lesson.Then, Stickers.Heart).Then();
     }
 
@@ -52,12 +52,12 @@ internal static class BuildStory
         var builder = cut.Person("Builder", -2.8, -3.2, 40);
         var drone = cut.Add(SkyCrane.Still("drone").At(-4, SkyCrane.FlyHeight + 0.6f, 0.1f));
         var beanbag = cut.Add(Model.Of(HomePieces.Models[HomePieces.Beanbag], 1.5f).Show("beanbag").At(-4, SkyCrane.FlyHeight - 1.9f, 0.1f).Hidden());
-        cut.Shot(V(0, 1, -0.4), distance: 13, pitch: 24).Feel(hero, Mood.Worried).Feel(mother, Mood.Calm).Wait(0.8f);
+        cut.Shot(V(-0.8, 1.7, -0.4), distance: 13, pitch: 16).Feel(hero, Mood.Worried).Feel(mother, Mood.Calm).Wait(0.8f);
         cut.Timeline.Play(builder, "point").Show(beanbag).Move(drone, V(-2.05, SkyCrane.FlyHeight, 1.3), 1.4f, Ease.InOutQuad)
             .Move(beanbag, V(-2.05, HomeRooms.FloorTop, 1.3), 1.8f, Ease.OutBounce).Then().Call(Sfx.BlockLand.Play).Feel(girl, Mood.Agreeing);
         cut.Encourage(V(-2.2, 0, -3), hero, builder);
     }
 
     private static (SceneObject Mother, SceneObject Girl) Cast(Cutscene cut) =>
-        (cut.Person("Mother", Family.X, Family.Z, 330), cut.Person("Girl", Family.X + 0.9, Family.Z + 0.2, 320));
+        (cut.Person("Mother", Family.X, Family.Z, 215), cut.Person("Girl", Family.X + 0.9, Family.Z + 0.2, 190));
 }

@@ -8,7 +8,7 @@ internal sealed class PieceTally : Component
 {
     private const float Size = 40;
     private const float Coming = 1.22f;
-    private const int MostPieces = 8;
+    private static readonly int MostPieces = HomeRooms.All.Max(room => room.Furniture.Length);
 
     internal Mission_Build _rules = null!;
     internal Image[] _icons = [];

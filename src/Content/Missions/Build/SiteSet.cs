@@ -21,7 +21,6 @@ internal static class SiteSet
         new(Motors.Tipper, 11.4, 3.2, 250), new(Works.Scaffold, 0.6, 6.4),
         Prop.Run(Works.Hoarding, -12, 8.4, 12, 8.4), Prop.Run(Works.Hoarding, -12, 8.4, -12, -4.5), Prop.Run(Works.Hoarding, 12, -4.5, 12, 8.4),
         .. Fittings.Several(Street.Cone, -4.8, -4.4, 4.6, -4.4, 5.6, -4.2),
-        Prop.Run(Fences.Barrier, -3.6, -4.6, 3.6, -4.6),
         new(k => Street.Sign(k, Orange, Emblems.Warning), 9.8, -3.8),
         .. Fittings.Several(Trees.Oak, -15, 11, -6, 12.5, 6, 13, 15.5, 10.5, -19, 3, 19, 4),
         .. Fittings.Several(Trees.Cherry, -14.6, -6.4, 14.8, -6),

@@ -6,9 +6,9 @@ namespace Nilowise.Content.HouseBuilding;
 /// </summary>
 internal static class SkyCrane
 {
-    public const float FlyHeight = 3.7f;
+    public const float FlyHeight = 3.3f;
     private const float Cable = 0.9f;
-    private const float Sling = 1.4f;
+    private const float Sling = 1.3f;
 
     public sealed record Parts(SceneObject Root, SceneObject Drone, RigidBody Hook, SceneObject PickPoint);
 
@@ -85,17 +85,32 @@ internal static class SkyCrane
         }
     }
 
-    /// <summary>Four straps from the hook to the top corners of the load; with nothing to hold, they and the shadow are gone.</summary>
+    /// <summary>A ring on the floor straight under the load, where it would land.</summary>
+    private static void Target(Kit k)
+    {
+        k.Hoop(default, 0.34, 0.035, Orange.Unlit);
+        for (int i = 0; i < 4; i++)
+            k.Ball(Around(i / 4.0 + 0.125, 0.34, 0), V(0.07, 0.03, 0.07), White.Unlit);
+    }
+
+    /// <summary>
+    /// Four straps from the hook to the top corners of the load, and its shadow and target ring on the floor; with nothing to
+    /// hold, they are all gone.
+    /// </summary>
     private sealed class SlingLines : Component
     {
         private const float Inset = 0.25f;
+        private const float RingLift = 0.02f;
 
         private readonly LineRenderer[] _straps = new LineRenderer[4];
         private BlobShadow _shadow = null!;
+        private MeshRenderer _ring = null!;
 
         protected override void OnCreate()
         {
             _shadow = Require<BlobShadow>();
+            SceneObject.Add(new SceneObject("landing ring", _ring = Model.Of(Target, 2).Renderer()));
+            _ring.CastsShadows = false;
             for (int i = 0; i < _straps.Length; i++)
                 SceneObject.Add(new SceneObject($"strap {i + 1}", _straps[i] = new LineRenderer { Points = new Vector3[2], Width = 0.035f, Color = Navy }));
         }
@@ -103,11 +118,13 @@ internal static class SkyCrane
         protected override void OnLateFrame()
         {
             var load = Load();
-            _shadow.Enabled = load is not null;
+            _shadow.Enabled = _ring.Enabled = load is not null;
             foreach (var strap in _straps)
                 strap.Enabled = load is not null;
             if (load is null)
                 return;
+            _ring.SceneObject.Position = Position with { Y = SceneObject.Root.Position.Y + HomeRooms.FloorTop + RingLift };
+            _ring.SceneObject.Rotation = Quaternion.Identity;
             var bounds = load.Bounds;
             var (min, max) = (bounds.Min + new Vector3(Inset, 0, Inset) * bounds.Size, bounds.Max - new Vector3(Inset, 0, Inset) * bounds.Size);
             var ring = SceneObject.Parent!.PointToWorld(V(0, -Cable - 0.26, 0));
