@@ -32,7 +32,7 @@ internal static class SiteSet
     {
         scene.Add(new SceneObject("ground", new MeshRenderer(Model.Of(Ground).Mesh) { CastsShadows = false },
             new BoxCollider { Size = V(40, 1, 30), Center = V(0, -0.5, 0) }));
-        scene.Add(Model.Of(Slab, 2).Show("slab"));
+        scene.Add(new SceneObject("slab", new MeshRenderer(Model.Of(Slab, 2).Mesh) { CastsShadows = false, ShadesGround = false }));
         scene.Dress(Props, walkable: Region.Box(-5.6, -3.2, -3.4, 1));
     }
 
@@ -40,6 +40,10 @@ internal static class SiteSet
     private static void Slab(Kit k)
     {
         k.Box(V(0, 0.03, 0), V(2 * HomeRooms.HalfWidth + 1.2, 0.08, 2 * HomeRooms.HalfDepth + 1.2), 0.04, Mist.Light(0.3f), Mist);
+        for (double x = -HomeRooms.HalfWidth + 0.5; x < HomeRooms.HalfWidth; x += 1.2)
+            k.Mark(V(x, 0.072, 0), Outline.Rect(0.025, 2 * HomeRooms.HalfDepth + 1.1, 0.01), Mist.Dark(0.05f));
+        for (double z = -HomeRooms.HalfDepth + 0.4; z < HomeRooms.HalfDepth; z += 1.2)
+            k.Mark(V(0, 0.072, z), Outline.Rect(2 * HomeRooms.HalfWidth + 1.1, 0.025, 0.01), Mist.Dark(0.05f));
         for (int i = 0; i < 12; i++)
             k.Mark(V(-HomeRooms.HalfWidth + 0.25 + i * 0.56, 0.075, -HomeRooms.HalfDepth - 0.42), Outline.Rect(0.26, 0.2, 0.04), i % 2 == 0 ? Sun : Road);
     }

@@ -21,18 +21,26 @@ internal static class SkyCrane
             new SwingJoint(),
             new Untwisting(),
             new SphereCollider { Radius = 0.12f, Center = V(0, -Cable + 0.04f, 0) },
-            Model.Of(HookModel, 2).Show("cable and hook"),
+            Aloft(HookModel, "cable and hook"),
             pick);
-        var drone = new SceneObject("drone", Model.Of(Body, 2).Show("body"), Rotors(), hook).At(home);
+        var drone = new SceneObject("drone", Aloft(Body, "body"), Rotors(), hook).At(home);
         return new(new SceneObject("sky crane", drone), drone, hook.Require<RigidBody>(), pick);
     }
 
     /// <summary>For the cutscenes: the same drone, hovering, without a load.</summary>
-    public static SceneObject Still(string name) => new(name, Model.Of(Body, 2).Show("body"), Rotors(),
-        Model.Of(HookModel, 2).Show("cable and hook"), new SceneObject("bob", Drift.Bob(0.4f)));
+    public static SceneObject Still(string name) => new(name, Aloft(Body, "body"), Rotors(),
+        Aloft(HookModel, "cable and hook"), new SceneObject("bob", Drift.Bob(0.4f)));
 
     private static SceneObject Rotors() => new("rotors", Corners.Select((corner, i) =>
-        new SceneObject($"rotor {i + 1}", Model.Of(Blades, 2).Show(), new Drift((it, time) => it.Turned(time * (i % 2 == 0 ? 900 : -900)))).At(corner + V(0, 0.34, 0))));
+        new SceneObject($"rotor {i + 1}", Aloft(Blades, "blades"), new Drift((it, time) => it.Turned(time * (i % 2 == 0 ? 900 : -900)))).At(corner + V(0, 0.34, 0))));
+
+    /// <summary>It flies, so it darkens no ground below it but by its real shadow.</summary>
+    private static SceneObject Aloft(Action<Kit> build, string name)
+    {
+        var renderer = Model.Of(build, 2).Renderer();
+        renderer.ShadesGround = false;
+        return new SceneObject(name, renderer);
+    }
 
     private static readonly Vector3[] Corners = [V(-0.78, 0, -0.62), V(0.78, 0, -0.62), V(0.78, 0, 0.62), V(-0.78, 0, 0.62)];
 
