@@ -37,6 +37,7 @@ public sealed class BuildMissionTests : GameTest
         float morale = Morale;
         Drop(guide.SelfGameObject.Position + new Vector3(0, 0, offset), turn);
         Assert.Equal((0, 1), (_right, _wrong));
+        Assert.True(_mission._wrong.Active);
         Assert.Equal(morale - _mission._moraleRemoveWhenWrong, Morale, 0.01f);
         Assert.Same(piece, Carried());
         Assert.Equal(0, _mission.PlacedCount);
