@@ -16,6 +16,7 @@ public static class Missions
         HospitalGuide.GuideMission.Plan,
         GermBattle.VirusMission.Plan,
         ChefKitchen.ChefMission.Plan,
+        HouseBuilding.BuildMission.Plan,
     ];
 
     private static IEnumerable<KeyValuePair<string, Sprite>> Actions => All.SelectMany(plan => plan.AllActions).DistinctBy(action => action.Key);
