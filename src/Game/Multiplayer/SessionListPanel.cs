@@ -1,0 +1,58 @@
+using Nilowise.Online;
+
+namespace KORVEN.VYK;
+
+/// <summary>The lobby's open worlds, as rows. When the lobby cannot be reached it says so and tries again where it stands.</summary>
+public sealed class SessionListPanel : Component
+{
+    public const float RetrySeconds = 4;
+
+    internal Label _header = null!;
+    internal Label _error = null!;
+    internal SceneObject _empty = null!;
+    internal List<SessionListItem> _rows = [];
+
+    [Transient] private PlayMode _playMode;
+    [Transient] private App? _app;
+
+    public void Show(PlayMode mode)
+    {
+        SceneObject.Show();
+        _playMode = mode;
+        _error.SceneObject.Hide();
+        _app = App.FindInstance();
+        OnSessionListUpdated([]);
+        _empty.Hide();
+        _ = _app?.EnterLobby(App.LobbyOf(mode), OnSessionListUpdated);
+    }
+
+    public void Hide()
+    {
+        CancelCalls();
+        SceneObject.Hide();
+    }
+
+    public void OnSessionListUpdated(IReadOnlyList<SessionInfo>? sessions)
+    {
+        if (sessions is null)
+        {
+            _error.Text = DBLocalizeText.Instance.GetText("[[online_lobby_failed]]");
+            _error.SceneObject.Show();
+            foreach (var row in _rows)
+                row.SceneObject.Hide();
+            _empty.Hide();
+            CallLater(nameof(Show), RetrySeconds, () => Show(_playMode));
+            return;
+        }
+        _error.SceneObject.Hide();
+        for (int i = 0; i < _rows.Count; i++)
+        {
+            _rows[i].SceneObject.SetActiveIfNot(i < sessions.Count);
+            if (i < sessions.Count)
+                _rows[i].Setup(sessions[i], Join);
+        }
+        _empty.SetActiveIfNot(sessions.Count == 0);
+    }
+
+    private void Join(SessionInfo info) => _ = _app?.JoinSession(info);
+}
