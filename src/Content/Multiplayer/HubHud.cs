@@ -3,7 +3,7 @@ namespace Nilowise.Content.Multiplayer;
 /// <summary>The hub's interface: the stick, a line to chat, five expressions, the way out, and the world's code for friends.</summary>
 internal static class HubHud
 {
-    private const float ExpressionSize = 76;
+    private const float ExpressionSize = 66;
 
     private static readonly (CharacterExpression Expression, Ink Ink, Func<Sprite> Icon)[] Expressions =
     [
@@ -30,14 +30,14 @@ internal static class HubHud
 
     private static void Chat(Widget controls, Map map)
     {
-        var row = controls.Row(12).Named("Chat").At(Anchor.Bottom, 40, 26);
+        var row = controls.Row(12).Named("Chat").At(Anchor.Bottom, -90, 26);
         map._chatField = row.Field("[[online_chat_hint]]", 420, Player.NameLength).Named("Chat line");
         map._buttonSendChat = row.RoundButton(Glyph.Chat, Blue, 64).Named("Say");
     }
 
     private static void ExpressionButtons(Widget controls, Map map)
     {
-        var column = controls.Column(10).Named("Expressions").At(Anchor.Right, -20, -20);
+        var column = controls.Row(10).Named("Expressions").At(Anchor.BottomRight, -20, 24);
         foreach (var (expression, ink, icon) in Expressions)
             column.RoundButton(icon(), ink, ExpressionSize).Named(expression.ToString()).OnClick(() => map.SendExpression(expression));
     }
@@ -62,15 +62,15 @@ internal static class HubHud
     /// <summary>Top middle: the code, one tile a character, so that friends read I from l and O from 0; and the owner's switch.</summary>
     private static void WorldCard(Widget controls, Map0Controller hub)
     {
-        var card = controls.Card(330, 110).Named("World").At(Anchor.Top, 0, -14);
+        var card = controls.Card(300, 110).Named("World").At(Anchor.TopLeft, 108, -14);
         hub._worldLabel = card.SceneObject;
         card.Text("[[online_world_code]]", 20, Road).OneLine().At(Anchor.Top, 0, -8);
         hub._tmpWorldID = CodeTiles(card);
 
-        var publicRow = controls.Row(12).Named("Public").At(Anchor.Top, 300, -36);
+        var publicRow = controls.Row(12).Named("Public").At(Anchor.TopLeft, 424, -38);
         hub._publicRow = publicRow.SceneObject;
         publicRow.Caption("[[online_public_switch]]", 24, Blue).OneLine();
         hub._togglePublic = publicRow.Switch();
-        hub._butGoOnline = controls.PillButton("[[online_go_online]]", Blue, 260, 64, Glyph.People).Named("Go online").At(Anchor.Top, 0, -22);
+        hub._butGoOnline = controls.PillButton("[[online_go_online]]", Blue, 260, 64, Glyph.People).Named("Go online").At(Anchor.TopLeft, 108, -24);
     }
 }

@@ -66,9 +66,9 @@ public sealed class Player : NetBehaviour
         _setColor = layout.Call(new NetCall<Color>((color, _) => _color.Value = color) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
         _setClothes = layout.Call(new NetCall<short[]>((cloth, _) => SetClothes(cloth)) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
         _sendChat = layout.Call(new NetCall<string>((message, _) => ChatMessage = Clip(message))
-            { Source = CallSource.InputAuthority, Target = CallTarget.All });
+        { Source = CallSource.InputAuthority, Target = CallTarget.All });
         _sendExpression = layout.Call(new NetCall<byte>((id, _) => ExpressionID = Enum.IsDefined((CharacterExpression)id) ? id : (byte)0)
-            { Source = CallSource.InputAuthority, Target = CallTarget.All });
+        { Source = CallSource.InputAuthority, Target = CallTarget.All });
     }
 
     public override void Spawned()
