@@ -63,11 +63,11 @@ internal static class HubHud
     private static void WorldCard(Widget controls, Map0Controller hub)
     {
         var card = controls.Card(300, 110).Named("World").At(Anchor.TopLeft, 108, -14);
+        var publicRow = controls.Row(12).Named("Public").At(Anchor.TopLeft, 124, -132);
         hub._worldLabel = card.SceneObject;
         card.Text("[[online_world_code]]", 20, Road).OneLine().At(Anchor.Top, 0, -8);
         hub._tmpWorldID = CodeTiles(card);
 
-        var publicRow = controls.Row(12).Named("Public").At(Anchor.TopLeft, 424, -38);
         hub._publicRow = publicRow.SceneObject;
         publicRow.Caption("[[online_public_switch]]", 24, Blue).OneLine();
         hub._togglePublic = publicRow.Switch();

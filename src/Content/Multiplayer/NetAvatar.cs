@@ -29,7 +29,7 @@ internal static class NetAvatar
         avatar._name = plate.Caption("", 22, Navy).Verbatim().OneLine();
         var bubble = tag.Box("Chat", 0, 0).At(0, 54);
         var words = bubble.Bubble();
-        avatar._textChat = words.Text("", 24).Verbatim().Wrapped(300);
+        avatar._textChat = words.Text("", 24).Verbatim().OneLine();
         avatar._chatBubble = bubble.SceneObject;
     }
 }

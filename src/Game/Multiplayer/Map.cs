@@ -109,7 +109,10 @@ public sealed class Map : NetBehaviour
             _IsAssignRoomOwner = true;
             return;
         }
-        if (!Runner.ActivePlayers.Contains(_roomOwner))
-            _app?.Disconnect();
+        if (Runner.ActivePlayers.Contains(_roomOwner))
+            return;
+        // Said first, since the leave that follows is one this peer asks for and would explain nothing.
+        _app?.SetConnectionStatus(ConnectionStatus.Failed, nameof(ShutdownReason.OwnerLeft));
+        _app?.Disconnect();
     }
 }

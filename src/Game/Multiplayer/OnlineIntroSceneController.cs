@@ -40,7 +40,8 @@ public sealed class OnlineIntroSceneController : Component
     {
         if (!_buttonPlay.Active && AppNow?.ConnectionStatus == ConnectionStatus.InLobby)
             _buttonPlay.Show();
-        _buttonJoinCode.Interactable = _codeField.Text.Trim().Length == WorldCode.ShownLength && AppNow?.ConnectionStatus == ConnectionStatus.InLobby;
+        _buttonJoinCode.Interactable = _codeField.Text.Trim().Length == WorldCode.ShownLength && _buttonPlay.Active
+            && AppNow?.ConnectionStatus is not (ConnectionStatus.Starting or ConnectionStatus.Started);
     }
 
     public void OfflineWorld()

@@ -17,10 +17,13 @@ public sealed class SessionListPanel : Component
 
     public void Show(PlayMode mode)
     {
+        _app = App.FindInstance();
+        // A world on its way in has no need of the lobby, and a failure there would be shown as the world's.
+        if (_app?.ConnectionStatus is ConnectionStatus.Starting or ConnectionStatus.Started)
+            return;
         SceneObject.Show();
         _playMode = mode;
         _error.SceneObject.Hide();
-        _app = App.FindInstance();
         OnSessionListUpdated([]);
         _empty.Hide();
         _ = _app?.EnterLobby(App.LobbyOf(mode), OnSessionListUpdated);

@@ -14,12 +14,12 @@ internal static partial class Play
     public static KORVENNetworkCharacterController MyAvatar =>
         Together.GetPlayer()?.SceneCharacter ?? throw new PlaythroughException("Expected an avatar of my own.");
 
-    /// <summary>From the title's mode panel to the way in, with the lobby answering.</summary>
-    public static void EnterTogether()
+    /// <summary>From the title's mode panel to the way in; with <paramref name="withLobby"/>, until the lobby has answered too.</summary>
+    public static void EnterTogether(bool withLobby = true)
     {
         Press(MultiplayerButton);
         WaitForScene(OnlineContent.IntroScene);
-        WaitUntil(() => CanPress(AloneButton) && CanPress(PublicButton) && !IsShown(Curtain.Address), what: "the way in, with the lobby");
+        WaitUntil(() => CanPress(AloneButton) && (!withLobby || CanPress(PublicButton)) && !IsShown(Curtain.Address), what: "the way in");
     }
 
     /// <summary>Waits until the hub is shown and this child may walk in it.</summary>

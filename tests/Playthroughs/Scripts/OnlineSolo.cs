@@ -42,7 +42,7 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => Scenes.Find<App>(includeHidden: true) is null && CanPress(PlayButton), what: "the title, with playing together ended");
 
         OpenModePanel();
-        EnterTogether();
+        EnterTogether(withLobby: false);
         Press(AloneButton);
         WaitForHub();
         ExpectDressedAndNamed();
