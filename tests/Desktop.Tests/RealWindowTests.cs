@@ -28,6 +28,7 @@ public sealed class RealWindowTests : IDisposable
         Action[] toTheTown =
         [
             () => Click(window, 640, 635),                        // Play
+            () => Click(window, 428, 575),                        // the story, before Escape would close the choice again
             () => Click(window, 640, 392),                        // the name field
             () => Xdotool("type", "--delay", "60", "Ploy"),
             () => Click(window, 640, 505),                        // the tick under the name

@@ -63,13 +63,14 @@ internal static class HubHud
     private static void WorldCard(Widget controls, Map0Controller hub)
     {
         var card = controls.Card(300, 110).Named("World").At(Anchor.TopLeft, 108, -14);
-        var publicRow = controls.Row(12).Named("Public").At(Anchor.TopLeft, 124, -132);
+        var publicRow = controls.Row(12).Padded(18, 8).Named("Public").With(new Image { Sprite = new CardArt(Cream, 30) })
+            .At(Anchor.TopLeft, 108, -134);
         hub._worldLabel = card.SceneObject;
         card.Text("[[online_world_code]]", 20, Road).OneLine().At(Anchor.Top, 0, -8);
         hub._tmpWorldID = CodeTiles(card);
 
         hub._publicRow = publicRow.SceneObject;
-        publicRow.Caption("[[online_public_switch]]", 24, Blue).OneLine();
+        publicRow.Text("[[online_public_switch]]", 22).OneLine();
         hub._togglePublic = publicRow.Switch();
         hub._butGoOnline = controls.PillButton("[[online_go_online]]", Blue, 260, 64, Glyph.People).Named("Go online").At(Anchor.TopLeft, 108, -24);
     }

@@ -5,8 +5,6 @@ namespace Nilowise.Content.Multiplayer;
 /// <summary>The way in: the child in their own outfit on the town square, beside a card of the ways to play together.</summary>
 internal static class IntroScreen
 {
-    public const int ListedRows = 3;
-
     private static readonly Vector3 Eye = V(2.3, 1.45, -11.2), Aim = V(2.3, 1.1, 0);
 
     public static SceneObject[] Build()

@@ -15,7 +15,8 @@ public static class OnlineContent
         Assets.AddScene(VYKTitleController.MultiplayerScene, LaunchScene.Build);
         Assets.AddScene(IntroScene, IntroScreen.Build);
         Assets.AddScene(HubScene, HubMap.Build);
-        Assets.Add(PlayerTemplate, () => new SceneObject("player", new NetObject(), new Player()));
-        Assets.Add(SessionTemplate, () => new SceneObject("session", new NetObject(), new Session()));
+        Assets.AddTemplate(PlayerTemplate, () => new SceneObject("player", new NetObject(), new Player()));
+        Assets.AddTemplate(SessionTemplate, () => new SceneObject("session", new NetObject(), new Session()));
+        Assets.AddTemplate(WorldList.RowTemplate, WorldList.Row);
     }
 }

@@ -14,7 +14,7 @@ public sealed class ErrorBox : Component
     {
         _status.Text = status.ToString();
         // The runner's reasons have words for children; anything else is shown as it came.
-        _message.Text = Enum.TryParse<Nilowise.Online.ShutdownReason>(message, out _) ? DBLocalizeText.Instance.GetText(ReasonKey(message)) : message;
+        _message.Text = Enum.GetNames<Nilowise.Online.ShutdownReason>().Contains(message) ? DBLocalizeText.Instance.GetText(ReasonKey(message)) : message;
         SceneObject.Show();
     }
 

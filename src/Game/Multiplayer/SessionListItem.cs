@@ -20,7 +20,7 @@ public sealed class SessionListItem : Component
         _info = info;
         var props = new SessionProps(info.Properties);
         _name.Text = props.OwnerName;
-        _map.Text = WorldCode.ShownPart(props.RoomName);
+        _map.Text = WorldCode.ShownPart(info.Name);
         _players.Text = $"{info.PlayerCount}/{info.MaxPlayers}";
         _join.Interactable = info.IsOpen && info.PlayerCount < info.MaxPlayers;
         _onJoin = onJoin;

@@ -1,4 +1,5 @@
 using Nilowise.Online;
+using Utility;
 
 namespace KORVEN.VYK;
 
@@ -10,7 +11,12 @@ public sealed class SessionListPanel : Component
     internal Label _header = null!;
     internal Label _error = null!;
     internal SceneObject _empty = null!;
-    internal List<SessionListItem> _rows = [];
+
+    /// <summary>The address of a row's template, and where the rows go.</summary>
+    internal string _sessionListItemPrefab = "";
+    internal UIRect _sessionGrid = null!;
+
+    [Transient] private readonly List<SessionListItem> _rows = [];
 
     [Transient] private PlayMode _playMode;
     [Transient] private App? _app;
@@ -41,20 +47,28 @@ public sealed class SessionListPanel : Component
         {
             _error.Text = DBLocalizeText.Instance.GetText("[[online_lobby_failed]]");
             _error.SceneObject.Show();
-            foreach (var row in _rows)
-                row.SceneObject.Hide();
+            Keep(0);
             _empty.Hide();
             CallLater(nameof(Show), RetrySeconds, () => Show(_playMode));
             return;
         }
         _error.SceneObject.Hide();
-        for (int i = 0; i < _rows.Count; i++)
-        {
-            _rows[i].SceneObject.SetActiveIfNot(i < sessions.Count);
-            if (i < sessions.Count)
-                _rows[i].Setup(sessions[i], Join);
-        }
+        Keep(sessions.Count);
+        for (int i = 0; i < sessions.Count; i++)
+            _rows[i].Setup(sessions[i], Join);
         _empty.SetActiveIfNot(sessions.Count == 0);
+    }
+
+    /// <summary>As many rows as worlds: the ones shown stay, more come from the pool, and the rest go back to it.</summary>
+    private void Keep(int count)
+    {
+        while (_rows.Count < count)
+            _rows.Add(ObjectPool.Instantiate<SessionListItem>(Assets.Require<SceneObject>(_sessionListItemPrefab), _sessionGrid.SceneObject));
+        if (_rows.Count <= count)
+            return;
+        foreach (var spare in _rows.Skip(count))
+            ObjectPool.Recycle(spare.Get<PooledObject>());
+        _rows.RemoveRange(count, _rows.Count - count);
     }
 
     private void Join(SessionInfo info) => _ = _app?.JoinSession(info);

@@ -1,5 +1,7 @@
 using Nilowise.Content.Multiplayer;
 
+using Nilowise.Online;
+
 namespace Nilowise.Tests.Multiplayer;
 
 /// <summary>The online mode with no relay to be had: the way in keeps trying where it stands, and a world alone still opens.</summary>
@@ -28,6 +30,27 @@ public sealed class OfflineWorldTests : GameTest
         Assert.Same(shown, Scenes.Get(OnlineContent.IntroScene));
         Assert.False(Scenes.Find<ErrorBox>(includeHidden: true)!.IsShown);
         Assert.False(_intro._buttonPlay.IsShown);
+    }
+
+    [Fact]
+    public void The_world_list_keeps_its_rows_and_gives_back_those_it_no_longer_needs()
+    {
+        var panel = Scenes.Find<SessionListPanel>(includeHidden: true)!;
+        RunUntil(() => panel.SceneObject.IsShown);
+        SessionInfo[] worlds = [.. Enumerable.Range(0, 3).Select(i => new SessionInfo { Name = $"world-of-friend-{i}-0{i}AB", MaxPlayers = 4 })];
+        panel.OnSessionListUpdated(worlds);
+        Frames();
+        var rows = Rows();
+        Assert.Equal(["00AB", "01AB", "02AB"], rows.Select(row => row._map.Text));
+        Assert.Equal("0/4", rows[0]._players.Text);
+
+        panel.OnSessionListUpdated(worlds[..1]);
+        panel.OnSessionListUpdated(worlds);
+        Frames();
+        Assert.Equal(rows, Rows());
+        Assert.False(panel._empty.IsShown);
+
+        List<SessionListItem> Rows() => [.. panel._sessionGrid.SceneObject.Children.Select(child => child.Require<SessionListItem>())];
     }
 
     [Fact]

@@ -1,12 +1,13 @@
 namespace Nilowise.Playthroughs;
 
 /// <summary>
-/// Two friends on two computers. Ploy opens a private world; Nok gets its code wrong once, then right, and joins. Each sees
-/// the other's name and outfit and what they say. When Ploy leaves, Nok is told why.
+/// Two friends on two computers. Ploy opens a world to all, and Nok sees it listed; Ploy makes it private, and it leaves the
+/// list. Nok gets its code wrong once, then right, and joins. Each sees the other's name and outfit and what they say. When
+/// Ploy leaves, Nok is told why.
 /// </summary>
 internal sealed class OnlinePair : Playthrough
 {
-    private const string Code = "code", Arrived = "arrived", Answered = "answered";
+    private const string Code = "code", SeenListed = "seen listed", Unlisted = "unlisted", Answered = "answered";
 
     public override bool PlaysTogether => true;
 
@@ -20,11 +21,14 @@ internal sealed class OnlinePair : Playthrough
     {
         BootToModePanel("Ploy");
         EnterTogether();
-        Press(PrivateButton);
+        Press(PublicButton);
         WaitForHub();
         var code = Scenes.Find<WorldCodeTiles>()!;
         WaitUntil(() => IsShown("World/Code") && code.Code.Length == WorldCode.ShownLength, what: "the world's code on screen");
         Notes.Remember(Code, code.Code);
+        WaitUntil(() => Notes.Has(SeenListed), 60, "Nok to see the world listed");
+        Press("Public/Switch");
+        Notes.Remember(Unlisted, true);
         Shot("private world");
 
         var friend = WaitForFriend("Nok");
@@ -46,6 +50,11 @@ internal sealed class OnlinePair : Playthrough
         EnterTogether();
         WaitUntil(() => Notes.Has(Code), 90, "Ploy's world code");
         string code = Notes.Recall<string>(Code);
+        WaitUntil(() => CanPress("World list/Join") && Sees("Ploy") && Sees(code), 30, "Ploy's world in the list");
+        Shot("listed");
+        Notes.Remember(SeenListed, true);
+        WaitUntil(() => Notes.Has(Unlisted), 60, "Ploy to make the world private");
+        WaitUntil(() => !IsShown("World list/Join"), 30, "the private world gone from the list");
 
         TypeInto("Code", code == "zzzz" ? "yyyy" : "zzzz");
         Press("Join code");
@@ -66,7 +75,6 @@ internal sealed class OnlinePair : Playthrough
         Press("Say");
         Press("Expressions/Like");
         Shot("joined");
-        Notes.Remember(Arrived, true);
         Expect(friend.Player is { HasInputAuthority: false });
         Notes.Remember(Answered, true);
 
