@@ -48,6 +48,9 @@ public sealed partial class App : INetworkEvents
     public void OnShutdown(Runner runner, ShutdownReason reason)
     {
         Log.Info($"OnShutdown {reason}");
+        // Ending the online mode takes the runner with it: there is nothing to go back to.
+        if (!this.Exists())
+            return;
         SetConnectionStatus(ConnectionStatus.Disconnected, reason.ToString());
         if (runner == _runner)
         {
