@@ -13,6 +13,7 @@ public static class GameContent
         TownLife.Register();
         WorldScene.Register();
         Missions.Register();
+        Multiplayer.OnlineContent.Register();
         Widgets.Register();
         EngineGallery.Register();
         CityContexts.Register();

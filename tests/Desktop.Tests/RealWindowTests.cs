@@ -28,12 +28,13 @@ public sealed class RealWindowTests : IDisposable
         Action[] toTheTown =
         [
             () => Click(window, 640, 635),                        // Play
+            () => Click(window, 428, 575),                        // the story, before Escape would close the choice again
             () => Click(window, 640, 392),                        // the name field
             () => Xdotool("type", "--delay", "60", "Ploy"),
             () => Click(window, 640, 505),                        // the tick under the name
             () => Key(window, "Escape"),                          // closes the news
             () => Click(window, 640, 585),                        // collects the gift
-            () => Click(window, 640, 575),                        // the story
+            () => Click(window, 428, 575),                        // the story, beside playing together
         ];
         var deadline = DateTime.UtcNow + Patience;
         for (int step = 0; Occurrences(ScenarioController.TownReadyMessage) == 0; step = (step + 1) % toTheTown.Length)

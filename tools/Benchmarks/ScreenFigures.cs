@@ -11,13 +11,33 @@ internal static class ScreenFigures
     private static readonly string[] Screens = [VYKTitleController.SceneName, CustomizeCharacterController.SceneName];
 
     /// <summary>Prints each screen's median whole frame, and answers the heaviest of them.</summary>
-    public static double Measure(GameWindow window) => Screens.Max(screen =>
+    public static double Measure(GameWindow window)
     {
-        Scenes.Load(screen);
-        while (Scenes.IsChanging)
+        double worst = Screens.Max(screen =>
+        {
+            Scenes.Load(screen);
+            return MeasureShown(window, screen, () => true);
+        });
+        return Math.Max(worst, MeasureTogether(window));
+    }
+
+    /// <summary>The way in to playing together, then the hub of a world alone, once its child may walk.</summary>
+    private static double MeasureTogether(GameWindow window)
+    {
+        Scenes.Load(VYKTitleController.MultiplayerScene);
+        double intro = MeasureShown(window, OnlineIntroSceneController.SceneName, () => Scenes.Find<OnlineIntroSceneController>() is not null);
+        Scenes.Find<OnlineIntroSceneController>()!.OfflineWorld();
+        double hub = MeasureShown(window, "online_hub", () => App.FindInstance() is { AllowInput: true });
+        App.FindInstance()!.SceneObject.Destroy();
+        return Math.Max(intro, hub);
+    }
+
+    private static double MeasureShown(GameWindow window, string screen, Func<bool> isReady)
+    {
+        while (Scenes.IsChanging || !isReady())
             TownFigures.Play(window);
         double median = Figures.Percentile(Enumerable.Range(0, Frames).Select(_ => TownFigures.Play(window).Whole), 50);
         Figures.Print($"screen_{screen}_frame_ms", median);
         return median;
-    });
+    }
 }

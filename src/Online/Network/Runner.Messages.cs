@@ -10,7 +10,7 @@ public sealed partial class Runner
     {
         switch (message)
         {
-            case LobbyList list:
+            case LobbyList list when !IsInSession:
                 SessionList = [.. list.Rooms.Select(room => Online.SessionInfo.From(room, _link?.Region ?? ""))];
                 _lobbyJoin?.TrySetResult(StartGameResult.Success);
                 _lobbyJoin = null;

@@ -121,7 +121,7 @@ public sealed partial class Runner : Component
         _session.IsVisible = visible ?? _session.IsVisible;
         if (properties is not null)
             _session.Properties = new Dictionary<string, RoomValue>(_session.Properties.Concat(properties).GroupBy(pair => pair.Key).Select(group => group.Last()));
-        _link?.Send(new ChangeRoom { Open = open, Listed = visible, Properties = properties });
+        Send(new ChangeRoom { Open = open, Listed = visible, Properties = properties });
     }
 
     /// <summary>Leaves and closes: the callbacks hear <see cref="INetworkEvents.OnShutdown"/> with the reason.</summary>
@@ -160,8 +160,12 @@ public sealed partial class Runner : Component
         return true;
     }
 
-    internal void Send(RelayMessage message, LiteNetLib.DeliveryMethod method = LiteNetLib.DeliveryMethod.ReliableOrdered) =>
-        _link?.Send(message, method);
+    /// <summary>A world played alone tells the relay nothing, even over the link its lobby left open.</summary>
+    internal void Send(RelayMessage message, LiteNetLib.DeliveryMethod method = LiteNetLib.DeliveryMethod.ReliableOrdered)
+    {
+        if (!(IsInSession && IsSinglePlayer))
+            _link?.Send(message, method);
+    }
 
     private void Raise(Action<INetworkEvents> action)
     {

@@ -19,10 +19,10 @@ internal static partial class Play
     }
 
     /// <summary>Ends with <see cref="StoryButton"/>, and <see cref="MultiplayerButton"/> once the game has it, within reach.</summary>
-    public static void BootToModePanel()
+    public static void BootToModePanel(string name = "Ploy")
     {
         BootToTitle();
-        OpenModePanel();
+        OpenModePanel(name);
     }
 
     public static void BootToTown()
@@ -33,7 +33,7 @@ internal static partial class Play
     }
 
     /// <summary>Also gets past what follows the sign-in, when the server is there: the name, the news and the daily gift, which it leaves for later.</summary>
-    public static void OpenModePanel()
+    public static void OpenModePanel(string name = "Ploy")
     {
         bool signsIn = Platform.IsInternetReachable;
         Press(PlayButton);
@@ -42,7 +42,7 @@ internal static partial class Play
         WaitUntil(() => Scenes.Find<UILoginRewardManager>() is null or { IsSettled: true } && Scenes.Find<UINewsManager>() is null or { IsSettled: true },
             what: "the news and the daily gift");
         if (IsShown(NameField))
-            GiveName("Ploy");
+            GiveName(name);
         if (IsShown(NewsWindow))
             ReadAllNews();
         if (IsShown(DailyGift))

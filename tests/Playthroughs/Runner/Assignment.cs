@@ -18,6 +18,9 @@ internal sealed record Assignment(Playthrough Script)
     /// <summary>Holds the profiles and notes of all runs.</summary>
     public string Folder { get; init; } = "";
 
+    /// <summary>The port on loopback of the relay that runs played together share.</summary>
+    public int? RelayPort { get; init; }
+
     public static Assignment Parse(string name, string[] arguments)
     {
         var assignment = new Assignment(
@@ -32,6 +35,7 @@ internal sealed record Assignment(Playthrough Script)
                 "--log" => assignment with { PrintsLog = true },
                 "--run" => assignment with { RunIndex = int.Parse(Options.ValueOf(word, words), CultureInfo.InvariantCulture) },
                 "--in" => assignment with { Folder = Options.ValueOf(word, words) },
+                "--relay-port" => assignment with { RelayPort = int.Parse(Options.ValueOf(word, words), CultureInfo.InvariantCulture) },
                 _ => throw new FormatException($"The option '{word}' is unknown or has a bad value."),
             };
         }
@@ -45,6 +49,8 @@ internal sealed record Assignment(Playthrough Script)
             words.AddRange(["--shots", Shots]);
         if (PrintsLog)
             words.Add("--log");
+        if (RelayPort is { } port)
+            words.AddRange(["--relay-port", $"{port}"]);
         return words;
     }
 }

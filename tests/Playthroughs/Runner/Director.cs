@@ -12,6 +12,8 @@ internal static class Director
         var folder = Directory.CreateTempSubdirectory("nilowise-");
         try
         {
+            if (assignment.Script.PlaysTogether)
+                return PlayTogether(assignment with { Folder = folder.FullName });
             string output = "";
             for (int index = 0; index < assignment.Script.Runs.Length; index++)
             {
@@ -26,6 +28,17 @@ internal static class Director
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Every run at once, each in its own process, all meeting through one relay here.</summary>
+    private static (bool HasPassed, string Output) PlayTogether(Assignment assignment)
+    {
+        using var relay = Nilowise.Server.RelayHost.Start(new Nilowise.Server.RelayOptions());
+        var runs = Enumerable.Range(0, assignment.Script.Runs.Length)
+            .Select(index => Task.Run(() => PlayRun(assignment with { RunIndex = index, RelayPort = relay.Port })))
+            .ToArray();
+        Task.WaitAll(runs);
+        return (runs.All(run => run.Result.HasPassed), string.Concat(runs.Select(run => run.Result.Output)));
     }
 
     private static (bool HasPassed, string Output) PlayRun(Assignment assignment)

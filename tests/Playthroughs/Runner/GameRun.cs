@@ -12,6 +12,7 @@ internal static class GameRun
 
     private static readonly ConcurrentQueue<string> Faults = [];
     private static readonly ConcurrentQueue<string> RecentLog = [];
+    private static readonly System.Diagnostics.Stopwatch Awake = System.Diagnostics.Stopwatch.StartNew();
     private static int _shotCount;
 
     public static Assignment Assignment { get; private set; } = null!;
@@ -33,7 +34,8 @@ internal static class GameRun
         {
             run.Prepare?.Invoke();
             using var backend = new GameBackend(profile, run.Server?.Invoke());
-            using var relay = new GameRelay(null, Microsoft.Extensions.Logging.Abstractions.NullLoggerFactory.Instance);
+            using var relay = new GameRelay(assignment.RelayPort is { } port ? ("127.0.0.1", port) : null,
+                Microsoft.Extensions.Logging.Abstractions.NullLoggerFactory.Instance);
             Launch.Begin(new() { IsDeveloper = run.Scene is not null, Scene = run.Scene });
             if (run.Scene is not null)
                 DBLocalizeText.Instance.Language = assignment.Language;
@@ -54,7 +56,18 @@ internal static class GameRun
     public static void Step()
     {
         GameLoop.Step();
+        KeepToTheWallClock();
         ThrowOnFault();
+    }
+
+    /// <summary>Friends on other computers live in real time, so a run that plays with them must not run ahead of it.</summary>
+    private static void KeepToTheWallClock()
+    {
+        if (Assignment.RelayPort is null)
+            return;
+        double ahead = Time.UnscaledNow - Awake.Elapsed.TotalSeconds;
+        if (ahead > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(ahead));
     }
 
     public static void SaveShot(string name)

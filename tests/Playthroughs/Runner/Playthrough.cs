@@ -24,6 +24,9 @@ internal abstract partial class Playthrough
     /// <summary>Each run is one start of the game, in a process of its own.</summary>
     public abstract Run[] Runs { get; }
 
+    /// <summary>The runs play at once, as friends on computers of their own, meeting through one relay in real time.</summary>
+    public virtual bool PlaysTogether => false;
+
     protected static string[] BothLanguages => [DBLocalizeText.English, DBLocalizeText.Thai];
 
     [GeneratedRegex("(?<=.)(?=[A-Z])")]

@@ -34,7 +34,7 @@ internal static class TitleScene
         return
         [
             TownSquare.Build(), cameras, LineUp(), islands, screen.SceneObject, accounts, chooser,
-            new("Director", title, title._timeline, title._transition, new SceneMusic { Playlist = Songs.Title }),
+            new("Director", title, title._timeline, title._transition, new SceneMusic { Playlist = Songs.Title }, new DestroyAppIfExist()),
         ];
     }
 

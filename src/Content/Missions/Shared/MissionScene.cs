@@ -55,11 +55,18 @@ public sealed class MissionScene
         Add(new("props", props.Select(prop => prop.Show())));
         if (walkable is null)
             return;
+        foreach (var ground in WalkableAround(props, walkable))
+            Add(ground);
+    }
+
+    /// <summary>The walkable ground of a region, less the footprints of the solid props on it.</summary>
+    public static IEnumerable<SceneObject> WalkableAround(IEnumerable<Prop> props, Region walkable)
+    {
         var free = walkable - Region.Union(props.Where(prop => prop.IsSolid).Select(prop => Region.Of(prop.Footprint())));
         foreach (var outline in free.Outlines)
         {
             var piece = free & Region.Of(outline);
-            Add(new("walkable", new WalkableGround { Outline = OnGround(outline), Holes = [.. piece.Holes.Select(OnGround)] }));
+            yield return new("walkable", new WalkableGround { Outline = OnGround(outline), Holes = [.. piece.Holes.Select(OnGround)] });
         }
 
         static Vector3[] OnGround(Vector2[] outline) => Array.ConvertAll(outline, point => point.OnGround());

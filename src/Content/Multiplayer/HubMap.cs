@@ -1,0 +1,51 @@
+using Nilowise.Online;
+
+namespace Nilowise.Content.Multiplayer;
+
+/// <summary>The hub: the plaza with four places for friends, a camera on one's own avatar, and the hub's controls.</summary>
+internal static class HubMap
+{
+    private const float CameraPitch = 35, CameraDistance = 23.8f;
+
+    private static readonly Vector3 CameraAim = V(0, 0.85, 3.2);
+
+    public static SceneObject[] Build()
+    {
+        var follower = new SceneObject("camera follower", new RefferenceTransform { refTag = KORVENNetworkCharacterController.CameraFollowerTag })
+            .At(HubPlaza.Arrivals[0]);
+        var rig = new SceneObject("hub camera").Turned(0, CameraPitch);
+        rig.Add(new VirtualCamera { Follow = follower, FollowOffset = CameraAim - rig.Forward * CameraDistance, Damping = 0.14f });
+        var camera = Camera.LookingAt(HubPlaza.Arrivals[0] + CameraAim).With(new CameraBrain());
+
+        var overWorld = Widgets.Screen("Over the plaza", order: -2);
+        var map = new Map();
+        map.ScenePlayerCharacters = [.. HubPlaza.Arrivals.Select((at, place) => NetAvatar.Build(place, at, overWorld))];
+        var signs = Signs(overWorld);
+        var hud = HubHud.Build(map);
+
+        return
+        [
+            .. HubPlaza.Build(), camera, rig, follower, overWorld.SceneObject, hud,
+            new SceneObject("map", new NetObject(), map),
+            .. map.ScenePlayerCharacters.Select(avatar => avatar.SceneObject), .. signs,
+            new("music", new SceneMusic { Playlist = Songs.Town }),
+        ];
+    }
+
+    /// <summary>Each entrance names its game. Until the game is there, the sign says it is coming.</summary>
+    private static List<SceneObject> Signs(Widget overWorld)
+    {
+        var doors = new List<SceneObject>();
+        foreach (var (game, door, ink, _) in HubPlaza.Entrances)
+        {
+            var marker = new SceneObject($"{game} entrance").At(door);
+            doors.Add(marker);
+            var sign = overWorld.Box($"Sign {game}", 0, 0);
+            sign.SceneObject.Add(new SnapUItoWorldObject { target = marker, TargetOffset = V(0, 2.6, 0) });
+            var plate = sign.Column(0).Padded(18, 6).Named("Plate").With(new Image { Sprite = new CandyArt(ink, Rim: 3) });
+            plate.Caption($"[[online_game_{game}]]", 24, ink).OneLine();
+            plate.Caption("[[online_soon]]", 18, ink).OneLine().Named("Soon");
+        }
+        return doors;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Nilowise.Content.Multiplayer;
+
+/// <summary>Where the online mode begins: the App, kept across every scene until the mode is left, with its curtain and error box.</summary>
+internal static class LaunchScene
+{
+    public static SceneObject[] Build()
+    {
+        var transition = Curtain.Transition();
+        var app = new App
+        {
+            _introScene = OnlineContent.IntroScene, _playerPrefab = OnlineContent.PlayerTemplate, _sessionPrefab = OnlineContent.SessionTemplate,
+            _sharedMode = true, _skipStaging = true, _autoSession = new SessionProps { StartMap = MapIndex.Map0 },
+        };
+        var loader = new MapLoader { _transition = transition, _maps = [OnlineContent.HubScene] };
+        var errors = Widgets.Screen("Online problems", CanvasOrder.Notices - 1);
+        app._errorBox = ErrorBoxView.AddTo(errors);
+        return [new SceneObject("App", transition, loader, app, errors.SceneObject), new SceneObject("camera", new Camera())];
+    }
+}

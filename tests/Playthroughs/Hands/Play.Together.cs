@@ -1,0 +1,32 @@
+using Nilowise.Content.Multiplayer;
+
+namespace Nilowise.Playthroughs;
+
+internal static partial class Play
+{
+    public const string AloneButton = "Ways/Alone";
+    public const string PublicButton = "Lobby ways/Public";
+    public const string PrivateButton = "Lobby ways/Private";
+
+    public static App Together => Scenes.Find<App>() ?? throw new PlaythroughException("Expected to be playing together.");
+
+    /// <summary>The avatar that the child drives on this computer.</summary>
+    public static KORVENNetworkCharacterController MyAvatar =>
+        Together.GetPlayer()?.SceneCharacter ?? throw new PlaythroughException("Expected an avatar of my own.");
+
+    /// <summary>From the title's mode panel to the way in; with <paramref name="withLobby"/>, until the lobby has answered too.</summary>
+    public static void EnterTogether(bool withLobby = true)
+    {
+        Press(MultiplayerButton);
+        WaitForScene(OnlineContent.IntroScene);
+        WaitUntil(() => CanPress(AloneButton) && (!withLobby || CanPress(PublicButton)) && !IsShown(Curtain.Address), what: "the way in");
+    }
+
+    /// <summary>Waits until the hub is shown and this child may walk in it.</summary>
+    public static void WaitForHub()
+    {
+        WaitForScene(OnlineContent.HubScene);
+        WaitUntil(() => Together.AllowInput && Together.GetPlayer()?.SceneCharacter is not null && !IsShown(Curtain.Address) && CanPress("$Joystick"),
+            what: "the hub, ready to walk");
+    }
+}

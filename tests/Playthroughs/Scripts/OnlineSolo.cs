@@ -1,0 +1,60 @@
+using Nilowise.Content.Multiplayer;
+
+namespace Nilowise.Playthroughs;
+
+/// <summary>A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, out to the title, and in again.</summary>
+internal sealed class OnlineSolo : Playthrough
+{
+    public override string[] Languages => BothLanguages;
+
+    public override Run[] Runs => [new(AloneInTheHub)];
+
+    private static void AloneInTheHub()
+    {
+        BootToModePanel();
+        EnterTogether();
+        Shot("way in");
+        Press(AloneButton);
+        WaitForHub();
+        ExpectDressedAndNamed();
+        Shot("hub");
+
+        var start = MyAvatar.SceneObject.Position;
+        Steer(new(0.3f, 1));
+        Pause(1.5f);
+        Steer(default);
+        Pause(0.4f);
+        Expect(Vector3.Distance(MyAvatar.SceneObject.Position, start) > 2, "my avatar to have walked");
+        Shot("walked");
+
+        TypeInto("Chat line", "Hello friends!");
+        Press("Say");
+        WaitToSee("Hello friends!");
+        Press("Expressions/Clap");
+        WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
+        Shot("chat and clap");
+
+        Press("Leave");
+        WaitForScene(OnlineContent.IntroScene);
+        WaitUntil(() => CanPress("Back") && !IsShown(Curtain.Address), what: "the way in again");
+        Press("Back");
+        WaitForScene(VYKTitleController.SceneName);
+        WaitUntil(() => Scenes.Find<App>(includeHidden: true) is null && CanPress(PlayButton), what: "the title, with playing together ended");
+
+        OpenModePanel();
+        EnterTogether(withLobby: false);
+        Press(AloneButton);
+        WaitForHub();
+        ExpectDressedAndNamed();
+    }
+
+    private static void ExpectDressedAndNamed()
+    {
+        var player = Together.GetPlayer()!;
+        ExpectEqual(Preferences.GetString(VYKConstant.PrefPlayerName), player.Name);
+        var saved = Json.Read<CustomizeCharacterModel>(Preferences.GetString(VYKConstant.PrefPlayerEquipmentJson)).ToIndexArray();
+        WaitUntil(() => saved.SequenceEqual(MyAvatar.SceneObject.GetInChildren<VYKCustomizeCharacter>()!.CustomizeCharacterModel.ToIndexArray()),
+            what: "my avatar in my own outfit");
+        WaitToSee(player.Name);
+    }
+}
