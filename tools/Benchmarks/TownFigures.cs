@@ -26,21 +26,24 @@ internal static class TownFigures
             Play(window);
         Figures.Print("empty_frame_ms", Figures.Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Play(window).Whole), 50));
 
-        long start = Stopwatch.GetTimestamp();
-        Scenes.LoadAsync(ScenarioController.SceneName);
-        while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
-            Play(window);
-        Play(window);
-        Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-
-        int arrivedAt = -1;
-        Scenes.SceneLoaded += _ => arrivedAt = Time.Frame;
+        // A district may already stream in behind the curtain, and its arrival counts as much as one on the walk.
+        int? arrivedAt = null;
+        Scenes.SceneLoaded += scene => arrivedAt = Town.Districts.Any(district => district.SceneName == scene.Name) ? Time.Frame : arrivedAt;
         List<Cost> streaming = [];
-        List<Cost> WalkTo(TownSpot place) => Walk(window, place, cost =>
+        void AfterFrame(Cost cost)
         {
             if (Time.Frame - arrivedAt <= SettlingFrames)
                 streaming.Add(cost);
-        });
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        Scenes.LoadAsync(ScenarioController.SceneName);
+        while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
+            AfterFrame(Play(window));
+        AfterFrame(Play(window));
+        Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+        List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 
         WalkTo(TownPlaces.Compost);
         var highStreet = WalkTo(TownPlaces.Givers["Carry"]);

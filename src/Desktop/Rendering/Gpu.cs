@@ -61,8 +61,10 @@ internal sealed class Gpu(GL gl)
     }
 
     /// <summary>Poses the program in use and draws what <paramref name="cullBy"/> maps into the picture, or all when it is null.</summary>
+    /// <param name="bend">How the picture curves the world before <paramref name="cullBy"/> maps it.</param>
     /// <param name="isFlipped">The picture is drawn upside down, which turns the winding.</param>
-    public void Draw(ShaderProgram program, MeshRenderer renderer, GpuMesh mesh, in Matrix4x4? cullBy, bool isFlipped = false)
+    public void Draw(
+        ShaderProgram program, MeshRenderer renderer, GpuMesh mesh, in Matrix4x4? cullBy, in WorldBend bend = default, bool isFlipped = false)
     {
         ref readonly var pose = ref renderer.SceneObject.LocalToWorld;
         gl.FrontFace(pose.GetDeterminant() < 0 == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
@@ -76,6 +78,8 @@ internal sealed class Gpu(GL gl)
             return;
         }
         program.Set("model", pose);
-        Triangles += cullBy is { } toClip ? mesh.DrawWithin(new(pose * toClip)) : mesh.Draw();
+        Triangles += cullBy is not { } toClip ? mesh.Draw()
+            : bend.Offset == default ? mesh.DrawWithin(new(pose * toClip))
+            : mesh.DrawWithin(new(toClip), pose, bend);
     }
 }

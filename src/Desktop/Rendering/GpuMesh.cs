@@ -54,23 +54,28 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws the runs that touch a frustum given in the mesh's own space.</summary>
-    public int DrawWithin(in Frustum frustum)
-    {
-        int triangles = 0, first = 0;
-        for (int run = 0; run < _runs.Length; run++)
-        {
-            if (frustum.Touches(_runs[run]))
-                continue;
-            triangles += Draw(first, run * RunLength - first);
-            first = (run + 1) * RunLength;
-        }
-        return triangles + Draw(first, _indexCount - first);
-    }
+    public int DrawWithin(in Frustum frustum) => DrawSeen(new StraightSight(frustum));
+
+    /// <summary>Draws the runs that, placed by the pose and bent or not, touch a frustum given in the world.</summary>
+    public int DrawWithin(in Frustum frustum, in Matrix4x4 pose, in WorldBend bend) => DrawSeen(new BentSight(frustum, pose, bend));
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers(_buffers);
+    }
+
+    private int DrawSeen<TSight>(in TSight sight) where TSight : struct, ISight
+    {
+        int triangles = 0, first = 0;
+        for (int run = 0; run < _runs.Length; run++)
+        {
+            if (sight.Sees(_runs[run]))
+                continue;
+            triangles += Draw(first, run * RunLength - first);
+            first = (run + 1) * RunLength;
+        }
+        return triangles + Draw(first, _indexCount - first);
     }
 
     private static Bounds[] MeasureRuns(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
@@ -108,5 +113,26 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.EnableVertexAttribArray(location);
         _gl.VertexAttribPointer(location, 4, VertexAttribPointerType.UnsignedByte, normalized, (uint)sizeof(Vertex), (void*)offset);
+    }
+
+    private interface ISight
+    {
+        bool Sees(in Bounds run);
+    }
+
+    private readonly struct StraightSight(Frustum frustum) : ISight
+    {
+        private readonly Frustum _frustum = frustum;
+
+        public bool Sees(in Bounds run) => _frustum.Touches(run);
+    }
+
+    private readonly struct BentSight(Frustum frustum, Matrix4x4 pose, WorldBend bend) : ISight
+    {
+        private readonly Frustum _frustum = frustum;
+        private readonly Matrix4x4 _pose = pose;
+        private readonly WorldBend _bend = bend;
+
+        public bool Sees(in Bounds run) => _frustum.Touches(_bend.Enclose(run.Transformed(_pose)));
     }
 }

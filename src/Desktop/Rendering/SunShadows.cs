@@ -16,9 +16,11 @@ internal sealed class SunShadows(Gpu gpu, int size) : IDisposable
     private readonly RenderTarget _resting = RenderTarget.Shadow(gpu.Gl, size);
     private readonly RenderTarget _live = RenderTarget.Shadow(gpu.Gl, size);
     private readonly TileGrid _grid = new();
+    private readonly int _side = size / TileGrid.Count;
     private readonly List<Caster> _still = [];
     private readonly List<Caster> _moving = [];
     private readonly bool[] _hadMovers = new bool[TileGrid.Count * TileGrid.Count];
+    private readonly bool[] _isStale = new bool[TileGrid.Count * TileGrid.Count];
     private Matrix4x4 _toSunSpace;
     private Bounds _receivers;
     private Bounds _casters;
@@ -57,10 +59,25 @@ internal sealed class SunShadows(Gpu gpu, int size) : IDisposable
         foreach (var caster in _still)
             _grid.Add(caster.Area, caster.Fingerprint);
 
+        // Each switch between the two maps makes a software renderer finish what it has drawn so far, so the tiles go in
+        // three sweeps: every stale resting tile, every copy, then every tile's movers.
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.DepthMask(true);
         foreach (var tile in _grid.Tiles)
-            Refresh(tile);
+        {
+            if (_isStale[tile.Slot] = _grid.TakeIfStale(tile))
+                DrawResting(tile);
+        }
+        foreach (var tile in _grid.Tiles)
+        {
+            if (_isStale[tile.Slot] || _hadMovers[tile.Slot])
+                _live.CopyFrom(_resting, tile.Column * _side, tile.Row * _side, _side, _side, ClearBufferMask.DepthBufferBit);
+        }
+        foreach (var tile in _grid.Tiles)
+        {
+            _live.Bind(tile.Column * _side, tile.Row * _side, _side, _side);
+            _hadMovers[tile.Slot] = DrawCasters(_moving, tile);
+        }
     }
 
     public void BindTo(ShaderProgram program, int unit)
@@ -84,20 +101,11 @@ internal sealed class SunShadows(Gpu gpu, int size) : IDisposable
 
     private static Rect AreaOf(Bounds seen) => Rect.Between(seen.Min.XY(), seen.Max.XY());
 
-    private void Refresh(Tile tile)
+    private void DrawResting(Tile tile)
     {
-        int side = size / TileGrid.Count;
-        bool isStale = _grid.TakeIfStale(tile);
-        if (isStale)
-        {
-            _resting.Bind(tile.Column * side, tile.Row * side, side, side);
-            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(_still, tile);
-        }
-        if (isStale || _hadMovers[tile.Slot])
-            _live.CopyFrom(_resting, tile.Column * side, tile.Row * side, side, side, ClearBufferMask.DepthBufferBit);
-        _live.Bind(tile.Column * side, tile.Row * side, side, side);
-        _hadMovers[tile.Slot] = DrawCasters(_moving, tile);
+        _resting.Bind(tile.Column * _side, tile.Row * _side, _side, _side);
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        DrawCasters(_still, tile);
     }
 
     private bool DrawCasters(List<Caster> casters, Tile tile)

@@ -88,7 +88,7 @@ internal sealed class WorldPass(Gpu gpu)
         var program = Prepare(item.Renderer);
         if (item.Mesh is not null)
         {
-            gpu.Draw(program, (MeshRenderer)item.Renderer, item.Mesh, _stage.View.Bend.Offset == default ? _toClip : null, _stage.IsFlipped);
+            gpu.Draw(program, (MeshRenderer)item.Renderer, item.Mesh, _toClip, _stage.View.Bend, _stage.IsFlipped);
             return;
         }
         _gl.FrontFace(_stage.IsFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
