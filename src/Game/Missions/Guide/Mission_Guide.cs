@@ -127,14 +127,6 @@ public sealed partial class Mission_Guide : Mission_Base
             room.SceneObject.Show();
     }
 
-    public override void OnGoodEndComplete() => base.OnGoodEndComplete();
-
-    public override void OnBadEndComplete() => base.OnBadEndComplete();
-
-    public override void StartGame() => base.StartGame();
-
-    public override void StartTutorial() => base.StartTutorial();
-
     public override void UpdateMission()
     {
         base.UpdateMission();
@@ -151,12 +143,6 @@ public sealed partial class Mission_Guide : Mission_Base
             _model.IsPlaying = false;
         }
     }
-
-    protected override void OnCreate() => base.OnCreate();
-
-    protected override void OnFrame() => base.OnFrame();
-
-    protected override void OnLateFrame() => base.OnLateFrame();
 
     protected override void HideRoundForCutscene()
     {

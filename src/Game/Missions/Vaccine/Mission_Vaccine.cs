@@ -136,14 +136,6 @@ public sealed partial class Mission_Vaccine : Mission_Base
         _ikMapper?.Enabled = false;
     }
 
-    public override void OnGoodEndComplete() => base.OnGoodEndComplete();
-
-    public override void OnBadEndComplete() => base.OnBadEndComplete();
-
-    public override void StartGame() => base.StartGame();
-
-    public override void StartTutorial() => base.StartTutorial();
-
     public override void UpdateMission()
     {
         base.UpdateMission();
@@ -157,8 +149,6 @@ public sealed partial class Mission_Vaccine : Mission_Base
 
     public string GetRandomSupplyType() => VaccineType[KvUtilRand.RandRange(0, VaccineType.Count)];
 
-    protected override void OnCreate() => base.OnCreate();
-
     protected override void OnFrame()
     {
         base.OnFrame();
@@ -167,8 +157,6 @@ public sealed partial class Mission_Vaccine : Mission_Base
         var player = PlayerCharacterController.SelfTransform;
         (_carrySupply.Position, _carrySupply.Rotation) = (player.Position + Vector3.UnitY * CarryHeight, player.Rotation);
     }
-
-    protected override void OnLateFrame() => base.OnLateFrame();
 
     private void FindVacciners()
     {
