@@ -5,6 +5,7 @@ internal sealed class CastSheet : Playthrough
 {
     private const int FacesPerPerson = 15;
     private const int MostPages = 60;
+    private const float GalleryStopSeconds = 5;
 
     public override Run[] Runs =>
     [
@@ -45,7 +46,12 @@ internal sealed class CastSheet : Playthrough
         WaitForCast();
         Expect(Cast.Select(person => person.NPCID).Order().SequenceEqual(Presets.Ids.Order()), "one of every preset");
         ExpectEqual(new Vector3(2, 0, -2), FindAll(Presets.Ids[6]).Single().Position);
-        Shot("gallery");
+        // The camera travels from the last rows to the first, which no one picture holds.
+        for (int stop = 0; stop < 3; stop++)
+        {
+            Shot("gallery");
+            Pause(GalleryStopSeconds);
+        }
     }
 
     private static void PlayInTheSandbox()
