@@ -94,8 +94,8 @@ public sealed class DressingRoomTests : TownTest
         PlayerSingleton.Instance.SetStar(asked.UnlockCost);
         _picker.SelectPartSlot(Accessories);
         _room.ShowConfirmUnlock(asked.PartID);
-        _picker.SelectPart("hat_wizard_purple");
-        _picker.SelectPart("hat_cap_pink");
+        _picker.SelectVariant("hat_wizard_purple");
+        _picker.SelectVariant("hat_cap_pink");
         _room.OnConfirmUnlock();
         Assert.Equal((0, asked.PartID), (Record.TotalStar, Worn[Slot.Hat]));
         Assert.True(_room.IsPartLock("hat_wizard_purple"));
