@@ -88,6 +88,20 @@ public sealed class DressingRoomTests : TownTest
     }
 
     [Fact]
+    public void WhatIsChosenWhileTheQuestionShowsIsNeitherPaidForNorWorn()
+    {
+        var asked = Parts.GetPart("hat_toque_white")!;
+        PlayerSingleton.Instance.SetStar(asked.UnlockCost);
+        _picker.SelectPartSlot(Accessories);
+        _room.ShowConfirmUnlock(asked.PartID);
+        _picker.SelectVariant("hat_wizard_purple");
+        _picker.SelectVariant("hat_cap_pink");
+        _room.OnConfirmUnlock();
+        Assert.Equal((0, asked.PartID), (Record.TotalStar, Worn[Slot.Hat]));
+        Assert.True(_room.IsPartLock("hat_wizard_purple"));
+    }
+
+    [Fact]
     public void DiamondsAreNotSpentBeforeSigningIn()
     {
         PlayerSingleton.Instance.AddDiamond(100);

@@ -5,6 +5,7 @@ internal sealed class CastSheet : Playthrough
 {
     private const int FacesPerPerson = 15;
     private const int MostPages = 60;
+    private const float GalleryStopSeconds = 5;
 
     public override Run[] Runs =>
     [
@@ -17,8 +18,10 @@ internal sealed class CastSheet : Playthrough
 
     private static List<VYKCustomizeCharacter> Cast => Scenes.FindAll<VYKCustomizeCharacter>();
 
-    private static void ShootPresets() => ShootUntilSeen("presets", 2,
-        Presets.Ids.Select(id => Presets.Of(id).Json), () => Cast.Select(person => person.DefaultEquipmentJson));
+    // Each preset from the front, the side and the back.
+    private static void ShootPresets() => ShootEveryPage("presets", 2,
+        Presets.Ids.Select(id => Presets.Of(id).Json), () => Cast.Select(person => person.DefaultEquipmentJson),
+        () => string.Join('|', Cast.Select(person => $"{person.DefaultEquipmentJson} {person.SceneObject.Rotation}")));
 
     private static void ShootFaces()
     {
@@ -32,16 +35,23 @@ internal sealed class CastSheet : Playthrough
         }
     }
 
-    private static void ShootClips() => ShootUntilSeen("clips", 4,
+    // The walks, runs and idles of every kind are all the state "idle", so a page is told by its titles.
+    private static void ShootClips() => ShootEveryPage("clips", 4,
         PersonAnimator.Graph.States.Where(state => state.Layer == 0).Select(state => state.Name),
-        () => Cast.Select(person => person.SceneObject.GetInChildren<Animator>()!.GetState().State.Name));
+        () => Cast.Select(person => person.SceneObject.GetInChildren<Animator>()!.GetState().State.Name),
+        () => string.Join('|', Scenes.FindAll<Label>().Select(title => title.Text)));
 
     private static void SeeTheGallery()
     {
         WaitForCast();
         Expect(Cast.Select(person => person.NPCID).Order().SequenceEqual(Presets.Ids.Order()), "one of every preset");
         ExpectEqual(new Vector3(2, 0, -2), FindAll(Presets.Ids[6]).Single().Position);
-        Shot("gallery");
+        // The camera travels from the last rows to the first, which no one picture holds.
+        for (int stop = 0; stop < 3; stop++)
+        {
+            Shot("gallery");
+            Pause(GalleryStopSeconds);
+        }
     }
 
     private static void PlayInTheSandbox()
@@ -56,18 +66,21 @@ internal sealed class CastSheet : Playthrough
         Expect(Record.UnlockPart!.Count == 0 && saved == Preferences.GetString(VYKConstant.PrefPlayerData), "the real record untouched");
     }
 
-    private static void ShootUntilSeen(string name, float secondsAPage, IEnumerable<string> all, Func<IEnumerable<string>> onPage)
+    /// <summary>Shoots each page once, until the sheet comes round to its first page again, and expects to have seen all.</summary>
+    private static void ShootEveryPage(string name, float secondsAPage, IEnumerable<string> all, Func<IEnumerable<string>> onPage,
+        Func<string> pageShown)
     {
         WaitForCast();
         var unseen = all.ToHashSet();
-        for (int page = 0; unseen.Count > 0; page++)
+        string first = pageShown();
+        for (int page = 0; page == 0 || pageShown() != first; page++)
         {
-            Expect(page < MostPages, $"a page with {unseen.First()}");
-            if (unseen.Overlaps(onPage()))
-                Shot(name);
+            Expect(page < MostPages, "the sheet to come round to its first page");
+            Shot(name);
             unseen.ExceptWith(onPage());
             Pause(secondsAPage);
         }
+        Expect(unseen.Count == 0, $"a page with {unseen.FirstOrDefault()}");
     }
 
     private static void WaitForCast()
