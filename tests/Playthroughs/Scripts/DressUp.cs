@@ -95,6 +95,9 @@ internal sealed class DressUp : Playthrough
         Shot("bought");
         ExpectEqual(Affordable, Worn[Slot.Hat]);
         ExpectBought();
+        var family = DBCustomizeCharacterPart.Instance.GetPart(Affordable)!.BaseVariant;
+        Expect(PartTile("Parts", family) is { IsLocked: false }, "no padlock on a family that the child owns a colour of");
+        Expect(PartTile("Colours", family) is { IsLocked: true }, "the family's other colour still to buy");
     }
 
     private static void FindItKept()

@@ -54,8 +54,12 @@ public abstract class UIPartPicker : Widget
 
     public virtual void SelectPartSlot(List<string> slotIDs)
     {
-        var parts = slotIDs.SelectMany(GetPartsBySlotID).Where(part => string.IsNullOrEmpty(part.BaseVariant));
-        Fill(_partItems, _baseItem, [.. parts], partID => SelectPart(partID), HideTag);
+        var inSlots = slotIDs.SelectMany(GetPartsBySlotID).ToList();
+        var parts = inSlots.Where(part => string.IsNullOrEmpty(part.BaseVariant));
+        // A family's tile stays locked only while none of its colours is owned.
+        bool IsFamilyLocked(string baseID) =>
+            IsPartLock(baseID) && inSlots.TrueForAll(part => part.BaseVariant != baseID || IsPartLock(part.PartID));
+        Fill(_partItems, _baseItem, [.. parts], partID => SelectPart(partID), HideTag, IsFamilyLocked);
         ShowVariantTiles([]);
         SyncWithCharacter();
     }
@@ -173,11 +177,12 @@ public abstract class UIPartPicker : Widget
     private void ShowVariantTiles(IReadOnlyList<CustomizePart> variants)
     {
         if (_baseVariant is { } template)
-            Fill(_variantItems, template, variants, PressVariant, HiddenTag);
+            Fill(_variantItems, template, variants, PressVariant, HiddenTag, IsPartLock);
     }
 
     // A part tagged to hide leaves a gap in the grid, but still shows among the variants of another.
-    private void Fill(List<UIPartTile> tiles, UIPartTile template, IReadOnlyList<CustomizePart> parts, Action<string> onPress, string hideTag)
+    private void Fill(List<UIPartTile> tiles, UIPartTile template, IReadOnlyList<CustomizePart> parts, Action<string> onPress, string hideTag,
+        Func<string, bool> isLocked)
     {
         while (tiles.Count < parts.Count)
         {
@@ -189,7 +194,7 @@ public abstract class UIPartPicker : Widget
         for (int i = 0; i < parts.Count; i++)
         {
             tiles[i].Setup(parts[i].PartID);
-            tiles[i].IsLocked = IsPartLock(parts[i].PartID);
+            tiles[i].IsLocked = isLocked(parts[i].PartID);
         }
         for (int i = 0; i < tiles.Count; i++)
             tiles[i].SceneObject.SetActiveIfNot(i < parts.Count && !IsTagged(parts[i], HiddenTag) && !IsTagged(parts[i], hideTag));
