@@ -37,11 +37,16 @@ public sealed class VYKCustomizePet : Component, ICustomizeCharacter
     {
         if (!IsLoadFromPlayerpref)
             return;
-        string saved = Preferences.GetString(VYKConstant.PrefPetEquipmentJson, "");
+        string saved = SavedOutfit;
         if (saved.Length > 0)
             DefaultEquipmentJson = saved;
         SetbyJson(DefaultEquipmentJson);
     }
+
+    /// <summary>The saved outfit, or "" when there is none. One that cannot be read is kept aside, so that the next save spares it.</summary>
+    private static string SavedOutfit => Json.ReadPreference<CustomizeCharacterModel>(VYKConstant.PrefPetEquipmentJson) is { CurrentEquipment: not null }
+        ? Preferences.GetString(VYKConstant.PrefPetEquipmentJson)
+        : "";
 
     /// <summary>An outfit that was never set is not saved, so that it cannot wipe the one that is.</summary>
     public void SaveExportJson()
@@ -115,7 +120,7 @@ public sealed class VYKCustomizePet : Component, ICustomizeCharacter
                 slotBindParent[id] = point;
         }
         IsReadyToUse = true;
-        if (IsLoadFromPlayerpref && Preferences.GetString(VYKConstant.PrefPetEquipmentJson, "") is { Length: > 0 } saved)
+        if (IsLoadFromPlayerpref && SavedOutfit is { Length: > 0 } saved)
             DefaultEquipmentJson = saved;
         else if (!IsLoadFromPlayerpref && NPCID.Length > 0 && DBNPC.Instance.GetNPC(NPCID)?.JsonEquipment is { Length: > 0 } preset)
             DefaultEquipmentJson = preset;

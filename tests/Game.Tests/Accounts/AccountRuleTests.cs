@@ -16,11 +16,15 @@ public sealed class AccountRuleTests
     [InlineData(8, "4", 0)]
     [InlineData(-1, "3", 0)]
     [InlineData(1, "7", 0)]
+    [InlineData(3, "two", 0)]
     public void TheCycleGoesOnUnlessAWeekWasMissedOrTheClockWentBack(int? daysAgo, string? count, int next)
     {
         string? date = daysAgo is { } days ? UILoginRewardManager.GetDateStringFormat(Now.Date.AddDays(-days)) : null;
         Assert.Equal(next, UILoginRewardManager.NextIndex(date, count, Now, rewardCount: 7));
     }
+
+    [Fact]
+    public void AnUnreadableClaimDateStartsTheCycleAgain() => Assert.Equal(0, UILoginRewardManager.NextIndex("yesterday", "3", Now, rewardCount: 7));
 
     [Fact]
     public void StarterPacksLeadInReverseAndTheRestFollowFromTheCheapest()

@@ -66,5 +66,17 @@ public sealed class PetAccessoryTests : GameTest
     }
 
     [Fact]
+    public void AnUnreadableSavedOutfitIsKeptAsideBeforeTheNextSave()
+    {
+        const string broken = "{\"CurrentEquipment\":{\"hat\":";
+        Preferences.SetString(VYKConstant.PrefPetEquipmentJson, broken);
+        var pet = Pet(fromSave: true, Outfit(("face", FreeGlasses)));
+        pet.SaveExportJson();
+
+        Assert.Equal(FreeGlasses, Worn(pet));
+        Assert.Equal(broken, Preferences.GetString($"{VYKConstant.PrefPetEquipmentJson}.unreadable"));
+    }
+
+    [Fact]
     public void AnEmptyPartIDCountsAsWorn() => Assert.True(Pet(fromSave: false).IsEquipPart(""));
 }

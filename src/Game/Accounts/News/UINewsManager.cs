@@ -115,7 +115,7 @@ public sealed class UINewsManager : Component
 
     public void CloseNewsWindow()
     {
-        var record = Json.TryRead<NewsReaded>(Preferences.GetString(VYKConstant.PrefNewsReaded)) ?? new();
+        var record = Json.ReadPreference<NewsReaded>(VYKConstant.PrefNewsReaded) ?? new();
         record.newsIDList ??= [];
         record.newsIDList.AddRange(newsReadedIDList.Where(id => !record.newsIDList.Contains(id)));
         Preferences.SetString(VYKConstant.PrefNewsReaded, record.ToJson());

@@ -37,7 +37,8 @@ public sealed class UITextRunning : Component
     protected override void OnStart()
     {
         newIndex = 0;
-        newsList.AddRange(["Hello & Welcome to Nilowise!", "อย่าลืม แปลงฟันก่อนนอนนะจ๊ะ!", "เล่นเกมแล้วอย่าลืมทำการบ้านละ!"]);
+        // In the player's language, which reloads the title and so this strip.
+        newsList.AddRange(Array.ConvertAll(["[[ticker_welcome]]", "[[ticker_brush_teeth]]", "[[ticker_homework]]"], DBLocalizeText.Instance.GetText));
         ShowRunningText(newsList[0]);
     }
 

@@ -43,11 +43,15 @@ public sealed class UILoginRewardManager : Component
 
     public static string GetDateStringFormat(DateTime date) => date.ToString(dateFormat, CultureInfo.InvariantCulture);
 
-    /// <summary>Which reward is next: the cycle starts again after a week away, a clock moved back, or its last day.</summary>
+    /// <summary>Which reward is next: the cycle starts again after a week away, a clock moved back, or its last day, and
+    /// when what was stored cannot be read.</summary>
     public static int NextIndex(string? storedDate, string? storedCount, DateTime now, int rewardCount)
     {
-        int count = storedCount is null ? 0 : int.Parse(storedCount, NumberStyles.Integer, CultureInfo.InvariantCulture);
-        var last = storedDate is null ? now : DateTime.ParseExact(storedDate, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        int count = 0;
+        var last = now;
+        if (storedCount is not null && !int.TryParse(storedCount, NumberStyles.Integer, CultureInfo.InvariantCulture, out count)
+            || storedDate is not null && !DateTime.TryParseExact(storedDate, dateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out last))
+            return 0;
         double days = (now - last).TotalDays;
         return days > maxDifLogInDate || days < 0 || count >= rewardCount || count < 0 ? 0 : count;
     }
