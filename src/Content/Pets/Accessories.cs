@@ -61,8 +61,7 @@ internal static class Accessories
     private static void Beanie(Kit k)
     {
         k.Dome(V(0, -0.06, 0), V(0.19, 0.15, 0.18), Blue.Satin);
-        using (k.At(V(0, -0.06, 0), 0, 90))
-            k.Hoop(default, 0.186, 0.03, Sky);
+        k.Hoop(V(0, -0.06, 0), 0.186, 0.03, Sky);
         k.Ball(V(0, 0.12, 0), 0.05, White);
     }
 

@@ -18,7 +18,7 @@ internal static class PetGalleries
             from slot in (string[])[VYKCustomizePet.HatSlotID, VYKCustomizePet.FaceSlotID, VYKCustomizePet.BackSlotID]
             let parts = Accessories.All.Where(part => part.Slot == slot).ToArray()
             from yaw in AllRound
-            select new Page(() => from pet in PetRoster.All from part in parts select Wearing(pet, slot, part.Model), parts.Length, new(0.95f, 1.05f), 0.42f, yaw));
+            select new Page(() => from pet in PetRoster.All from part in parts select Wearing(pet, slot, part.Model), parts.Length, new(0.95f, 1.25f), 0.55f, yaw));
     }
 
     private static SceneObject Playing(Pet pet, int clip)

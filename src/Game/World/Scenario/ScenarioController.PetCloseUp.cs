@@ -14,6 +14,9 @@ public sealed partial class ScenarioController
 
     private Routine? activePetButtonRoutine;
 
+    /// <summary>The pet button is nudging the player because the pet asks for food.</summary>
+    internal bool IsNudgingPetButton => activePetButtonRoutine is not null;
+
     public void StartInteractionWithPet()
     {
         if (!IsFreeForPets || _selectedPet == "")

@@ -69,6 +69,8 @@ public sealed partial class ScenarioController
         _petGameObject.Show();
         _petAIControl.Spawn();
         _petAIControl.UpdatePetCustomize();
+        // The new pet has asked for nothing yet, so its button has nothing to nudge about.
+        StopActivePetInteractionButton();
     }
 
     // A mission has the town to itself: the companion waits out of sight and comes back to heel after it.
@@ -84,7 +86,8 @@ public sealed partial class ScenarioController
             return;
         _petGameObject.Show();
         _petAIControl.Spawn();
-        // Hiding the pet stopped its wait for a meal; without this it would never ask again.
+        // Hiding the pet stopped its wait for a meal and ended its request; without this it would never ask again.
         _petFoodNeedControl.SetActivePetFoodNeed();
+        StopActivePetInteractionButton();
     }
 }
