@@ -10,7 +10,6 @@ public sealed class VYKCharacterNeed : Component
     private const int HungryIdle = 3;
     private const float HungerLine = 0.5f;
     private const float RunningSpeed = 0.25f;
-    private const float RunningShare = 1 / 60f;
     private const float BrushingLine = 0.8f;
     private const float BrushingGain = 0.5f;
     private const float BrushingSeconds = 3;
@@ -143,8 +142,9 @@ public sealed class VYKCharacterNeed : Component
     protected override void OnFrame()
     {
         CheckFoodNeed();
+        // The cost is per second of running, whatever the frame rate.
         if (_characterController is { NormalizeSpeed: > RunningSpeed })
-            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * RunningShare);
+            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
         UpdateUI();
     }
 
