@@ -148,4 +148,21 @@ public sealed class NeedsAndFoodTests : TownTest
         float used = Model.CalorieMax - Model.Calorie;
         Assert.InRange(used, 1.5f * Model.RunningCalorieUsePerMinute, 2.05f * Model.RunningCalorieUsePerMinute);
     }
+
+    [Fact]
+    public void A_sit_up_that_is_pressed_again_before_it_ends_is_one_sit_up()
+    {
+        EnterTown();
+        Model.Calorie = Model.CalorieMax;
+        Need.PlaySitUps();
+        Frames(6);
+        Need.PlaySitUps();
+        Need.PlayPushUps();
+        Frames(60);
+        Assert.Equal(Model.CalorieMax - Model._situpCalorieUse, Model.Calorie, 3);
+
+        Need.PlayPushUps();
+        Frames(60);
+        Assert.Equal(Model.CalorieMax - Model._situpCalorieUse - Model._pushupCalorieUse, Model.Calorie, 3);
+    }
 }
