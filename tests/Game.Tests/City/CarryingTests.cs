@@ -44,4 +44,16 @@ public sealed class CarryingTests : TownTest
         Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.trashId == dropped.trashId && trash.itemId == "drink_can");
         Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
     }
+
+    [Fact]
+    public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards()
+    {
+        EnterTown();
+        Carry("bouquet");
+        Press("Dress");
+        RunUntil(() => Scenes.IsLoaded(ScenarioController.DressingScene) && !Scenes.IsChanging);
+        Frames(5);
+        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == "bouquet");
+        Assert.Contains("\"bouquet\"", Preferences.GetString("CitySave"));
+    }
 }

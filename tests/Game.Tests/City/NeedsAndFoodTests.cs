@@ -130,4 +130,39 @@ public sealed class NeedsAndFoodTests : TownTest
         Assert.Equal(3, Model.TeethHealth);
         Assert.True(Need.CanBrushTeeth);
     }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void Running_costs_as_much_a_second_at_any_frame_rate(int framesPerSecond)
+    {
+        EnterTown();
+        Model.Calorie = Model.CalorieMax;
+        Input.Push(InputEvent.Down(Key.D));
+        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+            GameLoop.Step(1f / framesPerSecond);
+        Input.Push(InputEvent.Up(Key.D));
+        Frames();
+
+        // Nearly two seconds of running, less the moment of speeding up.
+        float used = Model.CalorieMax - Model.Calorie;
+        Assert.InRange(used, 1.5f * Model.RunningCalorieUsePerMinute, 2.05f * Model.RunningCalorieUsePerMinute);
+    }
+
+    [Fact]
+    public void A_sit_up_that_is_pressed_again_before_it_ends_is_one_sit_up()
+    {
+        EnterTown();
+        Model.Calorie = Model.CalorieMax;
+        Need.PlaySitUps();
+        Frames(6);
+        Need.PlaySitUps();
+        Need.PlayPushUps();
+        Frames(60);
+        Assert.Equal(Model.CalorieMax - Model._situpCalorieUse, Model.Calorie, 3);
+
+        Need.PlayPushUps();
+        Frames(60);
+        Assert.Equal(Model.CalorieMax - Model._situpCalorieUse - Model._pushupCalorieUse, Model.Calorie, 3);
+    }
 }

@@ -10,11 +10,12 @@ public sealed class VYKCharacterNeed : Component
     private const int HungryIdle = 3;
     private const float HungerLine = 0.5f;
     private const float RunningSpeed = 0.25f;
-    private const float RunningShare = 1 / 60f;
     private const float BrushingLine = 0.8f;
     private const float BrushingGain = 0.5f;
     private const float BrushingSeconds = 3;
     private const float Fade = 0.1f;
+    private const float SitUpSeconds = 0.9f;
+    private const float PushUpSeconds = 0.5f;
 
     internal CharacterNeedsModel _characterNeedsModel = null!;
     internal VYKCharacterController? _characterController;
@@ -32,6 +33,7 @@ public sealed class VYKCharacterNeed : Component
 
     private CharacterCarryItem? _characterCarryItem;
     private VYKCharacterExerciseAnimation? _exercise;
+    private bool _isExercising;
 
     public bool IsHungry { get; private set; }
 
@@ -44,7 +46,7 @@ public sealed class VYKCharacterNeed : Component
     public bool IsBrushingTeeth { get; private set; }
 
     /// <summary>Teeth that are still nearly healthy are not brushed again.</summary>
-    public bool CanBrushTeeth => !IsBrushingTeeth && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
+    public bool CanBrushTeeth => !IsBrushingTeeth && !_isExercising && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
 
     public CharacterNeedsModel Needs => _characterNeedsModel;
 
@@ -107,9 +109,9 @@ public sealed class VYKCharacterNeed : Component
             StartRoutine(BrushTeeth());
     }
 
-    public void PlaySitUps() => Exercise(_characterNeedsModel._situpCalorieUse, () => _exercise?.PlaySitUps());
+    public void PlaySitUps() => Exercise(_characterNeedsModel._situpCalorieUse, SitUpSeconds, () => _exercise?.PlaySitUps());
 
-    public void PlayPushUps() => Exercise(_characterNeedsModel._pushupCalorieUse, () => _exercise?.PlayPushUps());
+    public void PlayPushUps() => Exercise(_characterNeedsModel._pushupCalorieUse, PushUpSeconds, () => _exercise?.PlayPushUps());
 
     public void RemoveCarryItem()
     {
@@ -122,6 +124,7 @@ public sealed class VYKCharacterNeed : Component
     // Hidden mid-brush, the avatar would otherwise stay frozen with the joystick and the bar gone.
     protected override void OnDisable()
     {
+        _isExercising = false;
         if (IsBrushingTeeth)
             SetBrushing(false);
     }
@@ -143,8 +146,9 @@ public sealed class VYKCharacterNeed : Component
     protected override void OnFrame()
     {
         CheckFoodNeed();
+        // The cost is per second of running, whatever the frame rate.
         if (_characterController is { NormalizeSpeed: > RunningSpeed })
-            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * RunningShare);
+            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
         UpdateUI();
     }
 
@@ -176,13 +180,22 @@ public sealed class VYKCharacterNeed : Component
             world.ShowUIPlayerActionBar();
     }
 
-    private void Exercise(float calories, Action play)
+    // One at a time: a press during a sit-up or a push-up does nothing, and the calories are spent when it is done.
+    private void Exercise(float calories, float seconds, Action play)
     {
-        if (IsBrushingTeeth)
+        if (IsBrushingTeeth || _isExercising)
             return;
         play();
-        _characterNeedsModel.UseCalorie(calories);
         OnExercise.Invoke();
+        StartRoutine(Exercising(calories, seconds));
+    }
+
+    private Steps Exercising(float calories, float seconds)
+    {
+        _isExercising = true;
+        yield return Wait.Seconds(seconds);
+        _isExercising = false;
+        _characterNeedsModel.UseCalorie(calories);
     }
 
     private void CheckFoodNeed()

@@ -22,6 +22,8 @@ public sealed partial class ScenarioController
         if (_isLeaving || !IsUIInteractionAvailable())
             return;
         _isLeaving = true;
+        // The hands are not saved: what they hold stays in the street, where the town keeps it for the next visit.
+        DropCarriedItem();
         pressed.SceneObject.Hide();
         _transition.LoadScene(scene);
     }
