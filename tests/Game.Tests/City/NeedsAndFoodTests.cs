@@ -89,6 +89,47 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
+    public void While_another_activity_has_the_child_the_needs_wait_and_a_meal_in_the_hands_comes_back_once()
+    {
+        EnterTown();
+        World.ReceiveFood("banana");
+        World.HideMainUI();
+        Assert.False(Need.IsActive);
+        Assert.Null(World.CarriedItem);
+        (Model.ProteinNeed, Model.CarbohydrateNeed, Model.FibreNeed, Model.VitaminNeed, Model.FatNeed) = (3, 3, 3, 3, 3);
+        Frames(2);
+        Assert.False(Need.IsHungry);
+        Need.PlaySitUps();
+        Frames(60);
+        Assert.Equal(0, Model.Calorie);
+        Assert.Equal(3, Model.FatNeed);
+
+        World.ShowMainUI();
+        Frames(2);
+        Assert.True(Need.IsHungry);
+        Assert.Equal("banana", World.CarriedItem?.item.itemId);
+        Assert.True(IsEatButtonShown);
+        World.RemoveCarriedItem();
+        World.ShowMainUI();
+        Assert.Null(World.CarriedItem);
+    }
+
+    [Fact]
+    public void A_thing_that_is_not_food_goes_down_in_the_street_when_the_pet_screen_pauses_the_needs()
+    {
+        EnterTown();
+        World.PickItem(new(ContextManager.GetContext<GameInventoryContext>().GetItemById("drink_can")!), null);
+        World.ShowUIPetManager();
+        Frames(2);
+        Assert.False(Need.IsActive);
+        Assert.Null(World.CarriedItem);
+        Assert.Contains(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+        World.DisablePetManagerCamera();
+        Assert.True(Need.IsActive);
+        Assert.Null(World.CarriedItem);
+    }
+
+    [Fact]
     public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up()
     {
         EnterTown();

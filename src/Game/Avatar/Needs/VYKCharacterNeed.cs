@@ -34,6 +34,8 @@ public sealed class VYKCharacterNeed : Component
     private CharacterCarryItem? _characterCarryItem;
     private VYKCharacterExerciseAnimation? _exercise;
     private bool _isExercising;
+    private bool _isActive = true;
+    private string _carryItemId = "";
 
     public bool IsHungry { get; private set; }
 
@@ -49,6 +51,32 @@ public sealed class VYKCharacterNeed : Component
     public bool CanBrushTeeth => !IsBrushingTeeth && !_isExercising && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
 
     public CharacterNeedsModel Needs => _characterNeedsModel;
+
+    public bool IsActive => _isActive;
+
+    /// <summary>
+    /// Pauses the needs while a mission, a screen or a fixing has the avatar. A food in the hands is kept for <see cref="SetActive"/>;
+    /// anything else the world puts down in the street first.
+    /// </summary>
+    public void Deactive()
+    {
+        _isActive = false;
+        IsHungry = false;
+        _characterAnimationController?.SetIdleType(PlainIdle);
+        SetMaxSpeed(defaultMoveSpeed);
+        if (CarriedItem() is not { item.itemId: { Length: > 0 } id } || DBFood.Instance.GetFood(id) is null)
+            return;
+        _carryItemId = id;
+        RemoveCarryItem();
+    }
+
+    /// <summary>Resumes the needs, and answers the food that <see cref="Deactive"/> kept, once, for the world to put back in the hands.</summary>
+    public string SetActive()
+    {
+        _isActive = true;
+        (string kept, _carryItemId) = (_carryItemId, "");
+        return kept;
+    }
 
     public CarriedItem? CarriedItem() => _characterCarryItem?.CarriedItem;
 
@@ -145,10 +173,13 @@ public sealed class VYKCharacterNeed : Component
 
     protected override void OnFrame()
     {
-        CheckFoodNeed();
-        // The cost is per second of running, whatever the frame rate.
-        if (_characterController is { NormalizeSpeed: > RunningSpeed })
-            _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
+        if (_isActive)
+        {
+            CheckFoodNeed();
+            // The cost is per second of running, whatever the frame rate.
+            if (_characterController is { NormalizeSpeed: > RunningSpeed })
+                _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
+        }
         UpdateUI();
     }
 
@@ -183,7 +214,7 @@ public sealed class VYKCharacterNeed : Component
     // One at a time: a press during a sit-up or a push-up does nothing, and the calories are spent when it is done.
     private void Exercise(float calories, float seconds, Action play)
     {
-        if (IsBrushingTeeth || _isExercising)
+        if (!_isActive || IsBrushingTeeth || _isExercising)
             return;
         play();
         OnExercise.Invoke();

@@ -52,6 +52,21 @@ public sealed partial class ScenarioController
             PickItem(new(VYKCharacterNeed.ItemOf(food)), _need?.FoodLooks?.Invoke(foodId));
     }
 
+    /// <summary>Another activity has the avatar: the needs wait, a food in the hands is kept for afterwards, anything else goes down in the street.</summary>
+    private void PauseNeeds()
+    {
+        if (CarriedItem is { } carried && DBFood.Instance.GetFood(carried.item.itemId) is null)
+            DropCarriedItem();
+        _need?.Deactive();
+        Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
+    }
+
+    private void ResumeNeeds()
+    {
+        if (_need?.SetActive() is { Length: > 0 } kept)
+            ReceiveFood(kept);
+    }
+
     public void DropCarriedItem()
     {
         if (CarriedItem is { } carried)

@@ -24,7 +24,10 @@ public sealed partial class ScenarioController
         set => _toggleHomeAndQuit.SceneObject.SetActiveIfNot(field = value);
     } = true;
 
-    /// <summary>Puts away the side panel and whatever else would distract. Whoever calls this calls <see cref="ShowMainUI"/> when done.</summary>
+    /// <summary>
+    /// Puts away the side panel and whatever else would distract, and pauses the needs. Whoever calls this calls <see cref="ShowMainUI"/>
+    /// when done.
+    /// </summary>
     public void HideMainUI() => SetMainUI(false);
 
     public void ShowMainUI() => SetMainUI(true);
@@ -49,8 +52,13 @@ public sealed partial class ScenarioController
         _subUIPanelCanvasGroup.Alpha = foodNeedBubbleGroup.Alpha = isShown ? 1 : 0;
         cityWaypointsGroup.SetActiveIfNot(isShown);
         trashesInCityGroup.SetActiveIfNot(isShown);
-        if (!isShown)
-            ForgetHungryPeople();
+        if (isShown)
+        {
+            ResumeNeeds();
+            return;
+        }
+        ForgetHungryPeople();
+        PauseNeeds();
     }
 
     private void ShowWhatSuitsTheMoment()

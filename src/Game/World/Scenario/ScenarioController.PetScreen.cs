@@ -17,6 +17,7 @@ public sealed partial class ScenarioController
         if (!IsFreeForPets)
             return;
         uiPetManager.Show();
+        PauseNeeds();
         IsShowHomenQuit = false;
         foodNeedBubbleGroup.Alpha = 0;
         _niloRewardBarCanvasGroup.Alpha = _interactionButtonsCanvasGroup.Alpha = 0;
@@ -34,6 +35,7 @@ public sealed partial class ScenarioController
     public void DisablePetManagerCamera()
     {
         foodNeedBubbleGroup.Alpha = 1;
+        ResumeNeeds();
         _petManagerCamera.SceneObject.Hide();
         _cameraBrain.DefaultBlend = CameraBlend.Cut;
         ShowUIPlayerActionBar();

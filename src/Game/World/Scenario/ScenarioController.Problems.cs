@@ -94,5 +94,9 @@ public sealed partial class ScenarioController
     {
         IsFixingObject = _isDisablePlayerInput = isFixing;
         _interactionButtonsCanvasGroup.Alpha = isFixing ? 0 : 1;
+        if (isFixing)
+            PauseNeeds();
+        else
+            ResumeNeeds();
     }
 }
