@@ -19,7 +19,8 @@ internal static partial class Play
     {
         Press(MultiplayerButton);
         WaitForScene(OnlineContent.IntroScene);
-        WaitUntil(() => CanPress(AloneButton) && (!withLobby || CanPress(PublicButton)) && !IsShown(Curtain.Address), what: "the way in");
+        // The lobby answers over the network, which a busy computer slows by the wall clock while game time runs on.
+        WaitUntil(() => CanPress(AloneButton) && (!withLobby || CanPress(PublicButton)) && !IsShown(Curtain.Address), seconds: 60, what: "the way in");
     }
 
     /// <summary>Waits until the hub is shown and this child may walk in it.</summary>
