@@ -20,7 +20,7 @@ internal static class Protectors
         mask.Add(new SceneObject(rules._maskName, new SphereCollider { Radius = 1.1f, Center = V(0, 0.45, 0.2) }));
         var gel = scene.Round.Add(Area("gel cloud", V(2.4, 2.2, 2.2), 0.3f).Hidden());
         var vaccine = scene.Round.Add(Area("vaccine sparkles", V(2 * VirusArena.HalfWidth + 2, 5, 2 * VirusArena.HalfDepth + 2), 0).At(VirusArena.Middle).Hidden());
-        scene.Round.Add(new SceneObject("gel spray", Spray(), new Flourish { _area = gel }));
+        scene.Round.Add(new SceneObject("gel spray", GelSpray().At(0, 0.2f, -0.6f), new Flourish { _area = gel }));
         scene.Round.Add(new SceneObject("vaccine glitter", Sparkles(), new Flourish { _area = vaccine }));
         var counters = Counters(scene.Hud);
         rules._protectorsModels =
@@ -68,7 +68,8 @@ internal static class Protectors
             Colors = [Sky.Light(0.3f).WithAlpha(0.6f), White.WithAlpha(0.5f)],
         }).At(0, 0.4f, 0.5f));
 
-    private static SceneObject Spray() => new SceneObject("spray", new ParticleSystem
+    /// <summary>A minty cloud blown forwards, along the object's +Z, when played.</summary>
+    public static SceneObject GelSpray() => new("spray", new ParticleSystem
     {
         PlaysOnEnable = false,
         Duration = 0.9f,
@@ -84,7 +85,7 @@ internal static class Protectors
         EndSize = 2.6f,
         Fade = 0.4f,
         Colors = [White.WithAlpha(0.9f), Mint.WithAlpha(0.85f), Teal.Light(0.4f).WithAlpha(0.8f)],
-    }).At(0, 0.2f, -0.6f);
+    });
 
     private static SceneObject Sparkles() => new("sparkles",
         new SceneObject("glitter", new ParticleSystem

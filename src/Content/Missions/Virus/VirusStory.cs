@@ -50,19 +50,8 @@ internal static class VirusStory
     private static void BadEnd(Cutscene cut)
     {
         var (hero, scientist, germ) = Gathered(cut);
-        var spray = cut.Add(new SceneObject("spray", new ParticleSystem
-        {
-            PlaysOnEnable = false,
-            Burst = 40,
-            Direction = V(1, 0.1, 0.2),
-            Spread = 25,
-            Speed = (2, 4),
-            Drag = 2,
-            Lifetime = (0.7f, 1),
-            Size = (0.15f, 0.3f),
-            EndSize = 2,
-            Colors = [White.WithAlpha(0.8f), Mint.Light(0.3f).WithAlpha(0.8f)],
-        }).At(scientist.LocalPosition + V(0.4, 1.1, 0)));
+        // The same gel that the child sprays in the round.
+        var spray = cut.Add(Protectors.GelSpray().At(scientist.LocalPosition + V(0.4, 1.1, 0)).Turned(Facing.East));
         cut.Shot(Aim, distance: 12, yaw: 4).Play(germ, "laught").Call(Sfx.GermLaugh.Play).Feel(hero, Mood.Worried).Wait(1.2f);
         cut.Timeline.Turn(scientist, Facing.East, 0.3f).Play(scientist, "use_gel").Wait(0.45f).Call(spray.Require<ParticleSystem>().Play).Call(Sfx.Spray.Play)
             .Wait(0.5f).Play(germ, "dizzy").Call(Sfx.Dizzy.Play).Wait(1).Scale(germ, 0.35f, 0.5f).Then()
