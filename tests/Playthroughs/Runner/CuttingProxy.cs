@@ -17,6 +17,7 @@ internal sealed class CuttingProxy(int port, int upstreamPort)
     private readonly List<string> _seen = [];
     private TcpListener? _listener;
     private Cut? _cut;
+    private bool _cutting;
 
     /// <summary>Every request path that has passed, in order.</summary>
     public string[] Seen
@@ -59,7 +60,17 @@ internal sealed class CuttingProxy(int port, int upstreamPort)
     public void CutAt(string path, bool afterAnswer, Action onCut)
     {
         lock (_gate)
-            _cut = new(path, afterAnswer, onCut);
+            (_cut, _cutting) = (new(path, afterAnswer, onCut), true);
+    }
+
+    /// <summary>A cut is set and has not yet finished closing the proxy.</summary>
+    public bool IsCutting
+    {
+        get
+        {
+            lock (_gate)
+                return _cutting;
+        }
     }
 
     private async Task Accept(TcpListener listener)
@@ -147,7 +158,12 @@ internal sealed class CuttingProxy(int port, int upstreamPort)
         }
     }
 
-    private static void Fire(Cut cut) => cut.OnCut();
+    private void Fire(Cut cut)
+    {
+        cut.OnCut();
+        lock (_gate)
+            _cutting = _cut is not null;
+    }
 
     /// <summary>One whole HTTP request with a body of known length, as the game's client sends them; null at the end of the line.</summary>
     private static async Task<Request?> ReadRequest(NetworkStream stream)

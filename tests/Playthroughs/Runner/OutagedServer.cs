@@ -65,6 +65,9 @@ internal sealed class OutagedServer
     /// <summary>Goes down at the next request for the path: before doing it, or once it is done but unanswered.</summary>
     public void DownAt(string path, bool afterDoing) => _proxy.CutAt(path, afterDoing, Down);
 
+    /// <summary>A going down set with <see cref="DownAt"/> is still to come or under way.</summary>
+    public bool IsGoingDown => _proxy.IsCutting;
+
     private static int FreePort()
     {
         var free = new TcpListener(IPAddress.Loopback, 0);

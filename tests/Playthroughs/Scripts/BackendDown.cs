@@ -48,6 +48,8 @@ internal sealed class BackendDown : Playthrough
     /// <summary>The game asks each second, by the wall clock, whether the server is back; a stepped minute is a moment of that.</summary>
     private static void ComeBack()
     {
+        // The game may show what it did before its request reaches the cut; coming back first would leave the server down after.
+        WaitUntil(() => !Server.IsGoingDown, what: "the server gone down at the chosen request");
         Server.Up();
         WaitUntil(() => Platform.IsInternetReachable, seconds: 120);
     }
