@@ -16,24 +16,25 @@ internal sealed class MissionVirus() : MissionPlaythrough<Mission_Virus>(VirusMi
     /// <summary>
     /// The player fetches what fills a protector, and uses it: a vaccine at once, a mask or the gel when the germ is near
     /// enough, and a heart when the morale is low. Meanwhile they step out of the ring where it will land, and out of its way while it aims, charges or blows. A
-    /// clumsy player notices all that late, and now and then uses a protector too far away.
+    /// clumsy player does all that half a second late, and now and then uses a protector too far away.
     /// </summary>
     protected override void PlayRound(Mission_Virus mission, Skill skill)
     {
         var germ = mission.Viruses[0].SelfCharacterController!;
-        while (skill.IsOn)
+        skill.EveryFrame(() =>
         {
             if (Usable(mission, germ, skill) is { } action)
-            {
-                Steer(Vector2.Zero);
-                skill.Hesitate();
-                if (skill.IsOn && Offers(action))
-                    PressAction(action);
-                continue;
-            }
-            Steer(Way(mission, germ));
-            Frame();
-        }
+                return () => Use(action);
+            var way = Way(mission, germ);
+            return () => Steer(way);
+        });
+    }
+
+    private static void Use(string action)
+    {
+        Steer(Vector2.Zero);
+        if (Offers(action))
+            PressAction(action);
     }
 
     private static string? Usable(Mission_Virus mission, ICharacterController germ, Skill skill)

@@ -27,17 +27,17 @@ internal static class Protectors
         [
             new()
             {
-                PName = "MaskShield", PTarget = 3, PMoraleAddWhenUse = 12, PActionID = MaskAction, PAttack = 1, PDuration = 2.5f,
+                PName = "MaskShield", PTarget = 3, PMoraleAddWhenUse = 8, PActionID = MaskAction, PAttack = 1, PDuration = 2.5f,
                 PActionTriggers = mask.Require<TriggerEvent>(), PAnimationPlayerName = "Base Layer.use_mask", PCounterUI = counters[0],
             },
             new()
             {
-                PName = "AlcoholGel", PTarget = 3, PMoraleAddWhenUse = 12, PActionID = GelAction, PAttack = 1, PDuration = 1.4f,
+                PName = "AlcoholGel", PTarget = 3, PMoraleAddWhenUse = 8, PActionID = GelAction, PAttack = 1, PDuration = 1.4f,
                 PActionTriggers = gel.Require<TriggerEvent>(), PAnimationPlayerName = "Base Layer.use_gel", PCounterUI = counters[1],
             },
             new()
             {
-                PName = "Vaccine", PTarget = 2, PMoraleAddWhenUse = 16, PActionID = VaccineAction, PAttack = 2, PDuration = 1.2f,
+                PName = "Vaccine", PTarget = 2, PMoraleAddWhenUse = 10, PActionID = VaccineAction, PAttack = 2, PDuration = 1.2f,
                 PActionTriggers = vaccine.Require<TriggerEvent>(), PAnimationPlayerName = "Base Layer.use_vaccine", PCounterUI = counters[2],
             },
         ];
