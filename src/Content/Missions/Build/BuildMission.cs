@@ -32,6 +32,8 @@ internal static class BuildMission
         var rules = new Mission_Build
         {
             _craneSpeed = 2.6f,
+            _moraleAddWhenPlaceRight = 8,
+            _moraleAddWhenFinishRoom = 12,
             _craneLimit = new(HomeRooms.HalfWidth, HomeRooms.HalfDepth),
             _localLight = scene.Light,
             _guideMaterial = new Material { Blend = Blend.Alpha, Color = ((Color)Sky.Light(0.3f)).WithAlpha(0.45f), Glow = ((Color)Sky.Dark(0.6f)).WithAlpha(0) },
@@ -43,7 +45,7 @@ internal static class BuildMission
             _cranePickPoint = crane.PickPoint,
             _roomGroup = scene.Round.Add(new SceneObject("rooms", HomeRooms.All.Select(room => HomeRooms.Playable(room).Hidden()))),
         };
-        scene.Morale(start: 45, perSecond: -0.25f, stars: [30, 60, 85]);
+        scene.Morale(start: 45, perSecond: -0.5f, stars: [30, 60, 90]);
         scene.Camera(scene.Marker("focus", V(0, 0, 0)), aim: V(-0.3, 1.3, 0.3), distance: 12, pitch: 50).FieldOfView = 38;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.45f), new(1.05f, 0.99f, 0.93f));
         scene.Atmosphere.Haze = Sun.Light(0.8f);
