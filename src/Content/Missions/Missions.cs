@@ -29,6 +29,7 @@ public static class Missions
             Assets.AddScene(plan.SceneName, () => [MissionScene.Build(plan)]);
             Rehearsal.Register(plan);
         }
+        Rehearsal.Register(GermBattle.VirusMission.Sketch);
         foreach (var (id, icon) in Actions)
             Catalogue.AddIconTemplate(IconAddress(id), () => icon);
     }

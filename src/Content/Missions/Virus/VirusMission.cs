@@ -27,6 +27,23 @@ internal static class VirusMission
         Build = Build,
     };
 
+    /// <summary>The arena with no germ and no rules, to start the fight over from; it opens as "try-virusnew".</summary>
+    public static readonly MissionPlan Sketch = Plan with { Name = "VirusNew", Build = BuildSketch };
+
+    private static Mission_VirusNew BuildSketch(MissionScene scene)
+    {
+        var rules = new Mission_VirusNew
+        {
+            _playerStartPosition = scene.Marker("start", VirusArena.Start, Facing.North),
+            _cameraTarget = scene.Marker("camera target", VirusArena.Start),
+        };
+        scene.Morale(start: 60, stars: [30, 60, 90]);
+        scene.Camera(rules._cameraTarget, aim: V(0, 0.8, 1.6), distance: 21, pitch: 42).FieldOfView = 36;
+        VirusArena.AddTo(scene);
+        scene.Hud.ActionBar();
+        return rules;
+    }
+
     private static Mission_Virus Build(MissionScene scene)
     {
         var rules = new Mission_Virus
