@@ -94,30 +94,31 @@ public sealed class VirusMissionTests : GameTest
     {
         CalmTheGerm();
         var beam = _germ.SelfGameObject.GetInChildren<ParticleBeam>(includeHidden: true)!;
+        float hurt = _mission._moraleLoseHit;
         Morale.ValuePercent = 80;
         beam.ParticleCollisonEvent.Invoke(_mission.Protectors[0].Area);
         Assert.Equal(80, Morale.ValuePercent);
         beam.ParticleCollisonEvent.Invoke(_child.SelfGameObject);
         beam.ParticleCollisonEvent.Invoke(_child.SelfGameObject);
-        Assert.Equal(70, Morale.ValuePercent);
+        Assert.Equal(80 - 2 * hurt, Morale.ValuePercent);
         Assert.True(_child.IsStun);
 
         WarpChild(_germ.SelfTransform.Position - V(0, 0, 0.6));
-        Assert.Equal(70, Morale.ValuePercent);
+        Assert.Equal(80 - 2 * hurt, Morale.ValuePercent);
         RunUntil(() => !_child.IsStun, seconds: 1.3f);
         WarpChild(_germ.SelfTransform.Position + V(3, 0, 0));
         WarpChild(_germ.SelfTransform.Position - V(0, 0, 0.6));
-        Assert.Equal(65, Morale.ValuePercent);
+        Assert.Equal(80 - 3 * hurt, Morale.ValuePercent);
 
         RunUntil(() => !_child.IsStun, seconds: 1.3f);
         _germ.OnJumpLanded.Invoke();
-        Assert.Equal(60, Morale.ValuePercent);
+        Assert.Equal(80 - 4 * hurt, Morale.ValuePercent);
 
         _mission.MissionModel.IsPlaying = false;
         RunUntil(() => !_child.IsStun, seconds: 1.3f);
         beam.ParticleCollisonEvent.Invoke(_child.SelfGameObject);
         _germ.OnJumpLanded.Invoke();
-        Assert.Equal(60, Morale.ValuePercent);
+        Assert.Equal(80 - 4 * hurt, Morale.ValuePercent);
     }
 
     [Fact]
