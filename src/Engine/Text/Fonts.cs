@@ -42,9 +42,21 @@ public static class Fonts
     }
 
     private static Face Named(string family, char sample, float thickening) =>
-        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family
+        (Bundled(family) ?? Installed(family)) is { } typeface
             ? new Face(typeface, thickening)
             : new Face(AnyWith(sample) ?? SKTypeface.Default, 0);
+
+    /// <summary>A build made for a system without the typefaces carries them in a folder beside the program.</summary>
+    private static SKTypeface? Bundled(string family)
+    {
+        string folder = Path.Combine(AppContext.BaseDirectory, "fonts");
+        return Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, $"{family}-Bold.*").Select(SKTypeface.FromFile).FirstOrDefault(typeface => typeface is not null)
+            : null;
+    }
+
+    private static SKTypeface? Installed(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } typeface && typeface.FamilyName == family ? typeface : null;
 
     private static SKTypeface? AnyWith(int character) => SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character);
 }
