@@ -48,8 +48,6 @@ internal sealed class BackendDown : Playthrough
     /// <summary>The game asks each second, by the wall clock, whether the server is back; a stepped minute is a moment of that.</summary>
     private static void ComeBack()
     {
-        // The game may show what it did before its request reaches the cut; coming back first would leave the server down after.
-        WaitUntil(() => !Server.IsGoingDown, what: "the server gone down at the chosen request");
         Server.Up();
         WaitUntil(() => Platform.IsInternetReachable, seconds: 120);
     }
@@ -182,6 +180,8 @@ internal sealed class BackendDown : Playthrough
         Press("Purchase/Yes");
         WaitUntil(() => Record.UnlockPart?.Contains(Crown) == true);
         WaitUntil(() => Record.TotalDiamond == CrownedDiamonds);
+        // The crown shows before the record's upload reaches the cut; coming back first would leave the server down after it.
+        WaitUntil(() => !Server.IsGoingDown, what: "the server gone down at the record's upload");
         ComeBack();
         // Signed in only now, the child finds the news that the title would have shown.
         Press("Room/Town");

@@ -28,9 +28,7 @@ internal sealed class Recycling : Playthrough
 
     private static CityContext City => ContextManager.GetContext<CityContext>();
 
-    private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
-
-    private static CompostBin Heap => Inventory.compostBins.Single();
+    private static CompostBin Heap => TownInventory.compostBins.Single();
 
     private static void Sort()
     {
@@ -52,17 +50,17 @@ internal sealed class Recycling : Playthrough
 
         PutInItsBin(bins, 1);
         WaitUntil(() => City.trashesInCity.Count == 9 && Scenes.FindAll<TriggerEventPickUpTrash>().Count == 9, what: "the trash gone from the town");
-        Expect(Inventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
+        Expect(TownInventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
         Expect(!waypoint.IsShown, "no marker once the hands are empty");
         Shot("right-bin");
 
-        for (int stored = 2; stored <= Inventory.trashBonusTreshold; stored++)
+        for (int stored = 2; stored <= TownInventory.trashBonusTreshold; stored++)
         {
             PickUpNearestTrash(kind => kind != "organic");
             PutInItsBin(NearestBinSet(), stored);
         }
-        CollectStars(Inventory.trashStarBonus);
-        ExpectEqual(Inventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");
+        CollectStars(TownInventory.trashStarBonus);
+        ExpectEqual(TownInventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");
 
         for (int scraps = 1; scraps <= Heap.requireItemAmountPerComposing; scraps++)
         {
@@ -107,40 +105,4 @@ internal sealed class Recycling : Playthrough
         Shot("healthy-tree");
         ExpectFreeInTown();
     }
-
-    private static string PickUpNearestTrash(Func<string, bool>? ofKind = null)
-    {
-        var trash = Scenes.FindAll<TriggerEventPickUpTrash>().Where(piece => ofKind?.Invoke(piece.gameItem.itemTags.Single()) != false)
-            .MinBy(piece => Vector3.Distance(piece.SceneObject.Position, Here))!;
-        string itemId = trash.gameItem.itemId;
-        WalkToAction(trash.SceneObject.Position, TriggerEventPickUpTrash.PickUpTrashAction);
-        PressAction(TriggerEventPickUpTrash.PickUpTrashAction);
-        WaitUntil(() => World.CarriedItem?.item.itemId == itemId, what: $"the {itemId} in the hands");
-        Expect(!trash.Exists(), "the trash to have left the street");
-        return itemId;
-    }
-
-    private static void PutInItsBin(List<TriggerEventTrashBin> bins, int stored)
-    {
-        string kind = World.CarriedItem!.item.itemTags.Single();
-        var right = bins.Single(bin => bin.trashBinId == kind);
-        GoTo(right);
-        PressAction(TriggerEventTrashBin.TrashBinAction);
-        WaitUntil(() => World.CarriedItem is null && Inventory.totalTrashStore == stored && IsFaceShown(right, "glad"), what: $"trash number {stored} in its own bin");
-    }
-
-    private static List<TriggerEventTrashBin> NearestBinSet()
-    {
-        var nearest = Scenes.FindAll<TriggerEventTrashBin>().MinBy(bin => Vector3.Distance(bin.SceneObject.Position, Here))!;
-        return [.. nearest.SceneObject.Parent!.Children.Select(child => child.Get<TriggerEventTrashBin>()).OfType<TriggerEventTrashBin>()];
-    }
-
-    private static void GoTo(TriggerEventTrashBin bin)
-    {
-        var before = bin.SceneObject.Position + bin.SceneObject.Rotation.Rotate(new Vector3(0, 0, 0.7f));
-        WalkTo(before, within: 0.15f);
-        WaitUntil(() => Offers(TriggerEventTrashBin.TrashBinAction), what: $"the {bin.trashBinId} bin's action");
-    }
-
-    private static bool IsFaceShown(TriggerEventTrashBin bin, string name) => bin.SceneObject.Children.Any(child => child.Name == name && child.IsShown);
 }
