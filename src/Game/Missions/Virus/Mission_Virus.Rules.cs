@@ -99,6 +99,11 @@ public sealed partial class Mission_Virus
             virus.Heart?.CurrentHeart = Math.Max(0, virus.CurHP);
             protector.PAppearTimestamp = Time.Now - protector.PDuration + AreaLingersAfterHit;
             virus.SelfCharacterController!.Stun(_stunAnimationVirusName, _stunVirusDuration);
+            if (virus.SelfCharacterController.SelfGameObject.Get<VYKCharacterAnimationController>() is { } face)
+            {
+                face.FacialPlayHurt();
+                face.ResumeFacialToIdle(_stunVirusDuration);
+            }
             virus.StunFeedback?.Play();
             OnVirusHurt.Invoke();
             KVLog.Log("Player use " + protector.PName);
