@@ -11,7 +11,7 @@ internal sealed class ClipSheet : Component
     private const float ColumnWidth = 1.35f;
 
     // Tall enough for the top of a jump, and the sheet wider than its columns, so that a person lying down fits in.
-    private const float RowHeight = 2.6f;
+    private const float RowHeight = 2.7f;
     private const float CameraDistance = 52;
 
     private static readonly string[] Actors = ["Girl", "Boy", "Footballer", "Schoolgirl"];

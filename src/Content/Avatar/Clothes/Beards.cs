@@ -21,7 +21,7 @@ internal static class Beards
             Tailor.OnFace(0.17, -0.11, 0.04), 0.025, t.Main, 0.007));
 
     // Its point stays on the chin, since on a child's round head anything lower hangs in front of the neck.
-    private static void Goatee(Tailor t) => t.Hank(V(0, -0.215, 0.245), V(0, -0.3, 0.275), V(0, -0.352, 0.17), 0.066, 0.045);
+    private static void Goatee(Tailor t) => t.Hank(V(0, -0.2, 0.258), V(0, -0.3, 0.272), V(0, -0.36, 0.16), 0.052, 0.04);
 
     private static void Full(Tailor t)
     {

@@ -12,6 +12,7 @@ public sealed record Mood(string State, Facial Face)
     public static readonly Mood Thankful = new("wai", Facial.BigSmile);
     public static readonly Mood Proud = new("proud", Facial.BigSmile);
     public static readonly Mood Laughing = new("laught", Facial.BigSmile);
+    public static readonly Mood Well = new("healthy", Facial.BigSmile);
     public static readonly Mood Startled = new("shock", Facial.Shock);
     public static readonly Mood Worried = new("panic_loop", Facial.Shock);
     public static readonly Mood Sad = new("sad", Facial.Sad2);
@@ -26,7 +27,7 @@ public sealed record Mood(string State, Facial Face)
 
     public static readonly Mood[] All =
     [
-        Calm, Talking, Agreeing, Waving, Cheering, Clapping, Thankful, Proud, Laughing, Startled, Worried, Sad, Crying, Failing, Cross,
+        Calm, Talking, Agreeing, Waving, Cheering, Clapping, Thankful, Proud, Laughing, Well, Startled, Worried, Sad, Crying, Failing, Cross,
         Hurting, Fallen, InPain, Coughing, Dizzy,
     ];
 
