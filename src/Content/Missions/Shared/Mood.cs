@@ -13,6 +13,8 @@ public sealed record Mood(string State, Facial Face)
     public static readonly Mood Proud = new("proud", Facial.BigSmile);
     public static readonly Mood Laughing = new("laught", Facial.BigSmile);
     public static readonly Mood Well = new("healthy", Facial.BigSmile);
+    public static readonly Mood Eating = new("Eat", Facial.BigSmile);
+    public static readonly Mood Brushing = new("brush_teeth", Facial.BigSmile);
     public static readonly Mood Startled = new("shock", Facial.Shock);
     public static readonly Mood Worried = new("panic_loop", Facial.Shock);
     public static readonly Mood Sad = new("sad", Facial.Sad2);
@@ -27,8 +29,8 @@ public sealed record Mood(string State, Facial Face)
 
     public static readonly Mood[] All =
     [
-        Calm, Talking, Agreeing, Waving, Cheering, Clapping, Thankful, Proud, Laughing, Well, Startled, Worried, Sad, Crying, Failing, Cross,
-        Hurting, Fallen, InPain, Coughing, Dizzy,
+        Calm, Talking, Agreeing, Waving, Cheering, Clapping, Thankful, Proud, Laughing, Well, Eating, Brushing,
+        Startled, Worried, Sad, Crying, Failing, Cross, Hurting, Fallen, InPain, Coughing, Dizzy,
     ];
 
     /// <summary>The face that a state is best seen with: the idle one for a state that shows no feeling.</summary>
