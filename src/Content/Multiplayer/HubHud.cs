@@ -9,9 +9,9 @@ internal static class HubHud
     [
         (CharacterExpression.Like, Pink, () => Figurines.Pose("dance_pose_archer_right", 0.7f)),
         (CharacterExpression.Clap, Sun, () => Figurines.Pose("clap", 0.4f)),
-        (CharacterExpression.Shock, Sky, () => Figurines.Face("idle", "shock")),
-        (CharacterExpression.Fail, Grape, () => Figurines.Face("hurt", "sad")),
-        (CharacterExpression.Angry, Coral, () => Figurines.Face("idle", "sad")),
+        (CharacterExpression.Shock, Sky, () => FaceOf(CharacterExpression.Shock)),
+        (CharacterExpression.Fail, Grape, () => FaceOf(CharacterExpression.Fail)),
+        (CharacterExpression.Angry, Coral, () => FaceOf(CharacterExpression.Angry)),
     ];
 
     public static SceneObject Build(Map map)
@@ -41,6 +41,8 @@ internal static class HubHud
         foreach (var (expression, ink, icon) in Expressions)
             column.RoundButton(icon(), ink, ExpressionSize).Named(expression.ToString()).OnClick(() => map.SendExpression(expression));
     }
+
+    private static Sprite FaceOf(CharacterExpression expression) => Figurines.Face(VYKCharacterExpressionController.FaceOf(expression));
 
     private static WorldCodeTiles CodeTiles(Widget card)
     {

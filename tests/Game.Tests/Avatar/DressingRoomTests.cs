@@ -84,7 +84,9 @@ public sealed class DressingRoomTests : TownTest
         _room.OnConfirmUnlock();
         _room.OnConfirmUnlock();
         Assert.Equal((part.UnlockCost, part.PartID, false), (Record.TotalStar, Worn[Slot.Hat], _room.IsPartLock(part.PartID)));
-        Assert.Contains(part.PartID, Preferences.GetString(VYKConstant.PrefPlayerData));
+        Frames();
+        var saved = Json.ReadPreference<PlayerModel>(VYKConstant.PrefPlayerData)!;
+        Assert.Equal((part.UnlockCost, true), (saved.TotalStar, saved.UnlockPart!.Contains(part.PartID)));
     }
 
     [Fact]
@@ -99,6 +101,18 @@ public sealed class DressingRoomTests : TownTest
         _room.OnConfirmUnlock();
         Assert.Equal((0, asked.PartID), (Record.TotalStar, Worn[Slot.Hat]));
         Assert.True(_room.IsPartLock("hat_wizard_purple"));
+    }
+
+    [Theory]
+    [InlineData(DBLocalizeText.English, "hat_bunny_pink", "Buy the bunny ears for 15 stars?")]
+    [InlineData(DBLocalizeText.Thai, "hat_crown_yellow", "ใช้\u200Bเพชร 12 เม็ด\u200Bซื้อ\u200Bมงกุฎ\u200Bไหม?")]
+    public void TheQuestionNamesWhatIsBoughtAndItsPrice(string language, string partID, string question)
+    {
+        DBLocalizeText.Instance.Language = language;
+        PlayerSingleton.Instance.SetStar(100);
+        PlayerSingleton.Instance.AddDiamond(100);
+        _room.ShowConfirmUnlock(partID);
+        Assert.Equal(question, _room._comfirmText.Text);
     }
 
     [Fact]

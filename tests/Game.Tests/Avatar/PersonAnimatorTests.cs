@@ -118,6 +118,14 @@ public class PersonAnimatorTests : EngineTest
     }
 
     [Fact]
+    public void EveryMoodIsAStateAndTheUnhappyOnesShowIt()
+    {
+        Assert.All(Mood.All, mood => Assert.True(_animator.HasState(mood.State), mood.State));
+        Assert.All(["sad", "cry", "hurt", "lay_pain", "fail", "angry"], state => Assert.NotEqual(Facial.Idle, Mood.FaceFor(state)));
+        Assert.Equal(Facial.Idle, Mood.FaceFor("cook_stir"));
+    }
+
+    [Fact]
     public void AnimatingAllocatesNothing()
     {
         Act();

@@ -79,6 +79,14 @@ public class WardrobeTests : GameTest
     }
 
     [Fact]
+    public void EveryPartForSaleHasAName()
+    {
+        var texts = DBLocalizeText.Instance;
+        Assert.All(DBCustomizeCharacterPart.Instance.CustomizeParts.Where(part => !part.IsFree),
+            part => Assert.NotEqual(CustomizeCharacterController.NameOf(part), texts.GetText(CustomizeCharacterController.NameOf(part))));
+    }
+
+    [Fact]
     public void CostumesLeaveTheChildsOwnFaceAlone() => Assert.All(Costumes.All, costume =>
         Assert.Empty(Json.Read<Dictionary<string, string>>(costume.CostumeJson).Keys
             .Intersect([Slot.Head, Slot.Hair, Slot.Eyes, Slot.Mouth])));

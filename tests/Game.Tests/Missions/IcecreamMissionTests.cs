@@ -21,6 +21,14 @@ public sealed class IcecreamMissionTests : GameTest
     private float Morale => _mission.MissionModel.MoraleBarModel.ValuePercent;
 
     [Fact]
+    public void Grandpa_waits_in_pain_and_looks_it()
+    {
+        var grandpa = _mission._sittingGrandpa!;
+        Assert.True(grandpa.Animator.GetState().IsName(_mission._stunAnimation));
+        Assert.Equal(MouthAnimationController.Prefix + Facial.Hurt.Mouth(), grandpa.SceneObject.GetInChildren<MouthAnimationController>(includeHidden: true)!.Emotion);
+    }
+
+    [Fact]
     public void A_scoop_that_falls_into_the_cone_stacks_on_it_and_one_that_lands_splashes()
     {
         HoldTheRoundsThrows();

@@ -85,8 +85,10 @@ public sealed class VirusMissionTests : GameTest
         RunUntil(() => _mission.Viruses[0].CurHP < Germ.Hearts, seconds: vaccine.ActiveTriggerDelay + 0.2f);
         Assert.Equal(Germ.Hearts - vaccine.PAttack, _mission.Viruses[0].CurHP);
         Assert.Equal("Base Layer.hurt", _germ.StunAnimationName);
+        Assert.Equal(Facial.Hurt.Mouth(), MouthOf(_germ));
         Assert.Equal(50 + vaccine.PMoraleAddWhenUse, Morale.ValuePercent);
         RunUntil(() => !vaccine.Area.IsShown, seconds: 0.3f);
+        RunUntil(() => MouthOf(_germ) == Facial.Idle.Mouth(), seconds: _mission._stunVirusDuration);
     }
 
     [Fact]
@@ -102,6 +104,7 @@ public sealed class VirusMissionTests : GameTest
         beam.ParticleCollisonEvent.Invoke(_child.SelfGameObject);
         Assert.Equal(80 - 2 * hurt, Morale.ValuePercent);
         Assert.True(_child.IsStun);
+        Assert.Equal(Facial.Hurt.Mouth(), MouthOf(_child));
 
         WarpChild(_germ.SelfTransform.Position - V(0, 0, 0.6));
         Assert.Equal(80 - 2 * hurt, Morale.ValuePercent);
@@ -197,6 +200,9 @@ public sealed class VirusMissionTests : GameTest
         Assert.False(Navigation.Sample(body.Position + body.Forward * 5, 1, out _), "five ahead is off the yard");
         Assert.True(Vector3.Distance(chargeTo.Value, _child.SelfTransform.Position) < 0.01f, "so it charges at the child");
     }
+
+    private static string MouthOf(ICharacterController person) =>
+        person.SelfGameObject.GetInChildren<MouthAnimationController>()!.Emotion[MouthAnimationController.Prefix.Length..];
 
     private void CalmTheGerm()
     {

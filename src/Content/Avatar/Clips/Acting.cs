@@ -36,6 +36,8 @@ public static class Acting
         public Timeline Face(SceneObject person, Action<VYKCharacterAnimationController> show) =>
             timeline.Call(() => show(person.Require<VYKCharacterAnimationController>()));
 
+        public Timeline Face(SceneObject person, Facial face) => timeline.Face(person, it => it.ShowFace(face));
+
         /// <summary>Turns the head to a point some height above the target, or forward again when there is none.</summary>
         public Timeline Look(SceneObject person, SceneObject? target, float height = Rig.NeckHeight) => timeline.Call(() =>
         {

@@ -9,7 +9,10 @@ internal sealed class ClipSheet : Component
     private const int Columns = 12;
     private const float PageSeconds = 4;
     private const float ColumnWidth = 1.35f;
-    private const float RowHeight = 2.25f;
+
+    // Tall enough for the top of a jump, and the sheet wider than its columns, so that a person lying down fits in.
+    private const float RowHeight = 2.7f;
+    private const float CameraDistance = 52;
 
     private static readonly string[] Actors = ["Girl", "Boy", "Footballer", "Schoolgirl"];
 
@@ -39,7 +42,8 @@ internal sealed class ClipSheet : Component
             var title = screen.Text("", 18).At(Anchor.TopLeft, 6, -720f / Rows * row).Label;
             sheet._rows.Add((title, [.. frames.Select(figure => figure.GetInChildren<Animator>()!)]));
         }
-        var camera = Camera.LookingAt(new(0, -0.08f, 0), yaw: 0, pitch: 3, distance: 52, fieldOfView: 10);
+        float fieldOfView = 2 * Atan(Rows * RowHeight / 2 / CameraDistance) / Deg;
+        var camera = Camera.LookingAt(new(0, -0.08f, 0), yaw: 0, pitch: 3, distance: CameraDistance, fieldOfView: fieldOfView);
         return [camera, people, screen.SceneObject, new("air", new Atmosphere { HazeStrength = 0 })];
     }
 
@@ -64,7 +68,8 @@ internal sealed class ClipSheet : Component
             for (int i = 0; i < frames.Length; i++)
             {
                 var animator = frames[i];
-                animator.SceneObject.Parent!.Turned(Speed > 0 ? 105 : 155);
+                var person = animator.SceneObject.Parent!.Turned(Speed > 0 ? 105 : 155);
+                person.Require<VYKCharacterAnimationController>().ShowFace(Mood.FaceFor(State));
                 animator.Speed = 0;
                 animator.SetFloat(PersonAnimator.IdleTypeParameter, (float)Type);
                 animator.SetFloat(PersonAnimator.MoveSpeed, Speed > 0 ? 1 : 0);

@@ -20,7 +20,8 @@ internal static class Beards
         t.Bend(Tailor.OnFace(0.022, -0.138, 0.008), Tailor.OnFace(0.17, -0.185, 0.03),
             Tailor.OnFace(0.17, -0.11, 0.04), 0.025, t.Main, 0.007));
 
-    private static void Goatee(Tailor t) => t.Hank(V(0, -0.255, 0.19), V(0, -0.3, 0.27), V(0, -0.4, 0.26), 0.062, 0.045);
+    // Its point stays on the chin, since on a child's round head anything lower hangs in front of the neck.
+    private static void Goatee(Tailor t) => t.Hank(V(0, -0.2, 0.258), V(0, -0.3, 0.272), V(0, -0.36, 0.16), 0.052, 0.04);
 
     private static void Full(Tailor t)
     {

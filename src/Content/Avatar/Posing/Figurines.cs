@@ -8,8 +8,7 @@ public static class Figurines
     private static readonly string[] Head = ["head_round_honey", "hair_tuft_brown"];
     private static readonly string[] Body = ["top_tee_red", "bottom_shorts_navy", "shoe_sneakers_yellow", "hand_bare_skin"];
 
-    /// <param name="eyes">One of the looks of the eyes, such as "smile".</param>
-    public static Sprite Face(string eyes, string mouth) => Icons.Of(() => Sew(Head, eyes, mouth), new() { Yaw = 0, Pitch = 0 });
+    public static Sprite Face(Facial face) => Icons.Of(() => Sew(Head, face.Eyes(), face.Mouth()), new() { Yaw = 0, Pitch = 0 });
 
     /// <summary>The animator state, some seconds after it began.</summary>
     public static Sprite Pose(string state, float seconds) => Icons.Of(() =>
@@ -21,7 +20,7 @@ public static class Figurines
         animator.Play(state);
         animator.Advance(seconds);
 
-        var rest = Sew([.. Head, .. Body], "idle", "big_smile");
+        var rest = Sew([.. Head, .. Body], Facial.BigSmile.Eyes(), Facial.BigSmile.Mouth());
         return new Mesh([.. rest.Vertices.ToArray().Select(vertex => vertex with
         {
             Position = bones[vertex.Bone].PointToWorld(vertex.Position - Rig.RestPosition((Bone)vertex.Bone)),

@@ -11,12 +11,6 @@ internal static class PoseScreen
     /// <summary>Each pose is shown as it stands this long after it began.</summary>
     private const float StruckAfter = 0.7f;
 
-    private static readonly (string Id, string Eyes, string Mouth)[] Faces =
-    [
-        ("idle", "idle", "idle"), ("happy", "smile", "big_smile"), ("shock", "idle", "shock"), ("confuse", "confuse", "shock"),
-        ("angry", "idle", "sad"), ("sad", "hurt", "sad"), ("cry", "cry", "cry"),
-    ];
-
     private static readonly string[] Poses =
     [
         "idle", "wave", "wai", "dance_pose_cute", "dance_pose_star",
@@ -44,7 +38,7 @@ internal static class PoseScreen
 
         controls.Image(new ViewfinderArt(), 0, 0).Fill(280, 36, 280, 36);
         Choices(controls, "Faces", "[[pose_faces]]", Orange, Anchor.Left, pose.OnFacialButtonClick,
-            [.. Faces.Select(face => (face.Id, Figurines.Face(face.Eyes, face.Mouth)))]);
+            [.. UIPlayerPoseManager.Faces.Select(face => (face.Id, Figurines.Face(face.Face)))]);
         Choices(controls, "Poses", "[[pose_poses]]", Teal, Anchor.Right, pose.OnActionButtonClick,
             [.. Poses.Select(state => (state, Figurines.Pose(state, StruckAfter)))]);
         controls.RoundButton(Glyph.Camera, Pink, 116).Named("Shutter").In(Anchor.Bottom, 26).Pops().OnKey(Key.Space)

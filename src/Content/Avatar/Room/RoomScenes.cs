@@ -33,6 +33,9 @@ internal static class RoomScenes
         var online = waysOut.PillButton("[[room_to_online]]", Blue, 190, 64, Glyph.People).Named("Online");
         var town = waysOut.PillButton("[[room_to_town]]", Widgets.Go, 236, 76, Glyph.Tick).Named("Town");
         var purchase = screen.PurchaseDialog();
+
+        // Under the counters that it is about, and clear of the picker's heading.
+        var refusal = stage.Toast(new PadlockArt(), wrap: 330).At(Anchor.Top, 0, -122);
         store.OnClick(Accounts.DiamondShop.AddTo(screen).SceneObject.Show);
 
         controller = new()
@@ -46,7 +49,7 @@ internal static class RoomScenes
             _comfirmStarImage = purchase.Price.Star.SceneObject,
             _comfirmDiamondImage = purchase.Price.Diamond.SceneObject,
             _confirmIcon = purchase.Icon,
-            _uiToast = screen.Toast(new PadlockArt()),
+            _uiToast = refusal,
             _uiPlayerStar = stars.Require<UIPlayerStar>(),
             diamondStoreButton = store,
             _transition = Curtain.Transition(),

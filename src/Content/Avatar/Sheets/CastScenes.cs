@@ -9,14 +9,6 @@ internal static class CastScenes
     private static readonly float[] AllRound = [Front, Facing.South + 80, Facing.North + 25];
     private static readonly Outfit Mannequin = new("head_round_peach hair_tuft_brown top_tee_white bottom_shorts_navy shoe_sneakers_red");
 
-    private static readonly Action<VYKCharacterAnimationController>[] Faces =
-    [
-        it => it.FacialPlayIdle(), it => it.FacialPlaySad(), it => it.FacialPlayShock(), it => it.FacialConfuse(),
-        it => it.FacialPlayBigSmile(), it => it.FacialPlayAngry(), it => it.FacialPlayHurt(), it => it.FacialPlaySorry(),
-        it => it.FacialPlayAngry2(), it => it.FacialPlaySad2(), it => it.FacialPlayProud(), it => it.FacialPlayBored(),
-        it => it.FacialPlayTolerant(), it => it.FacialPlayShock2(), it => it.FacialPlayCry(),
-    ];
-
     public static void Register()
     {
         Sheet("cast-presets", () => Figures(Presets.Ids.Select(Presets.Of), 12, 6));
@@ -45,10 +37,10 @@ internal static class CastScenes
     private static IEnumerable<Page> Busts(IEnumerable<string> parts, int columns) => AllRound.Select(yaw =>
         new Page(() => parts.Select(ids => People.Wearing(new($"{Bust} {ids}"))), columns, new(1.15f, 1.3f), 1.45f, yaw));
 
-    private static Page FacePage(string preset) => new(() => Faces.Select(face =>
+    private static Page FacePage(string preset) => new(() => Facials.All.Select(face =>
     {
         var person = People.Wearing(Presets.Of(preset).With("no_upper_body no_lower_body no_hand no_shoe no_backpack no_hat"));
-        face(person.Require<VYKCharacterAnimationController>());
+        person.Require<VYKCharacterAnimationController>().ShowFace(face);
         return person;
     }), 5, new(1.3f, 1.1f), 1.45f, Facing.South);
 
@@ -62,6 +54,7 @@ internal static class CastScenes
     {
         var person = People.Preset(preset);
         person.GetInChildren<Animator>()!.Play(state);
+        person.Require<VYKCharacterAnimationController>().ShowFace(Mood.FaceFor(state));
         return person;
     }
 

@@ -9,12 +9,13 @@ public static partial class Widgets
     extension(Widget parent)
     {
         /// <summary>Near the top, hidden until it is given a message. It never takes the pointer.</summary>
-        public KVUIToast Toast(Sprite? icon = null)
+        /// <param name="wrap">The widest that its text may run.</param>
+        public KVUIToast Toast(Sprite? icon = null, float wrap = 760)
         {
             var toast = parent.Put("Toast", new KVUIToast(), 0, 0).At(Anchor.Top, 0, -150).Hidden();
             var pill = toast.Row(12).Padded(28, 15).Named("Pill").With(new Image { Sprite = new CardArt(Cream) });
             pill.Icon(icon ?? Glyph.Bell.Sticker(Sun), 40);
-            toast._textToast = pill.Text("", 28).Wrapped(760);
+            toast._textToast = pill.Text("", 28).Wrapped(wrap);
             return toast.With(new CanvasGroup { BlocksInput = false }, new Animator(ToastMotion));
         }
 

@@ -51,7 +51,7 @@ internal sealed class Onlookers : Component
         {
             var person = _people[i].Require<VYKCharacterAnimationController>();
             person.Animator.CrossFadeInSeconds(i == 2 && mood == Mood.Cheering ? Mood.Clapping.State : mood.State, 0.2f);
-            mood.Face(person);
+            person.ShowFace(mood.Face);
         }
     }
 }

@@ -60,7 +60,7 @@ internal static class Givers
             _mood = mood;
             var person = Require<VYKCharacterAnimationController>();
             person.Animator.CrossFadeInSeconds(mood.State, 0.2f);
-            mood.Face(person);
+            person.ShowFace(mood.Face);
         }
     }
 }

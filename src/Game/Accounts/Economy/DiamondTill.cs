@@ -21,6 +21,7 @@ public sealed class DiamondTill : Singleton<DiamondTill>
     private const string NoStack = "can't find diamond in player inventory";
     private const string NotEnough = "[[till_not_enough]]";
     private const string NoAnswer = "[[till_no_answer]]";
+    private const string NotNow = "[[till_not_now]]";
 
     // Time for the note of a spend to reach the disk before the spend leaves.
     private const float NoteSeconds = 0.1f;
@@ -51,17 +52,18 @@ public sealed class DiamondTill : Singleton<DiamondTill>
     {
         if (PlayerSingleton.Instance.PlayerModel.TotalDiamond < purchase.Price)
         {
-            Refuse(DBLocalizeText.Instance.GetText(NotEnough));
+            Refuse(NotEnough);
             yield break;
         }
         if (PlayFabDataManager.Instance.GetInventoryItemByID(PlayFabDataHelper.diamondID) is not { } stack)
         {
-            Refuse(NoStack);
+            Log.Error(NoStack);
+            Refuse(NotNow);
             yield break;
         }
         _screen.Get()?.IsLoading = true;
         yield return Wait.While(() => _isRefunding);
-        UnsettledSpends.RefundAll(() => StartRoutine(Subtract(stack, purchase)), _ => Refuse(DBLocalizeText.Instance.GetText(NoAnswer)));
+        UnsettledSpends.RefundAll(() => StartRoutine(Subtract(stack, purchase)), _ => Refuse(NoAnswer));
     }
 
     private Steps Subtract(InventoryItem stack, DiamondPurchase purchase)
@@ -88,12 +90,12 @@ public sealed class DiamondTill : Singleton<DiamondTill>
         Log.Error(error.Report);
         if (error.MayHaveBeenApplied)
         {
-            Refuse(DBLocalizeText.Instance.GetText(NoAnswer));
+            Refuse(NoAnswer);
             StartRoutine(RefundWhenBack());
             return;
         }
         UnsettledSpends.Close(spendId);
-        Refuse(error.Code == BackendErrorCode.InsufficientFunds ? DBLocalizeText.Instance.GetText(NotEnough) : error.Report);
+        Refuse(error.Code == BackendErrorCode.InsufficientFunds ? NotEnough : NotNow);
         InventorySync.UpdatePlayerInventory();
     }
 
@@ -116,9 +118,10 @@ public sealed class DiamondTill : Singleton<DiamondTill>
         InventorySync.UpdatePlayerInventory();
     }
 
-    private void Refuse(string message)
+    /// <param name="textID">What the child reads; the details are in the log.</param>
+    private void Refuse(string textID)
     {
-        _screen.Get()?.toast.Message = message;
+        _screen.Get()?.toast.Message = DBLocalizeText.Instance.GetText(textID);
         GiveUp();
     }
 

@@ -3,42 +3,39 @@ namespace KORVEN.VYK;
 // A face stays until another is set.
 public sealed partial class VYKCharacterAnimationController
 {
-    private const string Eye = EyeAnimationController.Prefix;
-    private const string Mouth = MouthAnimationController.Prefix;
-
     private EyeAnimationController? _eyeAnimation;
     private MouthAnimationController? _mouthAnimation;
     private Routine? _ctFacial;
 
-    public void FacialPlayIdle() => ShowFace(Eye + "idle", Mouth + "idle");
+    public void FacialPlayIdle() => ShowFace(Facial.Idle);
 
-    public void FacialPlaySad() => ShowFace(Eye + "hurt", Mouth + "sad");
+    public void FacialPlaySad() => ShowFace(Facial.Sad);
 
-    public void FacialPlayShock() => ShowFace(Eye + "idle", Mouth + "shock");
+    public void FacialPlayShock() => ShowFace(Facial.Shock);
 
-    public void FacialConfuse() => ShowFace(Eye + "confuse", Mouth + "shock");
+    public void FacialConfuse() => ShowFace(Facial.Confuse);
 
-    public void FacialPlayBigSmile() => ShowFace(Eye + "smile", Mouth + "big_smile");
+    public void FacialPlayBigSmile() => ShowFace(Facial.BigSmile);
 
-    public void FacialPlayAngry() => ShowFace(Eye + "idle", Mouth + "sad");
+    public void FacialPlayAngry() => ShowFace(Facial.Angry);
 
-    public void FacialPlayHurt() => ShowFace(Eye + "hurt", Mouth + "angry");
+    public void FacialPlayHurt() => ShowFace(Facial.Hurt);
 
-    public void FacialPlaySorry() => ShowFace(Eye + "hurt", Mouth + "p");
+    public void FacialPlaySorry() => ShowFace(Facial.Sorry);
 
-    public void FacialPlayAngry2() => ShowFace(Eye + "angry", Mouth + "angry");
+    public void FacialPlayAngry2() => ShowFace(Facial.Angry2);
 
-    public void FacialPlaySad2() => ShowFace(Eye + "sad", Mouth + "sad");
+    public void FacialPlaySad2() => ShowFace(Facial.Sad2);
 
-    public void FacialPlayProud() => ShowFace(Eye + "ignore", Mouth + "idle");
+    public void FacialPlayProud() => ShowFace(Facial.Proud);
 
-    public void FacialPlayBored() => ShowFace(Eye + "ignore", Mouth + "shock");
+    public void FacialPlayBored() => ShowFace(Facial.Bored);
 
-    public void FacialPlayTolerant() => ShowFace(Eye + "shock", Mouth + "idle");
+    public void FacialPlayTolerant() => ShowFace(Facial.Tolerant);
 
-    public void FacialPlayShock2() => ShowFace(Eye + "shock", Mouth + "angry");
+    public void FacialPlayShock2() => ShowFace(Facial.Shock2);
 
-    public void FacialPlayCry() => ShowFace(Eye + "cry", Mouth + "cry");
+    public void FacialPlayCry() => ShowFace(Facial.Cry);
 
     /// <summary>Shows the idle face after some seconds, in place of any such wait that is still running.</summary>
     public void ResumeFacialToIdle(float duration)
@@ -56,10 +53,10 @@ public sealed partial class VYKCharacterAnimationController
         _ctFacial = null;
     }
 
-    private void ShowFace(string eyes, string mouth)
+    public void ShowFace(Facial face)
     {
-        Show(ref _eyeAnimation, eyes);
-        Show(ref _mouthAnimation, mouth);
+        Show(ref _eyeAnimation, EyeAnimationController.Prefix + face.Eyes());
+        Show(ref _mouthAnimation, MouthAnimationController.Prefix + face.Mouth());
     }
 
     private void Show<T>(ref T? switcher, string emotion) where T : FaceSwitcher

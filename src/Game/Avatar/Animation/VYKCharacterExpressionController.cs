@@ -8,32 +8,30 @@ public enum CharacterExpression { Angry = 1, Fail = 2, Shock = 3, Clap = 4, Like
 /// <summary>Plays an emote as a stun with a face, and ends every stun of its character with the idle face.</summary>
 public sealed class VYKCharacterExpressionController : Component
 {
+    private static readonly Dictionary<CharacterExpression, (string State, float Seconds, Facial Face)> Plays = new()
+    {
+        [CharacterExpression.Angry] = ("Base Layer.angry", 1.2f, Facial.Angry),
+        [CharacterExpression.Fail] = ("Base Layer.fail", 1.5f, Facial.Sad),
+        [CharacterExpression.Shock] = ("Base Layer.shock", 1.5f, Facial.Shock),
+        [CharacterExpression.Clap] = ("Base Layer.clap", 0.8f, Facial.BigSmile),
+        [CharacterExpression.Like] = ("Base Layer.dance_pose_archer_right", 1.5f, Facial.BigSmile),
+    };
+
     public VYKCharacterAnimationController AnimationController = null!;
     public VYKCharacterController CharacterController = null!;
 
+    /// <summary>The face that an emote wears, for its button.</summary>
+    public static Facial FaceOf(CharacterExpression ex) => Plays[ex].Face;
+
     public void PlayExpression(CharacterExpression ex)
     {
-        switch (ex)
+        if (!Plays.TryGetValue(ex, out var play))
         {
-            case CharacterExpression.Angry:
-                Play("Base Layer.angry", 1.2f, AnimationController.FacialPlayAngry);
-                break;
-            case CharacterExpression.Fail:
-                Play("Base Layer.fail", 1.5f, AnimationController.FacialPlaySad);
-                break;
-            case CharacterExpression.Shock:
-                Play("Base Layer.shock", 1.5f, AnimationController.FacialPlayShock);
-                break;
-            case CharacterExpression.Clap:
-                Play("Base Layer.clap", 0.8f, AnimationController.FacialPlayBigSmile);
-                break;
-            case CharacterExpression.Like:
-                Play("Base Layer.dance_pose_archer_right", 1.5f, AnimationController.FacialPlayBigSmile);
-                break;
-            default:
-                KVLog.LogError($"no expression implement {ex}");
-                break;
+            KVLog.LogError($"no expression implement {ex}");
+            return;
         }
+        CharacterController.Stun(play.State, play.Seconds);
+        AnimationController.ShowFace(play.Face);
     }
 
     protected override void OnStart() => StartRoutine(ListenOnceWired());
@@ -42,11 +40,5 @@ public sealed class VYKCharacterExpressionController : Component
     {
         yield return Wait.Until(() => CharacterController.Exists());
         CharacterController.OnStunEnd.AddListener(_ => AnimationController.FacialPlayIdle(), this);
-    }
-
-    private void Play(string state, float seconds, Action showFace)
-    {
-        CharacterController.Stun(state, seconds);
-        showFace();
     }
 }

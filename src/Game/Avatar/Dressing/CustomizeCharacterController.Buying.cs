@@ -26,13 +26,19 @@ public sealed partial class CustomizeCharacterController
             return;
         }
         _selectPartIDToUnlock = partID;
-        _confirmUnlock.YesCaption = part.Price.ToString("N0", CultureInfo.InvariantCulture);
+        string price = part.Price.ToString("N0", CultureInfo.InvariantCulture);
+        _confirmUnlock.YesCaption = price;
         _confirmUnlock.SceneObject.Show();
-        _comfirmText.Text = DBLocalizeText.Instance.GetText(part.CostsDiamonds ? "[[confirm_unlock_item_diamond]]" : "[[confirm_unlock_item]]");
+        var texts = DBLocalizeText.Instance;
+        string question = texts.GetText(part.CostsDiamonds ? "[[confirm_buy_part_diamond]]" : "[[confirm_buy_part]]");
+        _comfirmText.Text = string.Format(CultureInfo.InvariantCulture, question, texts.GetText(NameOf(part)), price);
         _comfirmStarImage.SetActiveIfNot(!part.CostsDiamonds);
         _comfirmDiamondImage.SetActiveIfNot(part.CostsDiamonds);
         _confirmIcon.AddressName = part.IconAddress;
     }
+
+    /// <summary>The text that names a part and all its colours: its base part's id in brackets.</summary>
+    public static string NameOf(CustomizePart part) => $"[[{(string.IsNullOrEmpty(part.BaseVariant) ? part.PartID : part.BaseVariant)}]]";
 
     public void OnCancelUnlock() => _selectPartIDToUnlock = "";
 
@@ -59,11 +65,11 @@ public sealed partial class CustomizeCharacterController
 
     private bool CanAfford(CustomizePart part) => Purse(part) >= part.Price;
 
+    // The player's own record saves itself when its stars change, as it does for every shop; a throw-away one is never saved.
     private void BuyWithStars(CustomizePart part)
     {
         Record.TotalStar -= part.Price;
         Grant(part);
-        PlayerSingleton.Instance.SavePlayerDataToCloud();
         _uiPlayerStar.SetTotalStar(Record.TotalStar, (_uiCustomizeCharacterBody.GetPartItem(part.PartID) as Component ?? _character).SceneObject);
     }
 

@@ -12,11 +12,7 @@ public sealed partial class CustomizeCharacterController : Component
         CustomizeCharacterPart.LowerBody, CustomizeCharacterPart.Hand, CustomizeCharacterPart.Shoes,
     ];
 
-    private static readonly Action<VYKCharacterAnimationController>[] DeveloperFaces =
-    [
-        it => it.FacialPlayIdle(), it => it.FacialPlaySad(), it => it.FacialPlayShock(),
-        it => it.FacialPlayBigSmile(), it => it.FacialPlayAngry(), it => it.FacialPlayHurt(),
-    ];
+    private static readonly Facial[] DeveloperFaces = [Facial.Idle, Facial.Sad, Facial.Shock, Facial.BigSmile, Facial.Angry, Facial.Hurt];
 
     internal VYKCustomizeCharacter _character = null!;
     internal UICustomizeCharacterBody _uiCustomizeCharacterBody = null!;
@@ -121,7 +117,7 @@ public sealed partial class CustomizeCharacterController : Component
         for (int digit = 0; digit < DeveloperFaces.Length; digit++)
         {
             if (Input.WasPressed(Key.Digit0 + digit))
-                DeveloperFaces[digit](_animationController);
+                _animationController.ShowFace(DeveloperFaces[digit]);
         }
         if (Input.WasReleased(Key.R))
             _character.SetbyJson(KvUtilRand.TakeNQ(DBNPC.Instance.NPCs).JsonEquipment);

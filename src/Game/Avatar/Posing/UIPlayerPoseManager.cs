@@ -6,6 +6,13 @@ public sealed class UIPlayerPoseManager : Component
     private const float Blend = 0.1f;
     private const float ShutterSeconds = 0.2f;
 
+    /// <summary>The buttons' ids and the faces that they play.</summary>
+    public static readonly (string Id, Facial Face)[] Faces =
+    [
+        ("idle", Facial.Idle), ("happy", Facial.BigSmile), ("shock", Facial.Shock), ("confuse", Facial.Confuse),
+        ("angry", Facial.Angry), ("sad", Facial.Sad), ("cry", Facial.Cry),
+    ];
+
     internal VYKCharacterAnimationController characterAnimationController = null!;
     internal CanvasGroup uiCanvasGroup = null!;
     internal NativeShareManager shareManager = null!;
@@ -13,19 +20,11 @@ public sealed class UIPlayerPoseManager : Component
 
     public void OnFacialButtonClick(string facialId)
     {
-        var face = characterAnimationController;
-        Action? play = facialId switch
+        foreach (var (id, face) in Faces)
         {
-            "idle" => face.FacialPlayIdle,
-            "happy" => face.FacialPlayBigSmile,
-            "angry" => face.FacialPlayAngry,
-            "cry" => face.FacialPlayCry,
-            "sad" => face.FacialPlaySad,
-            "confuse" => face.FacialConfuse,
-            "shock" => face.FacialPlayShock,
-            _ => null,
-        };
-        play?.Invoke();
+            if (id == facialId)
+                characterAnimationController.ShowFace(face);
+        }
     }
 
     /// <param name="actionId">An animator state.</param>

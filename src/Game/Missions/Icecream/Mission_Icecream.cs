@@ -18,6 +18,7 @@ public sealed partial class Mission_Icecream : Mission_Base
     internal int _moraleAddPerIcecream = 10;
     internal int _moraleLosePerIcecream = 5;
     internal string _stunAnimation = "Base Layer.lay_pain";
+    internal Facial _stunFace = Facial.Hurt;
     internal SceneObject _baseIcecreamIcon = null!;
     internal SceneObject _cameraTarget = null!;
     internal SceneObject _playerStartPosition = null!;
@@ -95,7 +96,10 @@ public sealed partial class Mission_Icecream : Mission_Base
         {
             _sittingGrandpa.SceneObject.Hide();
             if (!_model.IsTutorial)
+            {
                 _sittingGrandpa.PlayStun(_stunAnimation);
+                _sittingGrandpa.ShowFace(_stunFace);
+            }
         }
         foreach (var icon in _icecreamIcons)
         {

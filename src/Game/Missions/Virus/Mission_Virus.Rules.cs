@@ -99,6 +99,7 @@ public sealed partial class Mission_Virus
             virus.Heart?.CurrentHeart = Math.Max(0, virus.CurHP);
             protector.PAppearTimestamp = Time.Now - protector.PDuration + AreaLingersAfterHit;
             virus.SelfCharacterController!.Stun(_stunAnimationVirusName, _stunVirusDuration);
+            Wince(virus.SelfCharacterController, _stunVirusDuration);
             virus.StunFeedback?.Play();
             OnVirusHurt.Invoke();
             KVLog.Log("Player use " + protector.PName);
@@ -146,8 +147,18 @@ public sealed partial class Mission_Virus
     private void HurtPlayer()
     {
         LocalPlayer.Stun(_stunAnimationName, _stunDuration);
+        Wince(LocalPlayer, _stunDuration);
         Morale -= _moraleLoseHit;
         OnPlayerHurt.Invoke();
+    }
+
+    // A clip carries no face, so whoever is hit winces until the stun is over.
+    private static void Wince(ICharacterController hit, float seconds)
+    {
+        if (hit.SelfGameObject.Get<VYKCharacterAnimationController>() is not { } face)
+            return;
+        face.FacialPlayHurt();
+        face.ResumeFacialToIdle(seconds);
     }
 
     private void WireVirus(VirusModel virus)
