@@ -35,7 +35,7 @@ internal static class HubHud
         map._buttonSendChat = row.RoundButton(Glyph.Chat, Blue, 64).Named("Say");
     }
 
-    private static void ExpressionButtons(Widget controls, Map map)
+    public static void ExpressionButtons(Widget controls, Map map)
     {
         var column = controls.Row(10).Named("Expressions").At(Anchor.BottomRight, -20, 24);
         foreach (var (expression, ink, icon) in Expressions)

@@ -11,11 +11,7 @@ internal static class HubMap
 
     public static SceneObject[] Build()
     {
-        var follower = new SceneObject("camera follower", new RefferenceTransform { refTag = KORVENNetworkCharacterController.CameraFollowerTag })
-            .At(HubPlaza.Arrivals[0]);
-        var rig = new SceneObject("hub camera").Turned(0, CameraPitch);
-        rig.Add(new VirtualCamera { Follow = follower, FollowOffset = CameraAim - rig.Forward * CameraDistance, Damping = 0.14f });
-        var camera = Camera.LookingAt(HubPlaza.Arrivals[0] + CameraAim).With(new CameraBrain());
+        var cameras = FollowCamera.Build(HubPlaza.Arrivals[0], CameraAim, CameraPitch, CameraDistance);
 
         var overWorld = Widgets.Screen("Over the plaza", order: -2);
         var map = new Map();
@@ -25,7 +21,7 @@ internal static class HubMap
 
         return
         [
-            .. HubPlaza.Build(), camera, rig, follower, overWorld.SceneObject, hud,
+            .. HubPlaza.Build(), .. cameras, overWorld.SceneObject, hud,
             new SceneObject("map", new NetObject(), map),
             .. map.ScenePlayerCharacters.Select(avatar => avatar.SceneObject), .. signs,
             new("music", new SceneMusic { Playlist = Songs.Town }),

@@ -1,0 +1,23 @@
+namespace Nilowise.Content.Multiplayer;
+
+/// <summary>The games played together. A game joins the plaza, its staging and the maps with one line here.</summary>
+public static class OnlineGames
+{
+    public static readonly OnlineGame[] All =
+    [
+    ];
+
+    public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);
+
+    public static OnlineGame? Find(MapIndex map) => Array.Find(All, game => game.Map == map);
+
+    /// <summary>The scenes of <see cref="MapIndex.Map0"/> onwards, as the map loader wants them; a game not yet built has none.</summary>
+    public static string[] MapScenes() =>
+        [OnlineContent.HubScene, .. Enum.GetValues<MapIndex>().Where(map => map > MapIndex.Map0).Select(map => Find(map)?.Scene ?? "")];
+
+    public static void Register()
+    {
+        foreach (var game in All)
+            Assets.AddScene(game.Scene, game.Build);
+    }
+}
