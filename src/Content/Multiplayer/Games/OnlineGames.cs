@@ -5,6 +5,7 @@ public static class OnlineGames
 {
     public static readonly OnlineGame[] All =
     [
+        new("icecream", MapIndex.Map1, IcecreamGame.Build, IcecreamParty.IcecreamMission.Icon, Pink),
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);
@@ -18,6 +19,9 @@ public static class OnlineGames
     public static void Register()
     {
         foreach (var game in All)
+        {
             Assets.AddScene(game.Scene, game.Build);
+            Catalogue.AddIconTemplate($"icon_online_{game.Action}", () => game.Icon);
+        }
     }
 }
