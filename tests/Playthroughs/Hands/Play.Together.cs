@@ -104,7 +104,7 @@ internal static partial class Play
                 Steer(default);
             else
                 SteerAlong(here, falling.SceneObject.Position with { Y = 0 });
-            if (!shotFall && falling is { SceneObject.Position.Y: < 2 } && Vector3.Distance(falling.SceneObject.Position with { Y = 0 }, here) > 2.5f)
+            if (!shotFall && falling is { SceneObject.Position.Y: < 3.5f } && Vector3.Distance(falling.SceneObject.Position with { Y = 0 }, here) > 2.5f)
             {
                 shotFall = true;
                 Shot("an ice cream falling");

@@ -15,12 +15,12 @@ internal static class IcecreamGame
     public const int PoolSize = 4;
 
     /// <summary>High enough that a shadow shows for more than a second before its ice cream arrives.</summary>
-    public const float DropHeight = 7;
+    public const float DropHeight = 6;
 
     public static SceneObject[] Build()
     {
         var game = OnlineGames.Find("icecream")!;
-        var map = new GameMap(game, IcecreamSquare.Places, aim: V(0, 0.8, 2), pitch: 56, distance: 14, fieldOfView: 36);
+        var map = new GameMap(game, IcecreamSquare.Places, aim: V(0, 0.8, 2.2), pitch: 54, distance: 17, fieldOfView: 32);
         var manager = new NetworkedIcecreamGameManager
         {
             _requireScore = RequireScore,
