@@ -128,9 +128,10 @@ public abstract partial class NetworkGameBase
             app.LastScores[player] = score;
     }
 
-    private void ShowRemainingTime()
+    private void ShowRemainingTime() => ShowSeconds((int)MathF.Ceiling(CountdownGamePlay.RemainingTime(Runner) ?? 0));
+
+    private void ShowSeconds(int seconds)
     {
-        int seconds = (int)MathF.Ceiling(CountdownGamePlay.RemainingTime(Runner) ?? 0);
         if (RemainingTime is null || seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;

@@ -79,7 +79,7 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
 
     public override void OnTick()
     {
-        BindMoraleBar();
+        BindScreen();
         StepState();
         // Game over may have taken the map, and this manager with it, already.
         if (!IsSpawned)
@@ -146,11 +146,13 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         _lastTotal = total;
     }
 
-    private void BindMoraleBar()
+    private void BindScreen()
     {
         if (_moraleBound)
             return;
         _moraleBound = true;
+        // The clock shows the whole game until it starts.
+        ShowSeconds((int)MathF.Ceiling(_gameDuration));
         __uiMoraleBar.Model = MoraleBarModel;
         MoraleBarModel.ValuePercent = 0;
         MoraleBarModel.IsActive = true;
