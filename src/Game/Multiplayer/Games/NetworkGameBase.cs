@@ -14,6 +14,9 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
 
     internal int _requireScore = 10;
     internal float _gameDuration = 60;
+
+    /// <summary>How long everyone, once loaded, waits for the 3-2-1: the time a loading screen takes to clear.</summary>
+    internal float _leadInSeconds;
     internal Label[] _playerName = [];
     internal Label[] _playerScore = [];
 
