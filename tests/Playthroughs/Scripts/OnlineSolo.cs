@@ -2,7 +2,10 @@ using Nilowise.Content.Multiplayer;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, out to the title, and in again.</summary>
+/// <summary>
+/// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
+/// through staging and game over, out to the title, and in again.
+/// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
     public override string[] Languages => BothLanguages;
@@ -33,6 +36,18 @@ internal sealed class OnlineSolo : Playthrough
         Press("Expressions/Clap");
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
+
+        OpenIcecreamGame(withShots: true);
+        WaitToSee(string.Format(System.Globalization.CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[online_waiting_ready]]"), 1, 1));
+        Expect(!CanPress("Ready panel/Start"), "no start before everyone is ready");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Shot("staging");
+        Press("Ready panel/Start");
+        PlayIcecreamRound(withShots: true, atLeast: 5);
+        Press("Choices/To the plaza");
+        WaitForHub();
+        ExpectDressedAndNamed();
 
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
