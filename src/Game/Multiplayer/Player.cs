@@ -105,8 +105,8 @@ public sealed class Player : NetBehaviour
             if (avatar.IsSpawned && avatar.Object.IsValid)
             {
                 _sceneCharacter = avatar;
-                if (!avatar.HasStateAuthority)
-                    Runner.RequestStateAuthority(avatar.Object);
+                // Claimed also where it is held already, so that no other child can take this child's avatar.
+                Runner.RequestStateAuthority(avatar.Object);
             }
         }
         if (_sceneCharacter.Exists() && _sceneCharacter.HasStateAuthority && _sceneCharacter.Player != this)

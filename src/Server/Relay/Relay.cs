@@ -303,6 +303,7 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
         foreach (var record in room.Objects.Values.Where(record => record.Authority == leaver))
         {
             record.Authority = ObjectIds.IsPlaced(record.Id) ? room.Owner.Player : record.Creator;
+            record.IsClaimed = false;
             SendToAll(room, RelayCodec.Encode(new AuthorityChanged { Id = record.Id, Player = record.Authority }));
         }
         SendToAll(room, RelayCodec.Encode(new PlayerLeft { Player = leaver }));
