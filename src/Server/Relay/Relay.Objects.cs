@@ -1,3 +1,4 @@
+using System.Buffers;
 using LiteNetLib;
 using Nilowise.Protocol.Relay;
 
@@ -7,6 +8,9 @@ namespace Nilowise.Server;
 internal sealed partial class Relay
 {
     private const int MaxObjects = 1024;
+
+    /// <summary>Where state and movement are written as they are passed on, which is most of what the relay does.</summary>
+    private readonly ArrayBufferWriter<byte> _forwarded = new(RelayCodec.MaxMessageBytes);
 
     private void HandleInRoom(RelayPeer peer, Room room, RelayMessage message)
     {
@@ -58,12 +62,12 @@ internal sealed partial class Relay
             case State state:
                 state.From = peer.Player;
                 room.Record(state.Id).Write(state.Offset, state.Words);
-                SendToOthers(peer, room, RelayCodec.Encode(state));
+                SendToOthers(peer, room, RelayCodec.Encode(state, _forwarded));
                 break;
             case Motion motion:
                 motion.From = peer.Player;
                 room.Record(motion.Id).Motion = motion;
-                SendToOthers(peer, room, RelayCodec.Encode(motion), DeliveryMethod.Sequenced);
+                SendToOthers(peer, room, RelayCodec.Encode(motion, _forwarded), DeliveryMethod.Sequenced);
                 break;
             case Call call when room.Knows(call.Id):
                 Deliver(peer, room, call);

@@ -337,12 +337,12 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
             Send(player, message, method);
     }
 
-    private static void SendToOthers(RelayPeer sender, Room room, byte[] message, DeliveryMethod method = DeliveryMethod.ReliableOrdered)
+    private static void SendToOthers(RelayPeer sender, Room room, ReadOnlySpan<byte> message, DeliveryMethod method = DeliveryMethod.ReliableOrdered)
     {
         foreach (var player in room.Players.Values)
         {
-            if (player != sender)
-                Send(player, message, method);
+            if (player != sender && !player.IsDropped)
+                player.Connection.Send(message, 0, method);
         }
     }
 }
