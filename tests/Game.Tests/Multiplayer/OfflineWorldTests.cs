@@ -30,6 +30,7 @@ public sealed class OfflineWorldTests : GameTest
         Assert.Same(shown, Scenes.Get(OnlineContent.IntroScene));
         Assert.False(Scenes.Find<ErrorBox>(includeHidden: true)!.IsShown);
         Assert.False(_intro._buttonPlay.IsShown);
+        Assert.All(new[] { "Alone", "Back" }, button => Assert.True(UserInterface.ReachOf(Scenes.Find(button)!).IsReachable, button));
     }
 
     [Fact]
