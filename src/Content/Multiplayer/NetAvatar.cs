@@ -27,7 +27,8 @@ internal static class NetAvatar
         avatar._tag = tag.SceneObject;
         var plate = tag.Row(0).Padded(16, 5).Named("Name").With(new Image { Sprite = new CandyArt(Navy.Mix(Grape, 0.3f), Rim: 3) });
         avatar._name = plate.Caption("", 22, Navy).Verbatim().OneLine();
-        var bubble = tag.Box("Chat", 0, 0).At(0, 54);
+        // Neighbours' bubbles stand at two heights, so that friends who speak at once at their arrival places can all be read.
+        var bubble = tag.Box("Chat", 0, 0).At(0, place % 2 == 0 ? 54 : 106);
         var words = bubble.Bubble();
         avatar._textChat = words.Text("", 24).Verbatim().OneLine();
         avatar._chatBubble = bubble.SceneObject;

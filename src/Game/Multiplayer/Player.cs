@@ -63,7 +63,7 @@ public sealed class Player : NetBehaviour
         _dictClothes = layout.Add(new NetArray(CustomizeCharacterModel.PackedLength), OnClothesChanged);
         _setIsReady = layout.Call(new NetCall<bool>((ready, _) => _ready.Value = ready) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
         _setName = layout.Call(new NetCall<string>((name, _) => _name.Value = Clip(name)) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
-        _setColor = layout.Call(new NetCall<Color>((color, _) => _color.Value = color) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
+        _setColor = layout.Call(new NetCall<Color>((color, _) => SetColor(color)) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
         _setClothes = layout.Call(new NetCall<short[]>((cloth, _) => SetClothes(cloth)) { Source = CallSource.InputAuthority, Target = CallTarget.StateAuthority });
         _sendChat = layout.Call(new NetCall<string>((message, _) => ChatMessage = Clip(message))
         { Source = CallSource.InputAuthority, Target = CallTarget.All });
@@ -105,8 +105,8 @@ public sealed class Player : NetBehaviour
             if (avatar.IsSpawned && avatar.Object.IsValid)
             {
                 _sceneCharacter = avatar;
-                if (!avatar.HasStateAuthority)
-                    Runner.RequestStateAuthority(avatar.Object);
+                // Claimed also where it is held already, so that no other child can take this child's avatar.
+                Runner.RequestStateAuthority(avatar.Object);
             }
         }
         if (_sceneCharacter.Exists() && _sceneCharacter.HasStateAuthority && _sceneCharacter.Player != this)
@@ -151,8 +151,17 @@ public sealed class Player : NetBehaviour
     {
         if (cloth.Length != CustomizeCharacterModel.PackedLength)
             return;
+        int parts = DBCustomizeCharacterPart.Instance.CustomizeParts.Count;
         for (int i = 0; i < cloth.Length; i++)
-            _dictClothes[i] = Math.Max((short)-1, cloth[i]);
+            _dictClothes[i] = cloth[i] >= 0 && cloth[i] < parts ? cloth[i] : -1;
+    }
+
+    private void SetColor(Color color)
+    {
+        if (IsFraction(color.R) && IsFraction(color.G) && IsFraction(color.B) && IsFraction(color.A))
+            _color.Value = color;
+
+        static bool IsFraction(float value) => value is >= 0 and <= 1;
     }
 
     private static string Clip(string text) => text.Length <= NameLength ? text : text[..NameLength];

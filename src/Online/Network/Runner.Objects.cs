@@ -48,10 +48,13 @@ public sealed partial class Runner
         Remove(netObject);
     }
 
-    /// <summary>Asks the relay for this object's state authority; the answer reaches every peer.</summary>
+    /// <summary>
+    /// Asks the relay for this object's state authority; the answer reaches every peer. A placed object is claimed even
+    /// where it is held already, since nobody may take a claimed one away.
+    /// </summary>
     public void RequestStateAuthority(NetObject netObject)
     {
-        if (!netObject.IsSpawned || netObject.HasStateAuthority)
+        if (!netObject.IsSpawned || netObject.HasStateAuthority && !netObject.IsPlaced)
             return;
         if (IsSinglePlayer)
             netObject.StateAuthority = LocalPlayer;

@@ -16,6 +16,12 @@ public enum Refusal
     NotOwner,
     OwnerLeft,
 
+    /// <summary>The object is another child's: spawned by them, or claimed by them.</summary>
+    NotYours,
+
+    /// <summary>State or movement for an object that someone else holds.</summary>
+    NoAuthority,
+
     // Reasons for dropping a peer.
     Malformed = 100,
     Oversized,

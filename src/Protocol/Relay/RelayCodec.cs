@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 using MessagePack;
@@ -29,6 +30,14 @@ public static class RelayCodec
         MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
 
     public static byte[] Encode(RelayMessage message) => MessagePackSerializer.Serialize(message, Options);
+
+    /// <summary>Into a buffer that the caller reuses, for what is passed on many times a second.</summary>
+    public static ReadOnlySpan<byte> Encode(RelayMessage message, ArrayBufferWriter<byte> buffer)
+    {
+        buffer.ResetWrittenCount();
+        MessagePackSerializer.Serialize(buffer, message, Options);
+        return buffer.WrittenSpan;
+    }
 
     /// <summary>Null for anything that is not one whole message.</summary>
     public static RelayMessage? Decode(ReadOnlyMemory<byte> bytes)

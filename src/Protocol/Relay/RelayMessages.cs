@@ -149,8 +149,8 @@ public sealed record Refused : RelayMessage
 }
 
 /// <summary>
-/// The answer to a start or a join. The room's objects follow as <see cref="Spawn"/>, <see cref="State"/> and
-/// <see cref="Motion"/> messages, then <see cref="AuthorityChanged"/> for every object whose authority is not its creator's.
+/// The answer to a start or a join. The room's objects follow one by one: its <see cref="Spawn"/>, an
+/// <see cref="AuthorityChanged"/> when its authority is not its creator's, then its <see cref="State"/> and <see cref="Motion"/>.
 /// </summary>
 [MessagePackObject]
 public sealed record Joined : RelayMessage

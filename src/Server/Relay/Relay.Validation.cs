@@ -16,15 +16,27 @@ internal sealed partial class Relay
         JoinByCode join => join.Code is { Length: RelayCodec.CodeLength },
         ChangeRoom change => change.Properties is null || AreProperties(change.Properties),
         LeaveRoom or LoadScene or RequestAuthority or Despawn => true,
-        Spawn spawn => IsName(spawn.Template) && spawn.Pose is { Length: PoseFloats } && spawn.Pose.All(float.IsFinite),
+        Spawn spawn => IsName(spawn.Template) && IsPose(spawn.Pose),
         State state => state.Words is { } words && state.Offset >= 0 && state.Offset + words.Length <= RelayCodec.MaxStateWords,
-        Motion motion => motion.Pose is { Length: PoseFloats } && motion.Pose.All(float.IsFinite),
+        Motion motion => IsPose(motion.Pose),
         Call call => call.Arguments is { Length: <= MaxArgumentBytes } && Enum.IsDefined(call.Target) && call.Behaviour >= 0 && call.Method >= 0,
         PlayerInput input => input.Data is { Length: <= MaxInputBytes },
 
         // What only the relay says.
         _ => false,
     };
+
+    private static bool IsPose(float[]? pose)
+    {
+        if (pose is not { Length: PoseFloats })
+            return false;
+        foreach (float value in pose)
+        {
+            if (!float.IsFinite(value))
+                return false;
+        }
+        return true;
+    }
 
     private static bool IsName(string? text) => text is { Length: <= RelayCodec.MaxNameLength };
 

@@ -231,20 +231,23 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
         _changedLobbies.Add(room.Lobby);
     }
 
-    /// <summary>The whole state of the room for a late joiner: objects first, then who holds what.</summary>
+    /// <summary>
+    /// The whole state of the room for a late joiner, object by object: what it is, who holds it, then its state and pose,
+    /// which the joiner takes only from the holder it already knows.
+    /// </summary>
     private void SendObjects(RelayPeer peer, Room room)
     {
         foreach (var record in room.Objects.Values)
         {
             if (record.Spawn is { } spawn)
                 Send(peer, RelayCodec.Encode(spawn));
+            if (record.Authority != record.Creator || ObjectIds.IsPlaced(record.Id))
+                Send(peer, RelayCodec.Encode(new AuthorityChanged { Id = record.Id, Player = record.Authority }));
             if (record.Words.Length > 0)
                 Send(peer, RelayCodec.Encode(new State { From = record.Authority, Id = record.Id, Words = record.Words }));
             if (record.Motion is { } motion)
                 Send(peer, RelayCodec.Encode(motion));
         }
-        foreach (var record in room.Objects.Values.Where(record => record.Authority != record.Creator || ObjectIds.IsPlaced(record.Id)))
-            Send(peer, RelayCodec.Encode(new AuthorityChanged { Id = record.Id, Player = record.Authority }));
     }
 
     private void Change(RelayPeer peer, ChangeRoom change)
@@ -303,6 +306,7 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
         foreach (var record in room.Objects.Values.Where(record => record.Authority == leaver))
         {
             record.Authority = ObjectIds.IsPlaced(record.Id) ? room.Owner.Player : record.Creator;
+            record.IsClaimed = false;
             SendToAll(room, RelayCodec.Encode(new AuthorityChanged { Id = record.Id, Player = record.Authority }));
         }
         SendToAll(room, RelayCodec.Encode(new PlayerLeft { Player = leaver }));
@@ -333,12 +337,12 @@ internal sealed partial class Relay(RelayOptions options, ILogger logger)
             Send(player, message, method);
     }
 
-    private static void SendToOthers(RelayPeer sender, Room room, byte[] message, DeliveryMethod method = DeliveryMethod.ReliableOrdered)
+    private static void SendToOthers(RelayPeer sender, Room room, ReadOnlySpan<byte> message, DeliveryMethod method = DeliveryMethod.ReliableOrdered)
     {
         foreach (var player in room.Players.Values)
         {
-            if (player != sender)
-                Send(player, message, method);
+            if (player != sender && !player.IsDropped)
+                player.Connection.Send(message, 0, method);
         }
     }
 }

@@ -14,6 +14,9 @@ internal sealed class RoomObject(uint id, int creator)
 
     public int Authority { get; set; } = creator;
 
+    /// <summary>A placed object that a player asked for: theirs until they leave.</summary>
+    public bool IsClaimed { get; set; }
+
     public int[] Words { get; private set; } = [];
 
     public Motion? Motion { get; set; }
@@ -75,6 +78,14 @@ internal sealed class Room(string name, string lobby, int limit, RelayPeer owner
 
     /// <summary>The holder of an object's state authority: for an object of the current scene that nobody claimed, the owner.</summary>
     public int AuthorityOf(uint id) => Objects.TryGetValue(id, out var known) ? known.Authority : ObjectIds.IsPlaced(id) ? owner.Player : 0;
+
+    /// <summary>
+    /// Whether a player may take an object's state authority: a spawned object only its creator, a placed one anyone
+    /// until someone has claimed it, and then only the claimer.
+    /// </summary>
+    public bool MayTake(uint id, int player) => ObjectIds.IsPlaced(id)
+        ? !Objects.TryGetValue(id, out var known) || !known.IsClaimed || known.Authority == player
+        : ObjectIds.CreatorOf(id) == player;
 
     /// <summary>A spawned object that exists, or a placed one of the current scene.</summary>
     public bool Knows(uint id) => ObjectIds.IsPlaced(id) ? ObjectIds.IsOfGeneration(id, Generation) : Objects.ContainsKey(id);

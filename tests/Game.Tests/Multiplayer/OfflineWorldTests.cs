@@ -30,6 +30,7 @@ public sealed class OfflineWorldTests : GameTest
         Assert.Same(shown, Scenes.Get(OnlineContent.IntroScene));
         Assert.False(Scenes.Find<ErrorBox>(includeHidden: true)!.IsShown);
         Assert.False(_intro._buttonPlay.IsShown);
+        Assert.All(new[] { "Alone", "Back" }, button => Assert.True(UserInterface.ReachOf(Scenes.Find(button)!).IsReachable, button));
     }
 
     [Fact]
@@ -88,7 +89,14 @@ public sealed class OfflineWorldTests : GameTest
         Assert.Equal(Player.NameLength, player.Name.Length);
         player.RPC_SetClothes([1, 2, 3]);
         Assert.DoesNotContain(player.DictClothes.ToArray(), part => part < -1);
-        player.RPC_SetClothes([.. Enumerable.Repeat((short)-5, CustomizeCharacterModel.PackedLength)]);
+        short[] strange = [.. Enumerable.Repeat((short)-5, CustomizeCharacterModel.PackedLength)];
+        strange[0] = short.MaxValue;
+        player.RPC_SetClothes(strange);
         Assert.All(player.DictClothes.ToArray(), part => Assert.Equal(-1, part));
+
+        player.RPC_SetColor(new Color(0.2f, 0.4f, 0.6f, 1));
+        player.RPC_SetColor(new Color(float.NaN, 0, 0, 1));
+        player.RPC_SetColor(new Color(0, 7, 0, 1));
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 1), player.Color);
     }
 }

@@ -13,14 +13,15 @@ internal sealed class LossyProxy : IDisposable
     private readonly Socket _back = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     private readonly PriorityQueue<(byte[] Bytes, bool ToRelay), long> _due = new();
     private readonly CancellationTokenSource _stop = new();
-    private readonly Random _random = new(7);
+    private readonly Random _random;
     private readonly IPEndPoint _relay;
     private readonly TimeSpan _delay;
     private readonly double _loss;
     private EndPoint? _game;
 
-    public LossyProxy(int relayPort, TimeSpan oneWayDelay, double loss)
+    public LossyProxy(int relayPort, TimeSpan oneWayDelay, double loss, int seed = 7)
     {
+        _random = new Random(seed);
         _relay = new IPEndPoint(IPAddress.Loopback, relayPort);
         _delay = oneWayDelay;
         _loss = loss;

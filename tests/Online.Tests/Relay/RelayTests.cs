@@ -121,25 +121,55 @@ public sealed class RelayTests : IDisposable
         Assert.Equal(1, guest.Next<Spawn>().From);
 
         guest.Send(new State { From = 1, Id = id, Words = [666] });
+        Assert.Equal(Refusal.NoAuthority, guest.NextRefusal());
+        guest.Send(new Motion { From = 1, Id = id, Pose = Still });
+        Assert.Equal(Refusal.NoAuthority, guest.NextRefusal());
         owner.Send(new State { From = 7, Id = id, Words = [1] });
         var state = guest.Next<State>();
         Assert.Equal((1, 1), (state.From, state.Words[0]));
         Assert.False(owner.Gets<State>());
-
-        guest.Send(new RequestAuthority { Id = id });
-        Assert.Equal(2, owner.Next<AuthorityChanged>().Player);
-        owner.Send(new State { Id = id, Words = [2] });
-        guest.Send(new State { Id = id, Words = [3] });
-        Assert.Equal(3, owner.Next<State>().Words[0]);
-        Assert.False(guest.Gets<State>());
+        Assert.False(owner.Gets<Motion>());
     }
 
     [Fact]
-    public void A_spawn_under_another_players_number_is_not_passed_on()
+    public void A_child_may_not_take_or_speak_for_what_is_another_childs_until_they_leave()
     {
-        var (owner, guest) = Room("spoofing-0001");
-        guest.Send(new Spawn { Id = ObjectIds.Spawned(1, 5), Template = "thing", Pose = Still });
-        Assert.False(owner.Gets<Spawn>());
+        var (owner, guest) = Room("theirs-0001");
+        var third = Peer();
+        third.Join("theirs-0001");
+        owner.Send(new LoadScene { Scene = 2 });
+        guest.Next<SceneLoaded>();
+        third.Next<SceneLoaded>();
+        uint ownersPlayer = ObjectIds.Spawned(1, 1);
+        uint guestsAvatar = ObjectIds.Placed(1, 1);
+        owner.Send(new Spawn { Id = ownersPlayer, Template = "player", InputAuthority = 1, Pose = Still });
+        guest.Next<Spawn>();
+        third.Next<Spawn>();
+        guest.Send(new RequestAuthority { Id = guestsAvatar });
+        Assert.Equal(2, third.Next<AuthorityChanged>().Player);
+
+        var attempts = new (TestPeer Taker, RelayMessage Message, Refusal Reason)[]
+        {
+            (guest, new RequestAuthority { Id = ownersPlayer }, Refusal.NotYours),
+            (third, new RequestAuthority { Id = guestsAvatar }, Refusal.NotYours),
+            (owner, new RequestAuthority { Id = guestsAvatar }, Refusal.NotYours),
+            (guest, new Spawn { Id = ObjectIds.Spawned(1, 5), Template = "thing", Pose = Still }, Refusal.NotYours),
+            (guest, new Despawn { Id = ownersPlayer }, Refusal.NotYours),
+            (owner, new State { Id = guestsAvatar, Words = [9] }, Refusal.NoAuthority),
+        };
+        foreach (var (taker, message, reason) in attempts)
+        {
+            taker.Send(message);
+            Assert.Equal(reason, taker.NextRefusal());
+        }
+        Assert.False(third.Gets<Spawn>() || third.Gets<Despawn>() || third.Gets<AuthorityChanged>() || third.Gets<State>());
+        guest.Send(new State { Id = guestsAvatar, Words = [5] });
+        Assert.Equal(5, third.Next<State>().Words[0]);
+
+        guest.Dispose();
+        Assert.Equal(1, third.Next<AuthorityChanged>(change => change.Id == guestsAvatar).Player);
+        third.Send(new RequestAuthority { Id = guestsAvatar });
+        Assert.Equal(3, owner.Next<AuthorityChanged>(change => change.Player == 3).Player);
     }
 
     [Fact]

@@ -43,6 +43,25 @@ public sealed class RunnerTests : EngineTest
     }
 
     [Fact]
+    public void A_late_joiner_gets_the_state_of_what_a_guest_has_claimed_from_that_guest()
+    {
+        var (owner, guest) = Start("late-claim-0001");
+        owner.Runner.SetActiveScene(2);
+        Until(() => owner.Switcher.Loaded.Count == 1 && guest.Switcher.Loaded.Count == 1);
+        var claimed = guest.Switcher.Placed[1];
+        guest.Runner.RequestStateAuthority(claimed.Object);
+        Until(() => claimed.HasStateAuthority);
+        claimed.Score.Value = 7;
+        Until(() => owner.Switcher.Placed[1].Score.Value == 7);
+
+        var late = Join("late-claim-0001");
+        Until(() => late.Switcher.Loaded.Count == 1);
+        var seen = late.Switcher.Placed[1];
+        Until(() => seen.Score.Value == 7);
+        Assert.Equal(guest.Runner.LocalPlayer, seen.Object.StateAuthority);
+    }
+
+    [Fact]
     public void Calls_keep_to_their_source_and_target_rules_and_carry_their_sender()
     {
         var (owner, guest) = Start("call-rules-0001");

@@ -23,6 +23,68 @@ internal static partial class Play
         WaitUntil(() => CanPress(AloneButton) && (!withLobby || CanPress(PublicButton)) && !IsShown(Curtain.Address), seconds: 60, what: "the way in");
     }
 
+    /// <summary>Types a world's code into the way in, over whatever was there, and asks to join.</summary>
+    public static void JoinByCode(string code)
+    {
+        Press("Code");
+        Tap(Key.End);
+        for (int i = 0; i < WorldCode.ShownLength; i++)
+            Tap(Key.Backspace);
+        TypeInto("Code", code);
+        Press("Join code");
+    }
+
+    /// <summary>The code of the world this child is in, as the hub shows it.</summary>
+    public static string WorldCodeShown()
+    {
+        var code = Scenes.Find<WorldCodeTiles>()!;
+        WaitUntil(() => IsShown("World/Code") && code.Code.Length == WorldCode.ShownLength, what: "the world's code on screen");
+        return code.Code;
+    }
+
+    /// <summary>The avatar of the friend of that name, once it stands in the hub with its name over its head.</summary>
+    public static KORVENNetworkCharacterController WaitForFriend(string name, float seconds = 60)
+    {
+        KORVENNetworkCharacterController? friend = null;
+        WaitUntil(() => (friend = AvatarOf(name)) is not null, seconds, $"{name} in the hub");
+        WaitToSee(name);
+        return friend!;
+    }
+
+    public static KORVENNetworkCharacterController? AvatarOf(string name) =>
+        Scenes.FindAll<KORVENNetworkCharacterController>().Find(avatar => avatar.Player?.Name == name);
+
+    /// <summary>Whether the avatar wears that outfit, as this computer dresses it.</summary>
+    public static bool Wears(KORVENNetworkCharacterController avatar, string outfitJson) =>
+        Json.Read<CustomizeCharacterModel>(outfitJson).ToIndexArray()
+            .SequenceEqual(avatar.SceneObject.GetInChildren<VYKCustomizeCharacter>()!.CustomizeCharacterModel.ToIndexArray());
+
+    /// <summary>Looks after every frame until disposed, for what a friend shows only for a moment.</summary>
+    public static IDisposable Watching(Action look)
+    {
+        GameRun.Stepped += look;
+        return new Unwatch(look);
+    }
+
+    /// <summary>Has the director end this game at once, without a word to anyone, as when its computer is switched off.</summary>
+    public static void BeKilled()
+    {
+        Notes.Remember(Notes.KillRequest(GameRun.Assignment.RunIndex!.Value), true);
+        Pause(60);
+        throw new PlaythroughException("Expected to be killed within 60 s.");
+    }
+
+    /// <summary>Has the director kill the relay's process, and returns once it is gone.</summary>
+    public static void KillTheRelay()
+    {
+        Notes.Remember(Notes.KillRelay, true);
+        WaitUntil(() => !Notes.Has(Notes.KillRelay), 30, "the relay to be killed");
+    }
+
+    /// <summary>Waits for the error box to say why, in words for a child.</summary>
+    public static void WaitToBeTold(Nilowise.Online.ShutdownReason reason, float seconds = 30) =>
+        WaitUntil(() => IsShown("Error box") && Sees(ErrorBox.ReasonKey(reason.ToString())), seconds, $"word of {reason}");
+
     /// <summary>Waits until the hub is shown and this child may walk in it.</summary>
     public static void WaitForHub()
     {
@@ -134,5 +196,10 @@ internal static partial class Play
             return false;
         }), "the round to end");
         Steer(default);
+    }
+
+    private sealed class Unwatch(Action look) : IDisposable
+    {
+        public void Dispose() => GameRun.Stepped -= look;
     }
 }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Nilowise.Online.Tests;
 
 namespace Nilowise.Playthroughs;
 
@@ -6,6 +6,10 @@ namespace Nilowise.Playthroughs;
 internal static class Director
 {
     private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(12);
+
+    /// <summary>A poor home line: every datagram 150 ms late each way, and one in twenty lost.</summary>
+    private static readonly TimeSpan PoorLineDelay = TimeSpan.FromMilliseconds(150);
+    private const double PoorLineLoss = 0.05;
 
     public static (bool HasPassed, string Output) Play(Assignment assignment)
     {
@@ -17,7 +21,8 @@ internal static class Director
             string output = "";
             for (int index = 0; index < assignment.Script.Runs.Length; index++)
             {
-                var run = PlayRun(assignment with { RunIndex = index, Folder = folder.FullName });
+                using var process = RunProcess.Start(assignment with { RunIndex = index, Folder = folder.FullName });
+                var run = process.Result(LongestRun);
                 output += run.Output;
                 if (!run.HasPassed)
                     return (false, output);
@@ -30,25 +35,43 @@ internal static class Director
         }
     }
 
-    /// <summary>Every run at once, each in its own process, all meeting through one relay here.</summary>
+    /// <summary>Every run at once, each in its own process, all meeting through one relay, and killed when they ask to be.</summary>
     private static (bool HasPassed, string Output) PlayTogether(Assignment assignment)
     {
-        using var relay = Nilowise.Server.RelayHost.Start(new Nilowise.Server.RelayOptions());
-        var runs = Enumerable.Range(0, assignment.Script.Runs.Length)
-            .Select(index => Task.Run(() => PlayRun(assignment with { RunIndex = index, RelayPort = relay.Port })))
-            .ToArray();
-        Task.WaitAll(runs);
-        return (runs.All(run => run.Result.HasPassed), string.Concat(runs.Select(run => run.Result.Output)));
+        var script = assignment.Script;
+        using var relay = SharedRelay.Start(script.RelayApart, assignment.Folder);
+        var proxies = script.Runs.Select((_, index) => script.OverAPoorLine ? new LossyProxy(relay.Port, PoorLineDelay, PoorLineLoss, seed: index) : null).ToList();
+        var runs = proxies.Select((proxy, index) => RunProcess.Start(assignment with { RunIndex = index, RelayPort = proxy?.Port ?? relay.Port })).ToList();
+        try
+        {
+            for (var clock = System.Diagnostics.Stopwatch.StartNew(); !runs.All(run => run.HasEnded) && clock.Elapsed < LongestRun; Thread.Sleep(50))
+                KillAsAsked(assignment.Folder, runs, relay);
+            var results = runs.Select(run => run.Result(TimeSpan.Zero)).ToList();
+            return (results.All(result => result.HasPassed), string.Concat(results.Select(result => result.Output)));
+        }
+        finally
+        {
+            runs.ForEach(run => run.Dispose());
+            proxies.ForEach(proxy => proxy?.Dispose());
+        }
     }
 
-    private static (bool HasPassed, string Output) PlayRun(Assignment assignment)
+    private static void KillAsAsked(string folder, List<RunProcess> runs, SharedRelay relay)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Director).Assembly.Location, .. assignment.ToArguments()]) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        if (process.WaitForExit(LongestRun))
-            return (process.ExitCode == 0, output.Result);
-        process.Kill(entireProcessTree: true);
-        return (false, $"{output.Result}Run {assignment.RunIndex + 1} hung.\n");
+        for (int index = 0; index < runs.Count; index++)
+        {
+            string request = Notes.FileIn(folder, Notes.KillRequest(index));
+            if (File.Exists(request) && !runs[index].HasEnded)
+            {
+                runs[index].Kill();
+                File.Delete(request);
+            }
+        }
+        string relayRequest = Notes.FileIn(folder, Notes.KillRelay);
+        if (File.Exists(relayRequest))
+        {
+            relay.Kill();
+            File.Delete(relayRequest);
+        }
     }
 }

@@ -53,10 +53,14 @@ internal static class GameRun
         }
     }
 
+    /// <summary>Runs after every frame: a script's look-out for what lasts only a moment while it does something else.</summary>
+    public static event Action? Stepped;
+
     public static void Step()
     {
         GameLoop.Step();
         KeepToTheWallClock();
+        Stepped?.Invoke();
         ThrowOnFault();
     }
 

@@ -17,5 +17,13 @@ internal static class Notes
 
     public static T Recall<T>(string name, T fallback) => File.Exists(FileOf(name)) ? Recall<T>(name) : fallback;
 
-    private static string FileOf(string name) => Path.Combine(GameRun.Assignment.Folder, $"{name}.note");
+    /// <summary>What a run writes to have the director kill its process, as when a computer is switched off.</summary>
+    public static string KillRequest(int run) => $"kill run {run + 1}";
+
+    /// <summary>What a run writes to have the director kill the relay's process; the director takes it away once it has.</summary>
+    public const string KillRelay = "kill relay";
+
+    public static string FileIn(string folder, string name) => Path.Combine(folder, $"{name}.note");
+
+    private static string FileOf(string name) => FileIn(GameRun.Assignment.Folder, name);
 }

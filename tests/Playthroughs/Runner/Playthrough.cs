@@ -27,6 +27,12 @@ internal abstract partial class Playthrough
     /// <summary>The runs play at once, as friends on computers of their own, meeting through one relay in real time.</summary>
     public virtual bool PlaysTogether => false;
 
+    /// <summary>Runs played together reach the relay each through a proxy that delays every datagram and loses some.</summary>
+    public virtual bool OverAPoorLine => false;
+
+    /// <summary>The relay of runs played together is that of <c>./serve</c>, in a process of its own that a run can have killed.</summary>
+    public virtual bool RelayApart => false;
+
     protected static string[] BothLanguages => [DBLocalizeText.English, DBLocalizeText.Thai];
 
     [GeneratedRegex("(?<=.)(?=[A-Z])")]

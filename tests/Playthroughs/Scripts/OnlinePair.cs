@@ -32,9 +32,7 @@ internal sealed class OnlinePair : Playthrough
         Shot("private world");
 
         var friend = WaitForFriend("Nok");
-        var nokWears = Json.Read<CustomizeCharacterModel>(Presets.Of("Girl").Json).ToIndexArray();
-        WaitUntil(() => nokWears.SequenceEqual(friend.SceneObject.GetInChildren<VYKCustomizeCharacter>()!.CustomizeCharacterModel.ToIndexArray()),
-            what: "Nok in her own outfit");
+        WaitUntil(() => Wears(friend, Presets.Of("Girl").Json), what: "Nok in her own outfit");
         TypeInto("Chat line", "Hi Nok!");
         Press("Say");
         WaitToSee("Hi Ploy!", 60);
@@ -81,15 +79,5 @@ internal sealed class OnlinePair : Playthrough
         WaitUntil(() => IsShown("Error box"), 60, "word that Ploy has left");
         WaitForScene(Nilowise.Content.Multiplayer.OnlineContent.IntroScene);
         Shot("friend left");
-    }
-
-    /// <summary>The avatar of the friend of that name, once it stands in the hub with its name over its head.</summary>
-    private static KORVENNetworkCharacterController WaitForFriend(string name)
-    {
-        KORVENNetworkCharacterController? friend = null;
-        WaitUntil(() => (friend = Scenes.FindAll<KORVENNetworkCharacterController>().Find(avatar => avatar.Player?.Name == name)) is not null, 60,
-            $"{name} in the hub");
-        WaitToSee(name);
-        return friend!;
     }
 }
