@@ -1,0 +1,55 @@
+using Nilowise.Content.CarryRescue;
+using Nilowise.Content.Multiplayer;
+
+namespace Nilowise.Content.CarryTogether;
+
+/// <summary>
+/// The carry game's map: the park, a stretcher crew behind each of the four avatars, the fallen at their places, the drop-off
+/// before the tent, and the bananas on the ways. Five fetched in all is as well as a game can go, alone or with friends.
+/// </summary>
+public static class CarryMap
+{
+    public static readonly OnlineGame Game = new("carry", MapIndex.Map2, Build, CarryMission.Icon, Orange);
+
+    private const float CameraPitch = 35, CameraDistance = 23.8f;
+
+    private static readonly Vector3 CameraAim = V(0, 0.85, 3.2);
+
+    private static SceneObject[] Build()
+    {
+        var map = new GameMap(Game, CarryPark.Arrivals, CameraAim, CameraPitch, CameraDistance);
+        var manager = new NetworkedCarryGameManager
+        {
+            _requireScore = NetworkedCarryGameManager.PatientsPerGame,
+            MoraleBarModel = new() { StarValuePercent = 0, StarScore = [20, 60, 100] },
+            _patients = [.. map.Avatars.Select(CarryCrew.AddTo)],
+        };
+        var places = new SceneObject("places");
+        for (int i = 0; i < CarryPark.Fallen.Length; i++)
+            manager.TriggerPatients.Add(places.Add(CarryPlaces.PickUp(i, manager, map.OverWorld)).Require<TriggerPatient>());
+        var dropOff = places.Add(CarryPlaces.DropOff(manager, map.OverWorld));
+        manager._staticObstracleRoot = new SceneObject("bananas", Range(CarryPark.Fallen.Length, CarryPlaces.Banana));
+        var helpers = Helpers();
+        Bind(manager, dropOff);
+        return map.Finish(manager, CarryMission.Icon, [.. CarryPark.Build(), places, manager._staticObstracleRoot, .. helpers, Music()], []);
+    }
+
+    /// <summary>A nurse and a doctor at the tent, who take each patient from the stretcher.</summary>
+    private static SceneObject[] Helpers() =>
+    [
+        People.Preset("Nurse").At(CarryPark.DropOff + V(-2.2, 0, 1.2)).Turned(Facing.South + 25),
+        People.Preset("Doctor").At(CarryPark.DropOff + V(2.2, 0, 1.2)).Turned(Facing.South - 25),
+    ];
+
+    private static void Bind(NetworkedCarryGameManager manager, SceneObject dropOff)
+    {
+        var sparkles = dropOff.Add(new SceneObject("sparkles", Celebration.Sparkles(burst: 24)).At(0, 0.8f, 0)).Require<ParticleSystem>();
+        manager.OnScoreAdded.Bind(sparkles.Play);
+        manager.OnScoreAdded.Bind(Sfx.Heal.Play);
+        manager.OnTakePatient.Bind(Sfx.PickUp.Play);
+        manager.OnHitBanana.Bind(Sfx.Fall.Play);
+        manager.OnHitBanana.Bind(Sfx.Ouch.Play);
+    }
+
+    private static SceneObject Music() => new("music", new SceneMusic { Playlist = Songs.Carry });
+}
