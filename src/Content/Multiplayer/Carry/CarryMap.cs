@@ -37,8 +37,8 @@ public static class CarryMap
     /// <summary>A nurse and a doctor at the tent, who take each patient from the stretcher.</summary>
     private static SceneObject[] Helpers() =>
     [
-        People.Preset("Nurse").At(CarryPark.DropOff + V(-2.2, 0, 1.2)).Turned(Facing.South + 25),
-        People.Preset("Doctor").At(CarryPark.DropOff + V(2.2, 0, 1.2)).Turned(Facing.South - 25),
+        People.Preset("Nurse").At(CarryPark.DropOff + V(-2.2, 0, 1.2)).Turned(Facing.South + 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }),
+        People.Preset("Doctor").At(CarryPark.DropOff + V(2.2, 0, 1.2)).Turned(Facing.South - 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }),
     ];
 
     private static void Bind(NetworkedCarryGameManager manager, SceneObject dropOff)

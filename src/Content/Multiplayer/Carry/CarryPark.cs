@@ -9,7 +9,7 @@ namespace Nilowise.Content.CarryTogether;
 /// </summary>
 internal static class CarryPark
 {
-    public static readonly Vector3[] Arrivals = [V(-2.4, 0, -2.2), V(-0.8, 0, -2.6), V(0.8, 0, -2.6), V(2.4, 0, -2.2)];
+    public static readonly Vector3[] Arrivals = [V(-2.4, 0, 0.4), V(-0.8, 0, 0), V(0.8, 0, 0), V(2.4, 0, 0.4)];
 
     public static readonly Vector3 TentPlace = V(0, 0, 7);
 
@@ -30,13 +30,13 @@ internal static class CarryPark
     ];
 
     /// <summary>Bananas lie this far along each way, from the tent to its patient.</summary>
-    public const float BananaAlong = 0.55f;
+    public const float BananaAlong = 0.6f;
 
     private static readonly Rect Area = new(-36, -26, 72, 62);
 
     private static readonly Prop[] Props =
     [
-        new(Civic.FirstAidTent, TentPlace.X, TentPlace.Z),
+        new(Civic.FirstAidTent, TentPlace.X, TentPlace.Z, scale: 1.4f),
         new(k => Street.Sign(k, Leaf, Emblems.Plus), 2.4, 5.2),
         new(Playground.Slide, -15.5, 9.5, Facing.South + 30), new(Playground.Swings, 14.8, 11.2, Facing.South - 15),
         new(Playground.Seesaw, 14.5, -10.5, Facing.West + 20),
@@ -72,7 +72,7 @@ internal static class CarryPark
     {
         var ways = Region.Union(Fallen.Select(fallen => Region.Way(2.2, 1, DropOff.X, DropOff.Z, fallen.Place.X, fallen.Place.Z)));
         var spots = Region.Union(Fallen.Select(fallen => Region.Oval(fallen.Place.X, fallen.Place.Z, 2, 1.7)));
-        var yard = Region.Oval(0, 2.4, 5.4, 4.2) + Region.Box(-3.4, -4, 3.4, 0, 1.2);
+        var yard = Region.Oval(0, 3.2, 5.2, 3.6);
         new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Gravel, (ways + spots + yard).Grown(0.25)), (Flooring.Earth, ways + spots),
             (Flooring.Bricks, yard), (Flooring.Pond, Pond)).Draw(k, Area);
     }
