@@ -1,5 +1,4 @@
 using Nilowise.Content.CarryTogether;
-using Nilowise.Content.Multiplayer;
 
 using Nilowise.Online;
 
@@ -17,7 +16,7 @@ public sealed class CarryGameTests : GameTest
         RunUntil(() => Scenes.Find<OnlineIntroSceneController>() is not null);
         Scenes.Find<OnlineIntroSceneController>()!.OfflineWorld();
         RunUntil(() => App.GetPlayer() is { SceneCharacter: not null } && App.AllowInput, 15);
-        App.Session!.LoadMap(CarryMap.Game.Map);
+        App.Session!.LoadMap(MapIndex.Map2);
         RunUntil(() => Scenes.Find<NetworkedCarryGameManager>() is { IsSpawned: true }, 15);
         _game = Scenes.Find<NetworkedCarryGameManager>()!;
         _me = App.GetPlayer()!.Object.InputAuthority;

@@ -7,17 +7,15 @@ namespace Nilowise.Content.CarryTogether;
 /// The carry game's map: the park, a stretcher crew behind each of the four avatars, the fallen at their places, the drop-off
 /// before the tent, and the bananas on the ways. Five fetched in all is as well as a game can go, alone or with friends.
 /// </summary>
-public static class CarryMap
+internal static class CarryMap
 {
-    public static readonly OnlineGame Game = new("carry", MapIndex.Map2, Build, CarryMission.Icon, Orange);
-
     private const float CameraPitch = 35, CameraDistance = 23.8f;
 
     private static readonly Vector3 CameraAim = V(0, 0.85, 3.2);
 
-    private static SceneObject[] Build()
+    public static SceneObject[] Build()
     {
-        var map = new GameMap(Game, CarryPark.Arrivals, CameraAim, CameraPitch, CameraDistance);
+        var map = new GameMap(OnlineGames.Find("carry")!, CarryPark.Arrivals, CameraAim, CameraPitch, CameraDistance);
         var manager = new NetworkedCarryGameManager
         {
             _requireScore = NetworkedCarryGameManager.PatientsPerGame,
