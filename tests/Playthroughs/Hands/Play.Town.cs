@@ -8,8 +8,10 @@ internal static partial class Play
 
     public static ScenarioController World => Scenes.Find<ScenarioController>() ?? throw new PlaythroughException("Expected to be in the town.");
 
-    /// <summary>The child's character in the town or in a mission.</summary>
-    public static ICharacterController Child => World.PlayerCharacterControler;
+    /// <summary>The child's character in the town or in a mission, or their avatar when playing together.</summary>
+    public static ICharacterController Child =>
+        Scenes.Find<ScenarioController>()?.PlayerCharacterControler ?? Scenes.Find<App>()?.GetPlayer()?.SceneCharacter?.CharacterController
+        ?? throw new PlaythroughException("Expected to be in the town or playing together.");
 
     public static Vector3 Here => Child.SelfTransform.Position;
 

@@ -34,6 +34,8 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        CarryTogether();
+
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
         WaitUntil(() => CanPress("Back") && !IsShown(Curtain.Address), what: "the way in again");
@@ -46,6 +48,46 @@ internal sealed class OnlineSolo : Playthrough
         Press(AloneButton);
         WaitForHub();
         ExpectDressedAndNamed();
+    }
+
+    /// <summary>
+    /// From the carry game's entrance through the ready room to the park, where the child fetches all five who have fallen, each
+    /// from the nearest place still waiting, and on to game over and back to the plaza.
+    /// </summary>
+    private static void CarryTogether()
+    {
+        var game = OnlineGames.Find("carry")!;
+        var (_, door, _, _) = Array.Find(HubPlaza.Entrances, entrance => entrance.Game == game.Id);
+        WalkTo(door, until: () => Offers(game.Action));
+        PressAction(game.Action);
+        WaitForScene(StagingRoom.Scene);
+        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the ready room");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), what: "the game to be ready to start");
+        Press("Ready panel/Start");
+
+        WaitForScene(game.Scene);
+        var carry = Scenes.Find<NetworkedCarryGameManager>()!;
+        WaitUntil(() => carry is { IsSpawned: true, GameState: MiniGameState.Playing } && CanPress("$Joystick"), what: "the carry game to begin");
+        Shot("carry begins");
+        var me = Together.GetPlayer()!.Object.InputAuthority;
+        var dropOff = Scenes.FindAll<TriggerPatient>().Single(point => !point.GivePatientToPlayer).SceneObject;
+        for (int fetched = 0; fetched < NetworkedCarryGameManager.PatientsPerGame; fetched++)
+        {
+            var waiting = carry.TriggerPatients.Where((_, index) => carry.IsAvailable(index)).MinBy(point => Vector3.Distance(point.SceneObject.Position, Here))!;
+            WalkTo(waiting.SceneObject.Position, until: () => carry.CarriedBy(me) >= 0);
+            Expect(carry._bubblePut.IsShown, "the way to the tent to be shown while carrying");
+            if (fetched == 0)
+                Shot("carrying");
+            WalkTo(dropOff.Position, until: () => carry.CarriedBy(me) < 0);
+        }
+        ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, carry.TotalScore);
+
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), what: "game over");
+        Shot("carry over");
+        Press("Choices/To the plaza");
+        WaitForHub();
     }
 
     private static void ExpectDressedAndNamed()

@@ -10,6 +10,9 @@ public sealed partial class NetworkedCarryGameManager
     public override void OnTick()
     {
         base.OnTick();
+        // Game over may have taken the world to its next map within that step.
+        if (!IsSpawned)
+            return;
         ShowPatientsOnAvatars();
         ShowWaitingPlaces();
         ShowTheWay();
@@ -64,7 +67,10 @@ public sealed partial class NetworkedCarryGameManager
     {
         bool isCarrying = CarriedBy(Runner.LocalPlayer) != CarriesNone;
         _bubblePut.SetActiveIfNot(isCarrying);
-        foreach (var (point, waypoint) in _dictWP)
-            waypoint.SetActiveIfNot(!isCarrying && IsAvailable(TriggerPatients.IndexOf(point)));
+        for (int i = 0; i < TriggerPatients.Count; i++)
+        {
+            if (_dictWP.TryGetValue(TriggerPatients[i], out var waypoint))
+                waypoint.SetActiveIfNot(!isCarrying && IsAvailable(i));
+        }
     }
 }
