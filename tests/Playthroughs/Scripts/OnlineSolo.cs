@@ -62,6 +62,7 @@ internal sealed class OnlineSolo : Playthrough
         PressAction(game.Action);
         WaitForScene(StagingRoom.Scene);
         WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the ready room");
+        Shot("carry ready room");
         Press("Ready panel/Ready");
         WaitUntil(() => CanPress("Ready panel/Start"), what: "the game to be ready to start");
         Press("Ready panel/Start");
@@ -78,7 +79,11 @@ internal sealed class OnlineSolo : Playthrough
             WalkTo(waiting.SceneObject.Position, until: () => carry.CarriedBy(me) >= 0);
             Expect(carry._bubblePut.IsShown, "the way to the tent to be shown while carrying");
             if (fetched == 0)
+            {
+                float halfway = Vector3.Distance(Here, dropOff.Position) / 2;
+                WalkTo(dropOff.Position, until: () => Vector3.Distance(Here, dropOff.Position) < halfway);
                 Shot("carrying");
+            }
             WalkTo(dropOff.Position, until: () => carry.CarriedBy(me) < 0);
         }
         ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, carry.TotalScore);
