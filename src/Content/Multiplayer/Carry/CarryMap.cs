@@ -28,26 +28,51 @@ internal static class CarryMap
         var dropOff = places.Add(CarryPlaces.DropOff(manager, map.OverWorld));
         manager._staticObstracleRoot = new SceneObject("bananas", Range(CarryPark.Fallen.Length, CarryPlaces.Banana));
         var helpers = Helpers();
-        Bind(manager, dropOff);
+        Bind(manager, dropOff, helpers);
         return map.Finish(manager, CarryMission.Icon, [.. CarryPark.Build(), places, manager._staticObstracleRoot, .. helpers, Music()], []);
     }
 
-    /// <summary>A nurse and a doctor at the tent, who take each patient from the stretcher.</summary>
+    /// <summary>A nurse and a doctor at the tent, who take each patient from the stretcher and cheer.</summary>
     private static SceneObject[] Helpers() =>
     [
-        People.Preset("Nurse").At(CarryPark.DropOff + V(-2.2, 0, 1.2)).Turned(Facing.South + 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }),
-        People.Preset("Doctor").At(CarryPark.DropOff + V(2.2, 0, 1.2)).Turned(Facing.South - 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }),
+        People.Preset("Nurse").At(CarryPark.DropOff + V(-2.2, 0, 1.2)).Turned(Facing.South + 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }, new Cheering()),
+        People.Preset("Doctor").At(CarryPark.DropOff + V(2.2, 0, 1.2)).Turned(Facing.South - 25).With(new NavObstacle { Size = V(0.6, 1, 0.6) }, new Cheering()),
     ];
 
-    private static void Bind(NetworkedCarryGameManager manager, SceneObject dropOff)
+    private static void Bind(NetworkedCarryGameManager manager, SceneObject dropOff, SceneObject[] helpers)
     {
         var sparkles = dropOff.Add(new SceneObject("sparkles", Celebration.Sparkles(burst: 24)).At(0, 0.8f, 0)).Require<ParticleSystem>();
-        manager.OnScoreAdded.Bind(sparkles.Play);
-        manager.OnScoreAdded.Bind(Sfx.Heal.Play);
+        manager.OnHandOver.Bind(sparkles.Play);
+        manager.OnHandOver.Bind(Sfx.Heal.Play);
+        manager.OnHandOver.Bind(Sfx.Yay.Play);
+        foreach (var helper in helpers)
+            manager.OnHandOver.Bind(helper.Require<Cheering>().Cheer);
         manager.OnTakePatient.Bind(Sfx.PickUp.Play);
         manager.OnHitBanana.Bind(Sfx.Fall.Play);
         manager.OnHitBanana.Bind(Sfx.Ouch.Play);
     }
 
     private static SceneObject Music() => new("music", new SceneMusic { Playlist = Songs.Carry });
+
+    /// <summary>A short cheer with a big smile, then back to standing by.</summary>
+    private sealed class Cheering : Component
+    {
+        private const float Seconds = 1.6f;
+
+        public void Cheer()
+        {
+            var person = Require<VYKCharacterAnimationController>();
+            person.CrossFade("cheer", 0.1f);
+            person.FacialPlayBigSmile();
+            CancelCalls();
+            CallLater(nameof(Rest), Seconds, Rest);
+        }
+
+        private void Rest()
+        {
+            var person = Require<VYKCharacterAnimationController>();
+            person.PlayIdle();
+            person.FacialPlayIdle();
+        }
+    }
 }
