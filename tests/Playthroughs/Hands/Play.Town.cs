@@ -8,10 +8,8 @@ internal static partial class Play
 
     public static ScenarioController World => Scenes.Find<ScenarioController>() ?? throw new PlaythroughException("Expected to be in the town.");
 
-    /// <summary>The child's character in the town or in a mission, or their avatar when playing together.</summary>
-    public static ICharacterController Child =>
-        Scenes.Find<ScenarioController>()?.PlayerCharacterControler ?? Scenes.Find<App>()?.GetPlayer()?.SceneCharacter?.CharacterController
-        ?? throw new PlaythroughException("Expected to be in the town or playing together.");
+    /// <summary>The child's character in the town or in a mission.</summary>
+    public static ICharacterController Child => World.PlayerCharacterControler;
 
     public static Vector3 Here => Child.SelfTransform.Position;
 
@@ -66,10 +64,12 @@ internal static partial class Play
     }
 
     /// <summary>Holds the keys that lead along the path to the place, for the next frame.</summary>
-    public static void SteerTowards(Vector3 place)
+    public static void SteerTowards(Vector3 place) => SteerAlong(Here, place);
+
+    /// <summary>Holds the keys that lead from one place along the path to another, for the next frame.</summary>
+    public static void SteerAlong(Vector3 here, Vector3 place)
     {
         List<Vector3> corners = [];
-        var here = Here;
         Navigation.FindPath(here, place, corners);
         var next = corners.FirstOrDefault(corner => Vector3.Distance(corner, here) > CornerReach, place);
         Steer(Rotations.Yaw(-Camera.Main!.SceneObject.Euler.Y).Rotate(next - here).XZ());

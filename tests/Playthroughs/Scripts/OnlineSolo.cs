@@ -2,7 +2,10 @@ using Nilowise.Content.Multiplayer;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, out to the title, and in again.</summary>
+/// <summary>
+/// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
+/// and one of the carry game, each through staging and game over, out to the title, and in again.
+/// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
     public override string[] Languages => BothLanguages;
@@ -34,7 +37,10 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        PlayIcecreamGame(withShots: true);
+        ExpectDressedAndNamed();
         CarryTogether();
+        ExpectDressedAndNamed();
 
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
@@ -58,7 +64,7 @@ internal sealed class OnlineSolo : Playthrough
     {
         var game = OnlineGames.Find("carry")!;
         var (_, door, _, _) = Array.Find(HubPlaza.Entrances, entrance => entrance.Game == game.Id);
-        WalkTo(door, until: () => Offers(game.Action));
+        WalkAvatarTo(door, until: () => Offers(game.Action));
         PressAction(game.Action);
         WaitForScene(StagingRoom.Scene);
         WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the ready room");
@@ -72,19 +78,20 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => carry is { IsSpawned: true, GameState: MiniGameState.Playing } && CanPress("$Joystick"), what: "the carry game to begin");
         Shot("carry begins");
         var me = Together.GetPlayer()!.Object.InputAuthority;
+        Vector3 Here() => MyAvatar.SceneObject.Position;
         var dropOff = Scenes.FindAll<TriggerPatient>().Single(point => !point.GivePatientToPlayer).SceneObject;
         for (int fetched = 0; fetched < NetworkedCarryGameManager.PatientsPerGame; fetched++)
         {
-            var waiting = carry.TriggerPatients.Where((_, index) => carry.IsAvailable(index)).MinBy(point => Vector3.Distance(point.SceneObject.Position, Here))!;
-            WalkTo(waiting.SceneObject.Position, until: () => carry.CarriedBy(me) >= 0);
-            Expect(carry._bubblePut.IsShown, "the way to the tent to be shown while carrying");
+            var waiting = carry.TriggerPatients.Where((_, index) => carry.IsAvailable(index)).MinBy(point => Vector3.Distance(point.SceneObject.Position, Here()))!;
+            WalkAvatarTo(waiting.SceneObject.Position, until: () => carry.CarriedBy(me) >= 0);
+            WaitUntil(() => carry._bubblePut.IsShown, 1, "the way to the tent to be shown while carrying");
             if (fetched == 0)
             {
-                float halfway = Vector3.Distance(Here, dropOff.Position) / 2;
-                WalkTo(dropOff.Position, until: () => Vector3.Distance(Here, dropOff.Position) < halfway);
+                float halfway = Vector3.Distance(Here(), dropOff.Position) / 2;
+                WalkAvatarTo(dropOff.Position, until: () => Vector3.Distance(Here(), dropOff.Position) < halfway);
                 Shot("carrying");
             }
-            WalkTo(dropOff.Position, until: () => carry.CarriedBy(me) < 0);
+            WalkAvatarTo(dropOff.Position, until: () => carry.CarriedBy(me) < 0);
         }
         ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, carry.TotalScore);
 
