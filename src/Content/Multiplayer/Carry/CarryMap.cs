@@ -42,11 +42,11 @@ internal static class CarryMap
     private static void Bind(NetworkedCarryGameManager manager, SceneObject dropOff, SceneObject[] helpers)
     {
         var sparkles = dropOff.Add(new SceneObject("sparkles", Celebration.Sparkles(burst: 24)).At(0, 0.8f, 0)).Require<ParticleSystem>();
-        manager.OnHandOver.Bind(sparkles.Play);
-        manager.OnHandOver.Bind(Sfx.Heal.Play);
-        manager.OnHandOver.Bind(Sfx.Yay.Play);
+        manager.OnScored.Bind(sparkles.Play);
+        manager.OnScored.Bind(Sfx.Heal.Play);
+        manager.OnScored.Bind(Sfx.Yay.Play);
         foreach (var helper in helpers)
-            manager.OnHandOver.Bind(helper.Require<Cheering>().Cheer);
+            manager.OnScored.Bind(helper.Require<Cheering>().Cheer);
         manager.OnTakePatient.Bind(Sfx.PickUp.Play);
         manager.OnHitBanana.Bind(Sfx.Fall.Play);
         manager.OnHitBanana.Bind(Sfx.Ouch.Play);

@@ -6,10 +6,6 @@ namespace KORVEN.VYK;
 public sealed partial class NetworkedCarryGameManager
 {
     [Transient] private readonly Dictionary<KORVENNetworkCharacterController, VYKCustomizeCharacter?> _patientOf = [];
-    [Transient] private int _handedOver;
-
-    /// <summary>Raised on every peer when anyone hands a patient over; a new child's first score of 0 is no hand-over.</summary>
-    public Signal OnHandOver { get; } = new();
 
     public override void OnTick()
     {
@@ -20,11 +16,6 @@ public sealed partial class NetworkedCarryGameManager
         ShowPatientsOnAvatars();
         ShowWaitingPlaces();
         ShowTheWay();
-        if (TotalScore > _handedOver)
-        {
-            _handedOver = TotalScore;
-            OnHandOver.Invoke();
-        }
     }
 
     private void ShowPatientsOnAvatars()
