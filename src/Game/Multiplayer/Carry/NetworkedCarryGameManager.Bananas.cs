@@ -2,7 +2,10 @@ using Nilowise.Online;
 
 namespace KORVEN.VYK;
 
-/// <summary>The bananas on the ways: each child's own peer sits them down, since it moves their avatar.</summary>
+/// <summary>
+/// The bananas on the ways. Each peer sees the fall for itself, as nothing of it travels; only the child's own peer, which moves
+/// their avatar, tells the child.
+/// </summary>
 public sealed partial class NetworkedCarryGameManager
 {
     private void ListenToBananas()
@@ -22,7 +25,7 @@ public sealed partial class NetworkedCarryGameManager
         if (!IsSpawned || GameState != MiniGameState.Playing)
             return;
         var body = collision.Collider.SceneObject;
-        if (body.Tag != VYKConstant.PlayerTag || body.Get<KORVENNetworkCharacterController>() is not { HasStateAuthority: true } avatar)
+        if (body.Tag != VYKConstant.PlayerTag || body.Get<KORVENNetworkCharacterController>() is not { Player: not null } avatar)
             return;
         HitBanana(avatar);
     }
@@ -34,6 +37,7 @@ public sealed partial class NetworkedCarryGameManager
             return;
         avatar.CharacterController.Stun(FallPose, FallSeconds);
         _dictStunTimeStamp[avatar] = Time.Now;
-        OnHitBanana.Invoke();
+        if (avatar.HasStateAuthority)
+            OnHitBanana.Invoke();
     }
 }
