@@ -86,6 +86,20 @@ public sealed class CarryGameTests : GameTest
     }
 
     [Fact]
+    public void Whoever_a_child_carried_when_they_left_waits_again_where_they_were()
+    {
+        Play();
+        var gone = new PlayerRef(3);
+        int index = Waiting[2];
+        _game.RPC_TakePatient(gone, index);
+        Assert.DoesNotContain(index, Waiting);
+        Tick();
+        Assert.Equal(-1, _game.CarriedBy(gone));
+        Assert.Contains(index, Waiting);
+        Assert.Equal(Vector3.One, _game.TriggerPatients[index].SceneObject.LocalScale);
+    }
+
+    [Fact]
     public void When_all_five_are_handed_over_no_place_or_banana_is_left_and_the_game_finishes()
     {
         Play();

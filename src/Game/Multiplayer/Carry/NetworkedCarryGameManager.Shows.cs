@@ -13,6 +13,7 @@ public sealed partial class NetworkedCarryGameManager
         // Game over may have taken the world to its next map within that step.
         if (!IsSpawned)
             return;
+        PutBackWhatLeaversCarried();
         ShowPatientsOnAvatars();
         ShowWaitingPlaces();
         ShowTheWay();

@@ -107,6 +107,28 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
             _availableTriggerIndexes[slot] = slot < order.Count ? order[slot] : CarriesNone;
     }
 
+    /// <summary>Someone on the stretcher of a child who has left goes back to where they waited, so that the game can still be finished.</summary>
+    private void PutBackWhatLeaversCarried()
+    {
+        if (!HasStateAuthority || GameState != MiniGameState.Playing)
+            return;
+        foreach (var (player, carried) in _dictPatient.Pairs)
+        {
+            if (carried < 0 || Runner.ActivePlayers.Contains(player))
+                continue;
+            _dictPatient.Set(player, CarriesNone);
+            for (int slot = 0; slot < _availableTriggerIndexes.Length; slot++)
+            {
+                if (_availableTriggerIndexes[slot] != CarriesNone)
+                    continue;
+                _availableTriggerIndexes[slot] = carried;
+                break;
+            }
+            Log.Info($"patient {carried} back, as {player} has gone");
+            return;
+        }
+    }
+
     private void TakePatient(PlayerRef player, int triggerIndex, CallInfo info)
     {
         if (!IsFromThemselves(player, info) || GameState != MiniGameState.Playing || CarriedBy(player) != CarriesNone)
