@@ -37,7 +37,16 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
-        PlayIcecreamGame(withShots: true);
+        OpenIcecreamGame(withShots: true);
+        WaitToSee(string.Format(System.Globalization.CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[online_waiting_ready]]"), 1, 1));
+        Expect(!CanPress("Ready panel/Start"), "no start before everyone is ready");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Shot("staging");
+        Press("Ready panel/Start");
+        PlayIcecreamRound(withShots: true, atLeast: 5);
+        Press("Choices/To the plaza");
+        WaitForHub();
         ExpectDressedAndNamed();
         CarryTogether();
         ExpectDressedAndNamed();

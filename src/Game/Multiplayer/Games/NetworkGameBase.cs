@@ -119,13 +119,18 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         _seenSlots |= 1 << slot;
     }
 
+    /// <summary>
+    /// Every child has loaded this map. A guest's flag may still say so about the last map for a moment, so the holder also asks
+    /// the session, which counts only words about the map loaded now.
+    /// </summary>
     public bool CheckAllPlayerJoined()
     {
         int players = 0, done = 0;
+        var session = _app?.Session;
         _app?.ForEachPlayer(player =>
         {
             players++;
-            if (player.DoneLoading)
+            if (player.DoneLoading && (session is not { HasStateAuthority: true } || session.HasFinishedLoading(player.Object.InputAuthority)))
                 done++;
         });
         return done >= players;
