@@ -65,48 +65,16 @@ internal sealed class OnlineSolo : Playthrough
         ExpectDressedAndNamed();
     }
 
-    /// <summary>
-    /// From the carry game's entrance through the ready room to the park, where the child fetches all five who have fallen, each
-    /// from the nearest place still waiting, and on to game over and back to the plaza.
-    /// </summary>
+    /// <summary>The carry game alone: all five who have fallen are fetched, since nobody else is there to.</summary>
     private static void CarryTogether()
     {
-        var game = OnlineGames.Find("carry")!;
-        var (_, door, _, _) = Array.Find(HubPlaza.Entrances, entrance => entrance.Game == game.Id);
-        WalkAvatarTo(door, until: () => Offers(game.Action));
-        PressAction(game.Action);
-        WaitForScene(StagingRoom.Scene);
-        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the ready room");
+        OpenCarryGame();
         Shot("carry ready room");
         Press("Ready panel/Ready");
-        WaitUntil(() => CanPress("Ready panel/Start"), what: "the game to be ready to start");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
         Press("Ready panel/Start");
-
-        WaitForScene(game.Scene);
-        var carry = Scenes.Find<NetworkedCarryGameManager>()!;
-        WaitUntil(() => carry is { IsSpawned: true, GameState: MiniGameState.Playing } && CanPress("$Joystick"), what: "the carry game to begin");
-        Shot("carry begins");
-        var me = Together.GetPlayer()!.Object.InputAuthority;
-        Vector3 Here() => MyAvatar.SceneObject.Position;
-        var dropOff = Scenes.FindAll<TriggerPatient>().Single(point => !point.GivePatientToPlayer).SceneObject;
-        for (int fetched = 0; fetched < NetworkedCarryGameManager.PatientsPerGame; fetched++)
-        {
-            var waiting = carry.TriggerPatients.Where((_, index) => carry.IsAvailable(index)).MinBy(point => Vector3.Distance(point.SceneObject.Position, Here()))!;
-            WalkAvatarTo(waiting.SceneObject.Position, until: () => carry.CarriedBy(me) >= 0);
-            WaitUntil(() => carry._bubblePut.IsShown, 1, "the way to the tent to be shown while carrying");
-            if (fetched == 0)
-            {
-                float halfway = Vector3.Distance(Here(), dropOff.Position) / 2;
-                WalkAvatarTo(dropOff.Position, until: () => Vector3.Distance(Here(), dropOff.Position) < halfway);
-                Shot("carrying");
-            }
-            WalkAvatarTo(dropOff.Position, until: () => carry.CarriedBy(me) < 0);
-        }
-        ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, carry.TotalScore);
-
-        WaitForScene(GameOverScene.Scene);
-        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), what: "game over");
-        Shot("carry over");
+        PlayCarryRound(withShots: true);
+        ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, Together.LastScores[Together.Runner!.LocalPlayer]);
         Press("Choices/To the plaza");
         WaitForHub();
     }
