@@ -117,13 +117,7 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
             if (carried < 0 || Runner.ActivePlayers.Contains(player))
                 continue;
             _dictPatient.Set(player, CarriesNone);
-            for (int slot = 0; slot < _availableTriggerIndexes.Length; slot++)
-            {
-                if (_availableTriggerIndexes[slot] != CarriesNone)
-                    continue;
-                _availableTriggerIndexes[slot] = carried;
-                break;
-            }
+            ReplaceFirstWaiting(CarriesNone, carried);
             Log.Info($"patient {carried} back, as {player} has gone");
             return;
         }
@@ -135,13 +129,7 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
             return;
         if (triggerIndex < 0 || !IsAvailable(triggerIndex))
             return;
-        for (int slot = 0; slot < _availableTriggerIndexes.Length; slot++)
-        {
-            if (_availableTriggerIndexes[slot] != triggerIndex)
-                continue;
-            _availableTriggerIndexes[slot] = CarriesNone;
-            break;
-        }
+        ReplaceFirstWaiting(triggerIndex, CarriesNone);
         Log.Info($"take patient {triggerIndex}");
         RPC_TakeEventSound(true);
         _dictPatient.Set(player, triggerIndex);
@@ -158,6 +146,17 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
             ShowPlayerScore(player);
         }
         _dictPatient.Set(player, CarriesNone);
+    }
+
+    private void ReplaceFirstWaiting(int from, int to)
+    {
+        for (int slot = 0; slot < _availableTriggerIndexes.Length; slot++)
+        {
+            if (_availableTriggerIndexes[slot] != from)
+                continue;
+            _availableTriggerIndexes[slot] = to;
+            return;
+        }
     }
 
     /// <summary>The holder runs these for whoever walks in; anyone else may only speak for their own child.</summary>
