@@ -4,7 +4,7 @@ namespace Nilowise.Playthroughs;
 
 /// <summary>
 /// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
-/// through staging and game over, out to the title, and in again.
+/// and one of the carry game, each through staging and game over, out to the title, and in again.
 /// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
@@ -48,6 +48,8 @@ internal sealed class OnlineSolo : Playthrough
         Press("Choices/To the plaza");
         WaitForHub();
         ExpectDressedAndNamed();
+        CarryTogether();
+        ExpectDressedAndNamed();
 
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
@@ -61,6 +63,20 @@ internal sealed class OnlineSolo : Playthrough
         Press(AloneButton);
         WaitForHub();
         ExpectDressedAndNamed();
+    }
+
+    /// <summary>The carry game alone: all five who have fallen are fetched, since nobody else is there to.</summary>
+    private static void CarryTogether()
+    {
+        OpenCarryGame();
+        Shot("carry ready room");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Press("Ready panel/Start");
+        PlayCarryRound(withShots: true);
+        ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, Together.LastScores[Together.Runner!.LocalPlayer]);
+        Press("Choices/To the plaza");
+        WaitForHub();
     }
 
     private static void ExpectDressedAndNamed()

@@ -24,6 +24,9 @@ internal sealed class GameMap
 
     public IReadOnlyList<KORVENNetworkCharacterController> Avatars => Map.ScenePlayerCharacters;
 
+    /// <summary>The screen behind the game's own, for name tags and markers over the map.</summary>
+    public Widget OverWorld => _overWorld;
+
     /// <summary>
     /// The scene's roots: the set, the cameras and screens, the map, the avatars, then the manager and the game's own networked
     /// objects.

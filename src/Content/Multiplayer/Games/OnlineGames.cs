@@ -6,6 +6,7 @@ public static class OnlineGames
     public static readonly OnlineGame[] All =
     [
         new("icecream", MapIndex.Map1, IcecreamGame.Build, IcecreamParty.IcecreamMission.Icon, Pink),
+        new("carry", MapIndex.Map2, CarryTogether.CarryMap.Build, CarryRescue.CarryMission.Icon, Orange),
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);

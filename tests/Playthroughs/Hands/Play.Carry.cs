@@ -1,0 +1,86 @@
+using Nilowise.Content.Multiplayer;
+
+namespace Nilowise.Playthroughs;
+
+internal static partial class Play
+{
+    private const string CarryGame = "carry";
+
+    /// <summary>The owner, from the plaza through the carry game's entrance into the staging room.</summary>
+    public static void OpenCarryGame()
+    {
+        var game = OnlineGames.Find(CarryGame)!;
+        WalkAvatarTo(HubPlaza.Entrances.Single(entrance => entrance.Game == game.Id).Door, until: () => Offers(game.Action));
+        PressAction(game.Action);
+        WaitForStaging();
+    }
+
+    /// <summary>
+    /// A whole round in the park: fetch whoever waits nearest, leaving to a friend one they are nearer to, hand them over at the
+    /// tent, and again, until the round is over and game over shows. Answers whether a friend was seen carrying someone.
+    /// </summary>
+    public static bool PlayCarryRound(bool withShots)
+    {
+        WaitForScene(OnlineGames.Find(CarryGame)!.Scene);
+        var game = Scenes.Find<NetworkedCarryGameManager>()!;
+        WaitUntil(() => game is { IsSpawned: true, GameState: MiniGameState.Playing } && CanPress("$Joystick"), 20, "the carry game to begin");
+        if (withShots)
+            Shot("carry begins");
+        var me = Together.Runner!.LocalPlayer;
+        var dropOff = Scenes.FindAll<TriggerPatient>().Single(point => !point.GivePatientToPlayer).SceneObject.Position;
+        bool sawFriendCarry = false, shotCarrying = !withShots;
+        bool IsOver()
+        {
+            if (!game.Exists() || !game.IsSpawned || game.GameState != MiniGameState.Playing)
+                return true;
+            sawFriendCarry |= game._patients.Any(patient => patient.SceneObject.LocalScale.X > 0 && !patient.SceneObject.IsWithin(MyAvatar.SceneObject));
+            return false;
+        }
+
+        while (!IsOver())
+        {
+            if (game.CarriedBy(me) < 0)
+            {
+                int next = NextToFetch(game);
+                if (next < 0)
+                    Frame();
+                else
+                    WalkAvatarTo(game.TriggerPatients[next].SceneObject.Position, until: () => IsOver() || game.CarriedBy(me) >= 0 || !game.IsAvailable(next));
+                continue;
+            }
+            WaitUntil(() => IsOver() || game._bubblePut.IsShown, 1, "the way to the tent to be shown while carrying");
+            if (!shotCarrying)
+            {
+                float halfway = Vector3.Distance(MyAvatar.SceneObject.Position, dropOff) / 2;
+                WalkAvatarTo(dropOff, until: () => IsOver() || Vector3.Distance(MyAvatar.SceneObject.Position, dropOff) < halfway);
+                Shot("carrying");
+                shotCarrying = true;
+            }
+            WalkAvatarTo(dropOff, until: () => IsOver() || game.CarriedBy(me) < 0);
+        }
+        Steer(default);
+
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => IsShown("Tag 1/Plate") && !IsShown(Curtain.Address), 15, "game over");
+        if (withShots)
+        {
+            Pause(1);
+            Shot("carry over");
+        }
+        return sawFriendCarry;
+    }
+
+    /// <summary>The waiting place nearest this child among those no other avatar is nearer to, else the nearest of all; -1 for none.</summary>
+    private static int NextToFetch(NetworkedCarryGameManager game)
+    {
+        var here = MyAvatar.SceneObject.Position;
+        var others = Scenes.FindAll<KORVENNetworkCharacterController>().Where(avatar => avatar.Player is not null && avatar != MyAvatar)
+            .Select(avatar => avatar.SceneObject.Position).ToList();
+        var waiting = Enumerable.Range(0, game.TriggerPatients.Count).Where(game.IsAvailable).ToList();
+        if (waiting.Count == 0)
+            return -1;
+        float Distance(int index, Vector3 from) => Vector3.Distance(game.TriggerPatients[index].SceneObject.Position, from);
+        var mine = waiting.Where(index => others.All(other => Distance(index, other) >= Distance(index, here))).ToList();
+        return (mine.Count > 0 ? mine : waiting).MinBy(index => Distance(index, here));
+    }
+}
