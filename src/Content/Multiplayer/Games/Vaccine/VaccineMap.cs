@@ -5,15 +5,13 @@ namespace Nilowise.Content.Multiplayer;
 /// <summary>Vaccine day together: the hall, its posts and supply points, the bottles on the avatars, and the game's rules.</summary>
 internal static class VaccineMap
 {
-    public static readonly OnlineGame Game = new("vaccine", MapIndex.Map3, Build, VaccineMission.Icon, Teal);
-
     private const float CameraPitch = 46, CameraDistance = 25;
 
     private static readonly Vector3 CameraAim = V(0, 0.6, 1.2);
 
-    private static SceneObject[] Build()
+    public static SceneObject[] Build()
     {
-        var map = new GameMap(Game, VaccineHall.Arrivals, CameraAim, CameraPitch, CameraDistance);
+        var map = new GameMap(OnlineGames.Find("vaccine")!, VaccineHall.Arrivals, CameraAim, CameraPitch, CameraDistance);
         var manager = new NetworkedVaccineGameManager { _requireScore = 20, _gameDuration = 90, MoraleBarModel = new() { StarScore = [30, 60, 90] } };
         manager.OnVaccineTake.Bind(Sfx.PickUp.Play);
         manager.OnVaccinePutWrong.Bind(Sfx.Hmm.Play);
