@@ -5,6 +5,10 @@ namespace Nilowise.Content.Multiplayer;
 /// <summary>Vaccine day together: the hall, its posts and supply points, the bottles on the avatars, and the game's rules.</summary>
 internal static class VaccineMap
 {
+    /// <summary>Alone, a quick child just makes it before the time is up; four friends make it with half the time to spare.</summary>
+    public const int RequireScore = 24;
+    public const float Seconds = 75;
+
     private const float CameraPitch = 46, CameraDistance = 25;
 
     private static readonly Vector3 CameraAim = V(0, 0.6, 1.2);
@@ -12,7 +16,12 @@ internal static class VaccineMap
     public static SceneObject[] Build()
     {
         var map = new GameMap(OnlineGames.Find("vaccine")!, VaccineHall.Arrivals, CameraAim, CameraPitch, CameraDistance);
-        var manager = new NetworkedVaccineGameManager { _requireScore = 20, _gameDuration = 90, MoraleBarModel = new() { StarScore = [30, 60, 90] } };
+        var manager = new NetworkedVaccineGameManager
+        {
+            _requireScore = RequireScore,
+            _gameDuration = Seconds,
+            MoraleBarModel = new() { StarScore = [30, 60, 90] },
+        };
         manager.OnVaccineTake.Bind(Sfx.PickUp.Play);
         manager.OnVaccinePutWrong.Bind(Sfx.Hmm.Play);
 
@@ -22,6 +31,6 @@ internal static class VaccineMap
         VaccinePosts.AddTo(set, networked, overPosts, manager);
         VaccineSupplyPoints.AddTo(networked, overPosts, manager);
         VaccineBottles.AddTo(map.Avatars, manager);
-        return map.Finish(manager, VaccineMission.Icon, set, networked);
+        return map.Finish(manager, VaccineMission.Shield, set, networked);
     }
 }
