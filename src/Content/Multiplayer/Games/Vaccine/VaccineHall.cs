@@ -48,14 +48,30 @@ internal static class VaccineHall
         .. Fittings.Several(Fittings.WhiteBush, -12.4, 5, 12.3, -4, -11.5, -9),
     ];
 
+    /// <summary>Those waiting their turn, two on each bench by the side walls.</summary>
+    private static readonly (string Preset, Vector3 At, float Yaw)[] Waiting =
+    [
+        ("Grandpa", V(-9.68, 0, 0.22), Facing.East), ("Toddler", V(-9.68, 0, 0.98), Facing.East),
+        ("Mother", V(9.68, 0, 0.22), Facing.West), ("Schoolgirl", V(9.68, 0, 0.98), Facing.West),
+    ];
+
     public static IEnumerable<SceneObject> Build()
     {
+        foreach (var (preset, at, yaw) in Waiting)
+            yield return Seated(preset).At(at).Turned(yaw);
         yield return new SceneObject("day", new Light { ShadowDistance = 34 }, new Atmosphere { HazeStart = 26, HazeEnd = 66, HazeStrength = 0.35f });
         yield return new SceneObject("floor", new MeshRenderer(Model.Of(Tiles, 0.8f).Mesh) { CastsShadows = false });
         yield return new SceneObject("props", Props.AsParallel().AsOrdered().Select(prop => prop.Show()));
         var walkable = Region.Box(-HalfWidth + 0.9, Front + 0.6, HalfWidth - 0.9, BackWall - 0.8);
         foreach (var ground in MissionScene.WalkableAround(Props, walkable))
             yield return ground;
+    }
+
+    private static SceneObject Seated(string preset)
+    {
+        var person = People.Preset(preset).Named($"waiting {preset}");
+        person.GetInChildren<Animator>(includeHidden: true)!.Play("sit_idle");
+        return person;
     }
 
     private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
