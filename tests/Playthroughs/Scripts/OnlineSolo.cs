@@ -34,6 +34,9 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        PlayVaccineGame(withShots: true);
+        ExpectDressedAndNamed();
+
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
         WaitUntil(() => CanPress("Back") && !IsShown(Curtain.Address), what: "the way in again");

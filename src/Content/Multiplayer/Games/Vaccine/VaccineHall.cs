@@ -22,9 +22,9 @@ internal static class VaccineHall
     public static readonly Vector3 HandInOffset = V(0.35, 0, -1.9);
     public static readonly Vector3 DoorOffset = V(-1.35, 0, BackWall - SeatZ - 0.2);
 
-    public static readonly Vector3[] SupplySpots = [V(-3.6, 0, -2.7), V(0, 0, -2.7), V(3.6, 0, -2.7)];
+    public static readonly Vector3[] SupplySpots = [V(-3.6, 0, -2.3), V(0, 0, -2.3), V(3.6, 0, -2.3)];
 
-    public static readonly Vector3[] Arrivals = [V(-2.4, 0, -0.1), V(-0.8, 0, -0.4), V(0.8, 0, -0.4), V(2.4, 0, -0.1)];
+    public static readonly Vector3[] Arrivals = [V(-2.4, 0, -0.15), V(-0.8, 0, -0.45), V(0.8, 0, -0.45), V(2.4, 0, -0.15)];
 
     private static readonly Rect Floor = new(-HalfWidth, Front, 2 * HalfWidth, BackWall - Front);
     private static readonly Rect Garden = new(-44, -34, 88, 72);

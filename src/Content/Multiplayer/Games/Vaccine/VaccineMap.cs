@@ -9,9 +9,9 @@ internal static class VaccineMap
     public const int RequireScore = 24;
     public const float Seconds = 75;
 
-    private const float CameraPitch = 46, CameraDistance = 25;
+    private const float CameraPitch = 46, CameraDistance = 26;
 
-    private static readonly Vector3 CameraAim = V(0, 0.6, 1.2);
+    private static readonly Vector3 CameraAim = V(0, 0.6, 1.5);
 
     public static SceneObject[] Build()
     {

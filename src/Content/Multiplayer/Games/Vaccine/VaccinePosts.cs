@@ -12,8 +12,8 @@ internal static class VaccinePosts
     /// <summary>Walks are written at half the speed they play at.</summary>
     private const float Stroll = 0.75f;
 
-    private static readonly Vector3 BubbleHeight = V(0, 2.5, 0);
-    private static readonly Vector3 CrossPlace = V(1.1, 2.9, 0);
+    private static readonly Vector3 BubbleHeight = V(-0.15, 1.85, 0);
+    private static readonly Vector3 CrossPlace = V(1.2, 2.3, 0);
     private static readonly Vector3 SitHeight = V(0, 0.05, 0);
 
     private static readonly AnimatorGraph Shaking = new AnimatorGraph()
@@ -114,8 +114,8 @@ internal static class VaccinePosts
         for (int kind = 0; kind < NetworkedVaccineGameManager.Kinds; kind++)
         {
             var bubble = request.Box($"{kind + 1}", 0, 0).Hidden().Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
-            bubble.Icon(Supplies.Stickers[kind], 84);
-            Number(bubble, kind, 50);
+            bubble.Icon(Supplies.Stickers[kind], 62);
+            Number(bubble, kind, 42);
         }
         request.SceneObject.Add(new ToggleObjectGroup());
         return request.SceneObject;

@@ -3,10 +3,11 @@ using Nilowise.Online;
 
 namespace Nilowise.Content.Multiplayer;
 
-/// <summary>Where vaccines are taken: a mat in each supply's colour with the supply turning over it, and its number above.</summary>
+/// <summary>Where vaccines are taken: a mat in each supply's colour with the supply turning over it, and its number.</summary>
 internal static class VaccineSupplyPoints
 {
-    private static readonly Vector3 NumberHeight = V(0, 2.5, 0);
+    /// <summary>On the counter in front, where an avatar standing on the mat never hides it.</summary>
+    private static readonly Vector3 NumberPlace = V(0, 1.05, -1.5);
 
     public static void AddTo(List<SceneObject> networked, Widget overWorld, NetworkedVaccineGameManager manager)
     {
@@ -15,8 +16,8 @@ internal static class VaccineSupplyPoints
             var point = Point(kind, manager).At(VaccineHall.SupplySpots[kind]);
             networked.Add(point);
             var label = overWorld.Box($"Supply {kind + 1}", 0, 0);
-            label.SceneObject.Add(new SnapUItoWorldObject { target = point, TargetOffset = NumberHeight });
-            VaccinePosts.Number(label, kind, 58);
+            label.SceneObject.Add(new SnapUItoWorldObject { target = point, TargetOffset = NumberPlace });
+            VaccinePosts.Number(label, kind, 54);
         }
     }
 

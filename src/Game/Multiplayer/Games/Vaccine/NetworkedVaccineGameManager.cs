@@ -65,7 +65,8 @@ public sealed partial class NetworkedVaccineGameManager : NetworkGameBase
     public override void OnTick()
     {
         base.OnTick();
-        if (GameState != MiniGameState.Playing)
+        // The base may have sent the world to game over, which takes this map's objects away at once.
+        if (!IsSpawned || GameState != MiniGameState.Playing)
             return;
         ShowBottles();
         ShowRequests();

@@ -1,0 +1,110 @@
+using Nilowise.Content.Multiplayer;
+
+namespace Nilowise.Playthroughs;
+
+internal static partial class Play
+{
+    /// <summary>From the plaza through the vaccine entrance and the staging room, a whole round, and on to game over.</summary>
+    public static void PlayVaccineGame(bool withShots)
+    {
+        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "vaccine").Door;
+        WalkAvatarTo(door, until: () => Offers("PlayVaccine"));
+        PressAction("PlayVaccine");
+
+        WaitForScene(StagingRoom.Scene);
+        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        if (withShots)
+            Shot("vaccine staging");
+        Press("Ready panel/Start");
+
+        WaitUntil(() => Scenes.Find<NetworkedVaccineGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the vaccine hall");
+        var game = Scenes.Find<NetworkedVaccineGameManager>()!;
+        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 10, "the posts to ask for vaccines");
+        if (withShots)
+            Shot("vaccine hall");
+        VaccinatePatients(game, withShots);
+
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), 15, "game over");
+        int vaccinated = Together.LastScores[Together.Runner!.LocalPlayer];
+        WaitToSee(vaccinated.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (withShots)
+        {
+            Pause(1);
+            Shot("vaccine game over");
+        }
+        Press("Choices/To the plaza");
+        WaitForHub();
+    }
+
+    /// <summary>
+    /// A round of vaccine day: a post chosen by its bubble, the vaccine that bubble shows from the supply points, then that post's
+    /// mat, and so on until the round is over. A post is kept until it has been served, so that two as near do not pull in turn.
+    /// </summary>
+    private static void VaccinatePatients(NetworkedVaccineGameManager game, bool withShots)
+    {
+        bool shotVaccinating = !withShots;
+        var me = Together.Runner!.LocalPlayer;
+        int post = -1, asked = 0;
+        Expect(Within(VaccineMap.Seconds + 10, () =>
+        {
+            if (!game.Exists() || !game.IsSpawned || game.GameState != MiniGameState.Playing)
+                return true;
+            var here = MyAvatar.SceneObject.Position;
+            int held = game.HeldBy(me);
+            if (post < 0 || Asks(game, post) != asked)
+            {
+                post = NearestPostAsking(game, here, held);
+                if (post < 0)
+                    post = NearestPostAsking(game, here, 0);
+                asked = Asks(game, post);
+            }
+            if (asked == 0)
+                return false;
+            var goal = held == asked ? VaccineHall.Seat(post) + VaccineHall.HandInOffset : VaccineHall.SupplySpots[asked - 1];
+            SteerAlong(here, goal);
+            if (!shotVaccinating && game.TotalScore >= 2 && held == asked && here.Z > 0)
+            {
+                shotVaccinating = true;
+                Shot("vaccinating");
+            }
+            return false;
+        }), "the round to end");
+        Steer(default);
+        Expect(Together.LastScores.GetValueOrDefault(me) >= 8, "to have vaccinated patients, bringing each post what its bubble shows");
+    }
+
+    /// <summary>The vaccine a post's bubble shows, as the child reads it.</summary>
+    private static int Asks(NetworkedVaccineGameManager game, int post) =>
+        game._vaccineBubbles[post].CurrentObjectName is [var digit] ? digit - '0' : 0;
+
+    /// <summary>The post nearest to a place whose bubble shows the vaccine, or any vaccine when that is 0; -1 when none does.</summary>
+    private static int NearestPostAsking(NetworkedVaccineGameManager game, Vector3 here, int vaccine)
+    {
+        int nearest = -1;
+        float best = float.MaxValue;
+        for (int post = 0; post < game._vaccineBubbles.Length; post++)
+        {
+            int shown = Asks(game, post);
+            float distance = Vector3.Distance(here, VaccineHall.Seat(post) + VaccineHall.HandInOffset);
+            if (shown > 0 && (vaccine == 0 || shown == vaccine) && distance < best)
+                (nearest, best) = (post, distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>Walks this child's avatar along the plaza's paths to the place, or until <paramref name="until"/> holds.</summary>
+    public static void WalkAvatarTo(Vector3 place, Func<bool>? until = null)
+    {
+        Expect(Navigation.Sample(place, 3, out var goal), $"walkable ground near {place}");
+        bool arrived = Within(30, () =>
+        {
+            SteerAlong(MyAvatar.SceneObject.Position, goal);
+            return until?.Invoke() == true || Vector3.Distance(MyAvatar.SceneObject.Position, goal) < 0.4f;
+        });
+        Steer(default);
+        Expect(arrived, $"my avatar to reach {place}, not stop at {MyAvatar.SceneObject.Position}");
+    }
+}
