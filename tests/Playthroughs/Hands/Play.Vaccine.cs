@@ -7,36 +7,9 @@ internal static partial class Play
     /// <summary>From the plaza through the vaccine entrance and the staging room, a whole round, and on to game over.</summary>
     public static void PlayVaccineGame(bool withShots)
     {
-        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "vaccine").Door;
-        WalkAvatarTo(door, until: () => Offers("PlayVaccine"));
-        PressAction("PlayVaccine");
-
-        WaitForScene(StagingRoom.Scene);
-        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
-        Press("Ready panel/Ready");
-        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
-        if (withShots)
-            Shot("vaccine staging");
-        Press("Ready panel/Start");
-
-        WaitUntil(() => Scenes.Find<NetworkedVaccineGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the vaccine hall");
-        var game = Scenes.Find<NetworkedVaccineGameManager>()!;
-        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 10, "the posts to ask for vaccines");
-        if (withShots)
-            Shot("vaccine hall");
+        var game = StartGameFromPlaza<NetworkedVaccineGameManager>("vaccine", withShots);
         VaccinatePatients(game, withShots);
-
-        WaitForScene(GameOverScene.Scene);
-        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), 15, "game over");
-        int vaccinated = Together.LastScores[Together.Runner!.LocalPlayer];
-        WaitToSee(vaccinated.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (withShots)
-        {
-            Pause(1);
-            Shot("vaccine game over");
-        }
-        Press("Choices/To the plaza");
-        WaitForHub();
+        BackToPlazaFromGameOver("vaccine", withShots);
     }
 
     /// <summary>
@@ -93,18 +66,5 @@ internal static partial class Play
                 (nearest, best) = (post, distance);
         }
         return nearest;
-    }
-
-    /// <summary>Walks this child's avatar along the plaza's paths to the place, or until <paramref name="until"/> holds.</summary>
-    public static void WalkAvatarTo(Vector3 place, Func<bool>? until = null)
-    {
-        Expect(Navigation.Sample(place, 3, out var goal), $"walkable ground near {place}");
-        bool arrived = Within(30, () =>
-        {
-            SteerAlong(MyAvatar.SceneObject.Position, goal);
-            return until?.Invoke() == true || Vector3.Distance(MyAvatar.SceneObject.Position, goal) < 0.4f;
-        });
-        Steer(default);
-        Expect(arrived, $"my avatar to reach {place}, not stop at {MyAvatar.SceneObject.Position}");
     }
 }

@@ -2,7 +2,10 @@ using Nilowise.Content.Multiplayer;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, out to the title, and in again.</summary>
+/// <summary>
+/// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
+/// and one of vaccine day through staging and game over, out to the title, and in again.
+/// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
     public override string[] Languages => BothLanguages;
@@ -34,6 +37,8 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        PlayIcecreamGame(withShots: true);
+        ExpectDressedAndNamed();
         PlayVaccineGame(withShots: true);
         ExpectDressedAndNamed();
 
