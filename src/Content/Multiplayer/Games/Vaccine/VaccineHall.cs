@@ -24,7 +24,7 @@ internal static class VaccineHall
 
     public static readonly Vector3[] SupplySpots = [V(-3.6, 0, -2.3), V(0, 0, -2.3), V(3.6, 0, -2.3)];
 
-    public static readonly Vector3[] Arrivals = [V(-2.4, 0, -0.15), V(-0.8, 0, -0.45), V(0.8, 0, -0.45), V(2.4, 0, -0.15)];
+    public static readonly Vector3[] Arrivals = [V(-1.6, 0, -0.3), V(1.6, 0, -0.3), V(-4.8, 0, -0.1), V(4.8, 0, -0.1)];
 
     private static readonly Rect Floor = new(-HalfWidth, Front, 2 * HalfWidth, BackWall - Front);
     private static readonly Rect Garden = new(-44, -34, 88, 72);
@@ -41,7 +41,7 @@ internal static class VaccineHall
         .. SupplySpots.Select((spot, kind) => new Prop(k => SupplyCounter(k, kind), spot.X, spot.Z - 1.5)),
         new(Fittings.Planter, -9.6, 5.7), new(Fittings.Planter, 9.6, 5.7), new(Fittings.Planter, -9.6, -5.6), new(Fittings.Planter, 9.6, -5.6),
         new(Street.Bench, -9.7, 0.6, Facing.East) { IsSolid = false }, new(Street.Bench, 9.7, 0.6, Facing.West) { IsSolid = false },
-        new(Rug, 0, -0.3) { IsSolid = false, CastsShadows = false },
+        new(Rug, 0, -0.2) { IsSolid = false, CastsShadows = false },
         .. Fittings.Several(Trees.Oak, -14, 3, 14.5, -1, -15, -8, 15, 7, -7, 12, 8, 12.5, -20, 10, 20, -9),
         .. Fittings.Several(Trees.Cherry, -13.5, 9, 13, -6, 0, 13.5, -18, -3),
         .. Fittings.Several(Fittings.PinkBush, -12, -2, 12.2, 2.5, -4, 9, 4.5, 9.2),
@@ -100,5 +100,5 @@ internal static class VaccineHall
         }
     }
 
-    private static void Rug(Kit k) => k.Box(V(0, 0.01, 0), V(6.4, 0.02, 1.8), 0.01, Sun.Light(0.55f));
+    private static void Rug(Kit k) => k.Box(V(0, 0.01, 0), V(11.4, 0.02, 1.6), 0.01, Sun.Light(0.55f));
 }
