@@ -23,6 +23,7 @@ internal static class VaccineMap
             MoraleBarModel = new() { StarScore = [30, 60, 90] },
         };
         manager.OnVaccineTake.Bind(Sfx.PickUp.Play);
+        manager.OnScored.Bind(Sfx.Correct.Play);
         manager.OnVaccinePutWrong.Bind(Sfx.Hmm.Play);
 
         var overPosts = Widgets.Screen("Over the vaccine posts", order: -3);
