@@ -48,11 +48,10 @@ internal static class VaccineHall
         .. Fittings.Several(Fittings.WhiteBush, -12.4, 5, 12.3, -4, -11.5, -9),
     ];
 
-    /// <summary>Those waiting their turn, two on each bench by the side walls.</summary>
+    /// <summary>Those waiting their turn on the benches by the side walls; few, since every person costs the frame.</summary>
     private static readonly (string Preset, Vector3 At, float Yaw)[] Waiting =
     [
-        ("Grandpa", V(-9.68, 0, 0.22), Facing.East), ("Toddler", V(-9.68, 0, 0.98), Facing.East),
-        ("Mother", V(9.68, 0, 0.22), Facing.West), ("Schoolgirl", V(9.68, 0, 0.98), Facing.West),
+        ("Grandpa", V(-9.68, 0, 0.4), Facing.East), ("Mother", V(9.68, 0, 0.8), Facing.West),
     ];
 
     public static IEnumerable<SceneObject> Build()
