@@ -44,8 +44,11 @@ internal static partial class Play
         Expect(arrived, $"my avatar to reach {place}, not stop at {MyAvatar.SceneObject.Position}");
     }
 
-    /// <summary>From the plaza through a game's entrance and its staging room to its map, until its round starts.</summary>
-    public static T StartGameFromPlaza<T>(string id, bool withShots) where T : NetworkGameBase
+    /// <summary>The owner, from the plaza through the ice-cream entrance into the staging room.</summary>
+    public static void OpenIcecreamGame(bool withShots) => OpenGame("icecream", withShots);
+
+    /// <summary>The owner, from the plaza through a game's entrance into the staging room.</summary>
+    public static void OpenGame(string id, bool withShots)
     {
         string action = OnlineGames.Find(id)!.Action;
         var door = HubPlaza.Entrances.Single(entrance => entrance.Game == id).Door;
@@ -53,48 +56,62 @@ internal static partial class Play
         if (withShots)
             Shot($"at the {id} entrance");
         PressAction(action);
-
-        WaitForScene(StagingRoom.Scene);
-        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
-        WaitToSee(string.Format(System.Globalization.CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[online_waiting_ready]]"), 1, 1));
-        Expect(!CanPress("Ready panel/Start"), "no start before everyone is ready");
-        Press("Ready panel/Ready");
-        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
-        if (withShots)
-            Shot($"{id} staging");
-        Press("Ready panel/Start");
-
-        WaitUntil(() => Scenes.Find<T>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: $"the {id} map");
-        var game = Scenes.Find<T>()!;
-        if (withShots)
-            Shot($"{id} waiting and counting");
-        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 10, $"the {id} round to start");
-        return game;
+        WaitForStaging();
     }
 
-    /// <summary>Game over after a round: my name and my points under me, then back to the plaza.</summary>
-    public static void BackToPlazaFromGameOver(string id, bool withShots)
+    public static void WaitForStaging()
+    {
+        WaitForScene(StagingRoom.Scene);
+        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), 30, "the staging room");
+    }
+
+    /// <summary>A whole round on the ice-cream square, running for shadows, until game over shows this child's points.</summary>
+    public static void PlayIcecreamRound(bool withShots, int atLeast)
+    {
+        var game = WaitForGame();
+        if (withShots)
+        {
+            WaitUntil(() => game.GameState == MiniGameState.Counting321, 10, "three, two, one");
+            Pause(0.6f);
+            Shot("three two one");
+        }
+        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 15, "the ice creams to start falling");
+        CatchIcecreams(game, withShots);
+        Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= atLeast, $"to have caught {atLeast} ice creams running for their shadows");
+        SeeMyPointsAtGameOver(withShots);
+    }
+
+    /// <summary>Waits for game over to show this child dressed, with their name and their points.</summary>
+    public static void SeeMyPointsAtGameOver(bool withShots)
     {
         WaitForScene(GameOverScene.Scene);
-        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), 15, "game over");
-        int points = Together.LastScores[Together.Runner!.LocalPlayer];
-        WaitUntil(() => Sees(Together.GetPlayer()!.Name) && FindAll("Tag 1/Plate").Count() == 1, 5, "my name and points under me");
-        WaitToSee(points.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        WaitUntil(() => IsShown("Tag 1/Plate") && !IsShown(Curtain.Address), 15, "game over");
+        int caught = Together.LastScores[Together.Runner!.LocalPlayer];
+        WaitUntil(() => Sees(Together.GetPlayer()!.Name) && Sees(caught.ToString(System.Globalization.CultureInfo.InvariantCulture)), 5,
+            "my name and points under me");
         if (withShots)
         {
             Pause(1);
-            Shot($"{id} game over");
+            Shot("game over");
         }
-        Press("Choices/To the plaza");
-        WaitForHub();
     }
 
-    /// <summary>From the plaza through the ice-cream entrance and the staging room, a whole round, and on to game over.</summary>
-    public static void PlayIcecreamGame(bool withShots)
+    /// <summary>Every child's points in the last game, in player order, as a text to compare between computers.</summary>
+    public static string LastScores => string.Join(' ', Together.LastScores.OrderBy(entry => entry.Key.PlayerId).Select(entry => $"{entry.Key.PlayerId}:{entry.Value}"));
+
+    private static bool IsNearestTo(Vector3 place)
     {
-        var game = StartGameFromPlaza<NetworkedIcecreamGameManager>("icecream", withShots);
-        CatchIcecreams(game, withShots);
-        BackToPlazaFromGameOver("icecream", withShots);
+        place.Y = 0;
+        var mine = MyAvatar;
+        float myDistance = Vector3.Distance(mine.SceneObject.Position, place);
+        return !Scenes.FindAll<KORVENNetworkCharacterController>().Any(avatar =>
+            avatar != mine && avatar.Player is not null && Vector3.Distance(avatar.SceneObject.Position, place) < myDistance);
+    }
+
+    private static NetworkedIcecreamGameManager WaitForGame()
+    {
+        WaitUntil(() => Scenes.Find<NetworkedIcecreamGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the ice-cream square");
+        return Scenes.Find<NetworkedIcecreamGameManager>()!;
     }
 
     /// <summary>Runs for the shadow of whichever ice cream is falling, nearest first, until the round is over.</summary>
@@ -106,7 +123,8 @@ internal static partial class Play
             if (!game.Exists() || !game.IsSpawned || game.GameState != MiniGameState.Playing)
                 return true;
             var here = MyAvatar.SceneObject.Position;
-            var falling = game.Pool.Where(icecream => icecream.State == FallingIcecreamState.Falling)
+            // As friends do: each runs for the ice creams that nobody else is nearer to.
+            var falling = game.Pool.Where(icecream => icecream.State == FallingIcecreamState.Falling && IsNearestTo(icecream.SceneObject.Position))
                 .MinBy(icecream => Vector3.Distance(icecream.SceneObject.Position with { Y = 0 }, here));
             if (falling is null)
                 Steer(default);
@@ -125,6 +143,5 @@ internal static partial class Play
             return false;
         }), "the round to end");
         Steer(default);
-        Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= 5, "to have caught some ice creams running for their shadows");
     }
 }

@@ -4,12 +4,18 @@ namespace Nilowise.Playthroughs;
 
 internal static partial class Play
 {
-    /// <summary>From the plaza through the vaccine entrance and the staging room, a whole round, and on to game over.</summary>
-    public static void PlayVaccineGame(bool withShots)
+    /// <summary>A whole round in the vaccine hall, bringing posts what their bubbles show, until game over shows this child's points.</summary>
+    public static void PlayVaccineRound(bool withShots, int atLeast)
     {
-        var game = StartGameFromPlaza<NetworkedVaccineGameManager>("vaccine", withShots);
+        WaitUntil(() => Scenes.Find<NetworkedVaccineGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the vaccine hall");
+        var game = Scenes.Find<NetworkedVaccineGameManager>()!;
+        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 15, "the posts to ask for vaccines");
+        if (withShots)
+            Shot("vaccine hall");
         VaccinatePatients(game, withShots);
-        BackToPlazaFromGameOver("vaccine", withShots);
+        Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= atLeast,
+            $"to have vaccinated {atLeast} patients, bringing each post what its bubble shows");
+        SeeMyPointsAtGameOver(withShots);
     }
 
     /// <summary>
@@ -46,9 +52,6 @@ internal static partial class Play
             return false;
         }), "the round to end");
         Steer(default);
-        // Alone, a child who reads the bubbles right fills most of the bar; with friends the round ends sooner, shared.
-        int enough = Together.LastScores.Count > 1 ? 1 : 8;
-        Expect(Together.LastScores.GetValueOrDefault(me) >= enough, "to have vaccinated patients, bringing each post what its bubble shows");
     }
 
     /// <summary>The vaccine a post's bubble shows, as the child reads it.</summary>

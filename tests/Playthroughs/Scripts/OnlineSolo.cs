@@ -37,9 +37,18 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
-        PlayIcecreamGame(withShots: true);
+        OpenIcecreamGame(withShots: true);
+        WaitToSee(string.Format(System.Globalization.CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[online_waiting_ready]]"), 1, 1));
+        Expect(!CanPress("Ready panel/Start"), "no start before everyone is ready");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Shot("staging");
+        Press("Ready panel/Start");
+        PlayIcecreamRound(withShots: true, atLeast: 5);
+        Press("Choices/To the plaza");
+        WaitForHub();
         ExpectDressedAndNamed();
-        PlayVaccineGame(withShots: true);
+        VaccineDayAlone();
         ExpectDressedAndNamed();
 
         Press("Leave");
@@ -54,6 +63,18 @@ internal sealed class OnlineSolo : Playthrough
         Press(AloneButton);
         WaitForHub();
         ExpectDressedAndNamed();
+    }
+
+    /// <summary>Alone, a child who reads the bubbles right fills most of the bar before the time is up.</summary>
+    private static void VaccineDayAlone()
+    {
+        OpenGame("vaccine", withShots: true);
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Press("Ready panel/Start");
+        PlayVaccineRound(withShots: true, atLeast: 16);
+        Press("Choices/To the plaza");
+        WaitForHub();
     }
 
     private static void ExpectDressedAndNamed()
