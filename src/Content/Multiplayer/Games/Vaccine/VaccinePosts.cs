@@ -62,7 +62,7 @@ internal static class VaccinePosts
         var door = VaccineHall.DoorOffset;
         Vector3[] path = [door, V(door.X + 0.15, 0, -0.3), V(-0.6, 0, -0.75)];
         var walkIn = new Timeline().Play(nurse, "sit_idle").Show(patient).Walk(patient, Stroll, path).Then()
-            .Move(patient, SitHeight, 0.35f).Turn(patient, Facing.South, 0.35f).Then().Play(patient, "sit_idle").Wait(0.3f);
+            .Move(patient, SitHeight, 0.35f).Turn(patient, Facing.South, 0.35f).Then().Play(patient, "sit_idle");
         var walkOut = new Timeline().Play(nurse, "inject").Call(Sfx.Injection.Play).Wait(0.5f).Play(patient, "get_inject").Wait(1.4f)
             .Call(Sfx.Heal.Play).Call(() => sparkles.Play()).Face(patient, it => it.FacialPlayBigSmile()).Play(nurse, "sit_idle").Wait(0.6f)
             .Walk(patient, Stroll, [.. path.Reverse()]).Then().Hide(patient);
