@@ -107,13 +107,17 @@ internal static partial class Play
     }
 
     /// <summary>The owner, from the plaza through the ice-cream entrance into the staging room.</summary>
-    public static void OpenIcecreamGame(bool withShots)
+    public static void OpenIcecreamGame(bool withShots) => OpenGame("icecream", withShots);
+
+    /// <summary>The owner, from the plaza through a game's entrance into the staging room.</summary>
+    public static void OpenGame(string id, bool withShots)
     {
-        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "icecream").Door;
-        WalkAvatarTo(door, until: () => Offers("PlayIcecream"));
+        string action = OnlineGames.Find(id)!.Action;
+        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == id).Door;
+        WalkAvatarTo(door, until: () => Offers(action));
         if (withShots)
-            Shot("at the ice-cream entrance");
-        PressAction("PlayIcecream");
+            Shot($"at the {id} entrance");
+        PressAction(action);
         WaitForStaging();
     }
 
@@ -136,7 +140,12 @@ internal static partial class Play
         WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 15, "the ice creams to start falling");
         CatchIcecreams(game, withShots);
         Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= atLeast, $"to have caught {atLeast} ice creams running for their shadows");
+        SeeMyPointsAtGameOver(withShots);
+    }
 
+    /// <summary>Waits for game over to show this child dressed, with their name and their points.</summary>
+    public static void SeeMyPointsAtGameOver(bool withShots)
+    {
         WaitForScene(GameOverScene.Scene);
         WaitUntil(() => IsShown("Tag 1/Plate") && !IsShown(Curtain.Address), 15, "game over");
         int caught = Together.LastScores[Together.Runner!.LocalPlayer];

@@ -4,7 +4,7 @@ namespace Nilowise.Playthroughs;
 
 /// <summary>
 /// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
-/// and one of the carry game, each through staging and game over, out to the title, and in again.
+/// and one each of the carry game and vaccine day, each through staging and game over, out to the title, and in again.
 /// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
@@ -49,6 +49,7 @@ internal sealed class OnlineSolo : Playthrough
         WaitForHub();
         ExpectDressedAndNamed();
         CarryTogether();
+        VaccineDayAlone();
         ExpectDressedAndNamed();
 
         Press("Leave");
@@ -75,6 +76,18 @@ internal sealed class OnlineSolo : Playthrough
         Press("Ready panel/Start");
         PlayCarryRound(withShots: true);
         ExpectEqual(NetworkedCarryGameManager.PatientsPerGame, Together.LastScores[Together.Runner!.LocalPlayer]);
+        Press("Choices/To the plaza");
+        WaitForHub();
+    }
+
+    /// <summary>Alone, a child who reads the bubbles right fills most of the bar before the time is up.</summary>
+    private static void VaccineDayAlone()
+    {
+        OpenGame("vaccine", withShots: true);
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Press("Ready panel/Start");
+        PlayVaccineRound(withShots: true, atLeast: 16);
         Press("Choices/To the plaza");
         WaitForHub();
     }

@@ -57,27 +57,32 @@ internal static class ClinicRoom
 
     private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
 
-    /// <summary>The back wall, with windows on the garden, the clinic's green sign and a heart.</summary>
     private static void Wall(Kit k)
     {
-        var (plaster, skirting) = (Mint.Light(0.55f), Teal.Light(0.2f));
-        k.Box(V(0, 1.9, -0.2), V(2 * SideWall + 0.4, 3.8, 0.3), 0.05, plaster);
-        k.Box(V(0, 0.12, 0.0), V(2 * SideWall, 0.24, 0.08), 0.03, skirting);
-        k.Box(V(0, 1.05, 0.0), V(2 * SideWall, 0.08, 0.06), 0.03, White);
+        Wall(k, SideWall);
         foreach (int side in BothSides)
         {
             Facade.Pane(k, V(side * 2.3, 1.55, 0), 1.5, 1.4, White);
             Facade.Pane(k, V(side * 6.6, 1.55, 0), 1.3, 1.4, White);
         }
+    }
+
+    /// <summary>A back wall as wide as a room, with the clinic's green sign and a heart; its windows are the room's own.</summary>
+    internal static void Wall(Kit k, float halfWidth)
+    {
+        var (plaster, skirting) = (Mint.Light(0.55f), Teal.Light(0.2f));
+        k.Box(V(0, 1.9, -0.2), V(2 * halfWidth + 0.4, 3.8, 0.3), 0.05, plaster);
+        k.Box(V(0, 0.12, 0.0), V(2 * halfWidth, 0.24, 0.08), 0.03, skirting);
+        k.Box(V(0, 1.05, 0.0), V(2 * halfWidth, 0.08, 0.06), 0.03, White);
         using (k.At(V(0, 2.7, 0.04), 0, 0, 0, 1.5f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
         k.Decal(V(-4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Coral);
         k.Decal(V(4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Pink);
     }
 
-    private static void SideWallWest(Kit k) => Side(k, Sky.Light(0.5f));
+    internal static void SideWallWest(Kit k) => Side(k, Sky.Light(0.5f));
 
-    private static void SideWallEast(Kit k)
+    internal static void SideWallEast(Kit k)
     {
         Side(k, Sun.Light(0.6f));
         Facade.Door(k, V(-5.3, 0, 0.02), Teal);
@@ -89,14 +94,14 @@ internal static class ClinicRoom
         k.Box(V(0, 0.12, 0.02), V(12.6, 0.24, 0.08), 0.03, Teal.Light(0.2f));
     }
 
-    private static void Stool(Kit k)
+    internal static void Stool(Kit k)
     {
         k.Lathe(default, White.Satin, 0.03, 0.16, 0, 0.06, 0.05, 0.05, 0.3);
         k.Drum(V(0, 0.3, 0), 0.22, 0.08, 0.03, Teal.Satin);
     }
 
     /// <summary>A nurse's cart: a tray of cotton, plasters and a green box.</summary>
-    private static void Trolley(Kit k)
+    internal static void Trolley(Kit k)
     {
         foreach (int side in BothSides)
         {

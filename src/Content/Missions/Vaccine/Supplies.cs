@@ -61,7 +61,7 @@ internal static class Supplies
     public static SceneObject DropPad() => new SceneObject("hand-in", Model.Of(static k => Mat(k, Teal.Light(0.3f))).Show("mat"),
         new SphereCollider { IsTrigger = true, Radius = 0.75f, Center = V(0, 0.5, 0) }, new TriggerEvent { FilterTag = VYKConstant.PlayerTag });
 
-    private static void Mat(Kit k, Ink rim)
+    internal static void Mat(Kit k, Ink rim)
     {
         k.Drum(default, 0.78, 0.03, 0.01, rim);
         k.Drum(V(0, 0.01, 0), 0.62, 0.03, 0.01, White);

@@ -15,7 +15,7 @@ internal static class CarryPlaces
         var point = CourseThings.Goal($"waiting {index + 1}", Sun, PickUpRadius).At(place);
         point.Add(People.Undressed("fallen").At(0.2f, 0, 0.3f).Turned(yaw).With(new Lying()));
         var trigger = point.Add(new TriggerPatient { NPCID = npc, _carryGameManager = manager });
-        trigger._waypoint = Marker(overWorld, $"Waiting {index + 1}", point, Sun, Figurines.Face("hurt", "sad"));
+        trigger._waypoint = Marker(overWorld, $"Waiting {index + 1}", point, Sun, Figurines.Face(Facial.Sad));
         return point;
     }
 

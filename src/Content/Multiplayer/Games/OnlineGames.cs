@@ -7,6 +7,7 @@ public static class OnlineGames
     [
         new("icecream", MapIndex.Map1, IcecreamGame.Build, IcecreamParty.IcecreamMission.Icon, Pink),
         new("carry", MapIndex.Map2, CarryTogether.CarryMap.Build, CarryRescue.CarryMission.Icon, Orange),
+        new("vaccine", MapIndex.Map3, VaccineMap.Build, VaccineDay.VaccineMission.Icon, Teal),
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);
