@@ -5,6 +5,7 @@ public static class OnlineGames
 {
     public static readonly OnlineGame[] All =
     [
+        FireDrill.FireDrillMap.Game,
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);

@@ -1,0 +1,39 @@
+using Nilowise.Content.FireRescue;
+using Nilowise.Online;
+
+namespace Nilowise.Content.Multiplayer.FireDrill;
+
+/// <summary>The hose in each avatar's hands: the mission's nozzle and jet, its own splash, and both hands on the grip.</summary>
+internal static class FireDrillHose
+{
+    public static NetworkedHose AddTo(SceneObject body)
+    {
+        var end = new SceneObject("jet end").At(0, 0, FireStage.JetLength);
+        var grip = new SceneObject("grip").At(0, -0.07f, -0.06f);
+        var jet = new SceneObject("jet", FireEffects.Jet(end), new AudioSource { Clip = Sfx.Water, Loop = true, PlayOnEnable = true, Volume = 0.2f })
+            .At(0, 0.02f, 0.36f);
+        var tilt = new SceneObject("tilt", Model.Of(Hose.Nozzle, 2).Show("nozzle"), grip, end, jet);
+        var splash = new SceneObject("splash", FireEffects.Splash());
+        var hose = new NetworkedHose { WaterEndPoint = end, _targetTransform = tilt, _fxHitFire = splash.Require<ParticleSystem>() };
+        body.Add(new SceneObject("hose", new NetObject(), hose, new Grip { _grip = grip }, tilt, splash).At(FireStage.Nozzle));
+        return hose;
+    }
+
+    /// <summary>Both hands on the nozzle, and the child square to the house however they walk.</summary>
+    private sealed class Grip : Component
+    {
+        internal SceneObject _grip = null!;
+
+        protected override void OnStart()
+        {
+            var body = SceneObject.Parent!;
+            body.Require<VYKCharacterController>().IsEnableRotation = false;
+            var animator = body.GetInChildren<VYKCharacterAnimationController>(includeHidden: true)!.Animator;
+            animator.SceneObject.GetOrAdd<IKMapper>().Setup(
+            [
+                new() { BodyPart = IKGoal.RightHand, Target = _grip, Weight = 1 },
+                new() { BodyPart = IKGoal.LeftHand, Target = _grip, Weight = 1 },
+            ]);
+        }
+    }
+}
