@@ -29,12 +29,13 @@ public sealed class FireDrillTests : GameTest
     private static ICharacterController Avatar => App.GetPlayer()!.SceneCharacter!.CharacterController;
 
     [Fact]
-    public void Every_fire_is_reached_by_the_jet_at_some_tilt_from_the_line_below_it()
+    public void Every_fire_is_reached_by_the_jet_at_some_tilt_from_anywhere_across_the_line_below_it()
     {
         Assert.Equal(FireDrillYard.Fires.Length, _game.FireBoxes.Count);
-        foreach (var fire in _game.FireBoxes)
+        float depth = FireDrillYard.LineHalfDepth - 0.2f;
+        foreach (var (fire, z) in _game.FireBoxes.SelectMany(fire => new[] { -depth, 0, depth }.Select(z => (fire, z))))
         {
-            var below = new Vector3(fire.SceneObject.Position.X, 0, 0);
+            var below = new Vector3(fire.SceneObject.Position.X, 0, z);
             Assert.True(Navigation.Sample(below, 0.2f, out _), $"{fire.SceneObject.Name} has no ground to stand on below it");
             StandAt(below);
             float nearest = float.MaxValue;
@@ -44,7 +45,7 @@ public sealed class FireDrillTests : GameTest
                 var end = _hose.WaterEndPoint.Position;
                 nearest = MathF.Min(nearest, Vector3.Distance(fire.Collider.ClosestPoint(end), end));
             }
-            Assert.True(nearest <= NetworkedFireGameManager.Reach, $"{fire.SceneObject.Name} is {nearest} from the jet");
+            Assert.True(nearest <= NetworkedFireGameManager.Reach, $"{fire.SceneObject.Name} is {nearest} from the jet at {below}");
         }
     }
 

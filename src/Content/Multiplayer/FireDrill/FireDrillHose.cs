@@ -6,8 +6,9 @@ namespace Nilowise.Content.Multiplayer.FireDrill;
 /// <summary>The hose in each avatar's hands: the mission's nozzle and jet, its own splash, and both hands on the grip.</summary>
 internal static class FireDrillHose
 {
-    public static NetworkedHose AddTo(SceneObject body)
+    public static NetworkedHose AddTo(KORVENNetworkCharacterController avatar)
     {
+        var body = avatar.SceneObject;
         var end = new SceneObject("jet end").At(0, 0, FireStage.JetLength);
         var grip = new SceneObject("grip").At(0, -0.07f, -0.06f);
         var jet = new SceneObject("jet", FireEffects.Jet(end), new AudioSource { Clip = Sfx.Water, Loop = true, PlayOnEnable = true, Volume = 0.2f })
@@ -15,14 +16,16 @@ internal static class FireDrillHose
         var tilt = new SceneObject("tilt", Model.Of(Hose.Nozzle, 2).Show("nozzle"), grip, end, jet);
         var splash = new SceneObject("splash", FireEffects.Splash());
         var hose = new NetworkedHose { WaterEndPoint = end, _targetTransform = tilt, _fxHitFire = splash.Require<ParticleSystem>() };
-        body.Add(new SceneObject("hose", new NetObject(), hose, new Grip { _grip = grip }, tilt, splash).At(FireStage.Nozzle));
+        body.Add(new SceneObject("hose", new NetObject(), hose, new Grip { _avatar = avatar, _grip = grip, _jet = jet }, tilt, splash).At(FireStage.Nozzle));
         return hose;
     }
 
-    /// <summary>Both hands on the nozzle, and the child square to the house however they walk.</summary>
+    /// <summary>Both hands on the nozzle, the child square to the house however they walk, and no water from an empty place.</summary>
     private sealed class Grip : Component
     {
         internal SceneObject _grip = null!;
+        internal SceneObject _jet = null!;
+        internal KORVENNetworkCharacterController _avatar = null!;
 
         protected override void OnStart()
         {
@@ -35,5 +38,7 @@ internal static class FireDrillHose
                 new() { BodyPart = IKGoal.LeftHand, Target = _grip, Weight = 1 },
             ]);
         }
+
+        protected override void OnFrame() => _jet.SetActiveIfNot(_avatar.IsSpawned && _avatar.Player is not null);
     }
 }

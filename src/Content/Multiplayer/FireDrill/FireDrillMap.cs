@@ -5,24 +5,31 @@ namespace Nilowise.Content.Multiplayer.FireDrill;
 
 /// <summary>
 /// The fire game's map: each child on the line with a hose, two buttons to aim it up and down, and the yard's fires, which
-/// stay out once out. A child alone can put out enough; four together put out all of them with time to spare.
+/// stay out once out. The game ends when every fire is out, or when the time is up.
 /// </summary>
 internal static class FireDrillMap
 {
     public static readonly OnlineGame Game = new("fire", MapIndex.Map4, Build, FireMission.Icon, Coral);
 
-    private const float FireRadius = 0.5f, FlameSize = 1.8f;
+    private const float FireRadius = 0.7f, FlameSize = 1.8f;
 
-    private static readonly Vector3 CameraAim = V(0, 2.6, 5.2);
+    /// <summary>Long enough for a child alone to put out every fire; friends together take a fraction of it.</summary>
+    private const float Seconds = 90;
+
+    private static readonly Vector3 CameraAim = V(0, 2.3, 4.2);
 
     public static SceneObject[] Build()
     {
-        var map = new GameMap(Game, FireDrillYard.Places, CameraAim, pitch: 17, distance: 21);
+        var map = new GameMap(Game, FireDrillYard.Places, CameraAim, pitch: 17, distance: 23.5f);
         foreach (var avatar in map.Avatars)
-            FireDrillHose.AddTo(avatar.SceneObject.Turned(Facing.North));
+        {
+            avatar.SceneObject.Turned(Facing.North);
+            FireDrillHose.AddTo(avatar);
+        }
         var manager = new NetworkedFireGameManager
         {
-            _requireScore = FireDrillYard.Fires.Length - 1,
+            _requireScore = FireDrillYard.Fires.Length,
+            _gameDuration = Seconds,
             MoraleBarModel = new() { StarValuePercent = 0, StarScore = [25, 55, 85] },
         };
         var fires = FireDrillYard.Fires.Select((place, i) => Fire(manager, i, place)).ToList();
@@ -55,10 +62,12 @@ internal static class FireDrillMap
         manager._fireBoxes.Add(fire);
         var puff = FireEffects.Steam();
         puff.PlaysOnEnable = true;
-        var burning = new SceneObject(nameof(NetworkedFireBox.FireState.Active), FireEffects.Flames(FlameSize, isLit: true).At(0, -0.55f, 0.1f));
+        var flames = FireEffects.Flames(FlameSize, isLit: true).At(0, -0.55f, 0.1f);
+        var burning = new SceneObject(nameof(NetworkedFireBox.FireState.Active), flames);
         var gone = new SceneObject(nameof(NetworkedFireBox.FireState.InActive), puff, Wisp(),
             new AudioSource { Clip = Sfx.Steam, PlayOnEnable = true, Volume = 0.8f }).Hidden();
-        return new SceneObject($"fire {index + 1}", new NetObject(), fire, sphere, view, burning, gone).At(place);
+        var dwindle = new Dwindle { _game = manager, _fire = fire, _flames = flames.Require<ParticleSystem>() };
+        return new SceneObject($"fire {index + 1}", new NetObject(), fire, sphere, view, dwindle, burning, gone).At(place);
     }
 
     private static ParticleSystem Wisp() => new()

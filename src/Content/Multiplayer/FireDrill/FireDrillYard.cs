@@ -8,7 +8,7 @@ namespace Nilowise.Content.Multiplayer.FireDrill;
 /// </summary>
 internal static class FireDrillYard
 {
-    public const float LineHalfWidth = 12.5f;
+    public const float LineHalfWidth = 12.5f, LineHalfDepth = 0.8f;
 
     /// <summary>Where the four children stand, facing the house.</summary>
     public static readonly Vector3[] Places = [V(-4.5, 0, 0), V(-1.5, 0, 0), V(1.5, 0, 0), V(4.5, 0, 0)];
@@ -47,7 +47,7 @@ internal static class FireDrillYard
         yield return new SceneObject("ground", new MeshRenderer(Model.Of(Ground, 0.8f).Mesh) { CastsShadows = false });
         yield return new SceneObject("props", Props.AsParallel().AsOrdered().Select(prop => prop.Show()));
         yield return FireSet.Engine("parked engine").At(-15.2f, 0, -0.6f).Turned(Facing.East - 20);
-        foreach (var ground in MissionScene.WalkableAround(Props, Region.Box(-LineHalfWidth, -0.9, LineHalfWidth, 0.9)))
+        foreach (var ground in MissionScene.WalkableAround(Props, Region.Box(-LineHalfWidth, -LineHalfDepth, LineHalfWidth, LineHalfDepth)))
             yield return ground;
     }
 
@@ -66,7 +66,7 @@ internal static class FireDrillYard
     private static void Ground(Kit k)
     {
         var yard = Region.Box(-22, -3.2, 22, 13);
-        var line = Region.Box(-LineHalfWidth, -0.9, LineHalfWidth, 0.9);
+        var line = Region.Box(-LineHalfWidth, -LineHalfDepth, LineHalfWidth, LineHalfDepth);
         var path = Region.Box(-0.8, 1, 0.8, FireStage.HouseFront + 0.2);
         new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Asphalt, yard), (Flooring.Pavement, path), (Flooring.Checks, line)).Draw(k, Area);
     }

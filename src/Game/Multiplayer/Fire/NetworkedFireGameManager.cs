@@ -31,6 +31,7 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
 
     public IReadOnlyList<NetworkedFireBox> FireBoxes => _fireBoxes;
 
+    /// <summary>Seconds of water the fire can still take, as this peer reckons them.</summary>
     public float FireLifeLeft(NetworkedFireBox fire) => _dictFireLife.GetValueOrDefault(fire);
 
     protected override void Declare(NetLayout layout)
@@ -117,8 +118,8 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
     }
 
     /// <summary>
-    /// Each hose's jet drains every burning fire its end touches, by the tick's length, on the state authority only; the point
-    /// goes to the child whose hose finished the fire. Every peer works out the splashes from the shared tilts.
+    /// Each hose's jet drains every burning fire its end touches, by the tick's length; the point goes to the child whose hose
+    /// finished the fire. Every peer works this out from the shared tilts, for its splashes and flames.
     /// </summary>
     private void PourWater()
     {
@@ -132,19 +133,19 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
                 if (fire.State != NetworkedFireBox.FireState.Active || !Touches(fire, end))
                     continue;
                 isHit = true;
-                if (HasStateAuthority)
-                    Drain(fire, owner);
+                Drain(fire, owner);
             }
             // Once, from all fires: set after each one, a miss after a hit would stop the splash on a fire still under water.
             hose.IsHitFire = isHit;
         }
     }
 
+    /// <summary>Every peer counts the life down, to show the flames dwindle; only the state authority puts a fire out.</summary>
     private void Drain(NetworkedFireBox fire, PlayerRef owner)
     {
         float life = _dictFireLife.GetValueOrDefault(fire, FireLife) - Runner.DeltaTime;
         _dictFireLife[fire] = life;
-        if (life > 0)
+        if (life > 0 || !HasStateAuthority)
             return;
         fire.State = NetworkedFireBox.FireState.InActive;
         AddScore(owner, 1, Vector3.Zero);
