@@ -23,7 +23,11 @@ internal static class HubHud
         ExpressionButtons(controls, map);
         controls.RoundButton(Glyph.Exit, Coral).Named("Leave").In(Anchor.TopLeft).Cancels().OnClick(map.OnDisconnect);
         map._countdownMessage = controls.Heading("", Sun, 96).Verbatim().Named("Countdown").At(0, 80);
-        var hub = new Map0Controller { _map = map };
+        var hub = new Map0Controller { _map = map, _actionBar = controls.ActionBar() };
+        hub._actionBar.SceneObject.Require<UIRect>().At(Anchor.BottomRight, -30, 130);
+        var hint = controls.Card(420, 84).Named("Owner starts").At(Anchor.TopRight, -24, -20);
+        hint.Text("[[online_owner_starts]]", 22).Wrapped(370);
+        hub._guestHint = hint.SceneObject;
         WorldCard(controls, hub);
         return screen.SceneObject.With(hub);
     }

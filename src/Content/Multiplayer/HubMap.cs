@@ -16,8 +16,8 @@ internal static class HubMap
         var overWorld = Widgets.Screen("Over the plaza", order: -2);
         var map = new Map();
         map.ScenePlayerCharacters = [.. HubPlaza.Arrivals.Select((at, place) => NetAvatar.Build(place, at, overWorld))];
-        var signs = Signs(overWorld);
         var hud = HubHud.Build(map);
+        var signs = Signs(overWorld, hud.Require<Map0Controller>());
 
         return
         [
@@ -28,20 +28,34 @@ internal static class HubMap
         ];
     }
 
-    /// <summary>Each entrance names its game. Until the game is there, the sign says it is coming.</summary>
-    private static List<SceneObject> Signs(Widget overWorld)
+    /// <summary>Each entrance names its game, and offers it to the owner who steps on it. Until the game is there, the sign says it is coming.</summary>
+    private static List<SceneObject> Signs(Widget overWorld, Map0Controller hub)
     {
         var doors = new List<SceneObject>();
         foreach (var (game, door, ink, _) in HubPlaza.Entrances)
         {
             var marker = new SceneObject($"{game} entrance").At(door);
             doors.Add(marker);
+            var registered = OnlineGames.Find(game);
+            if (registered is not null)
+                marker.Add(Trigger(hub, registered));
             var sign = overWorld.Box($"Sign {game}", 0, 0);
             sign.SceneObject.Add(new SnapUItoWorldObject { target = marker, TargetOffset = V(0, 2.6, 0) });
             var plate = sign.Column(0).Padded(18, 6).Named("Plate").With(new Image { Sprite = new CandyArt(ink, Rim: 3) });
             plate.Caption($"[[online_game_{game}]]", 24, ink).OneLine();
-            plate.Caption("[[online_soon]]", 18, ink).OneLine().Named("Soon");
+            if (registered is null)
+                plate.Caption("[[online_soon]]", 18, ink).OneLine().Named("Soon");
         }
         return doors;
+    }
+
+    private static SceneObject Trigger(Map0Controller hub, OnlineGame game)
+    {
+        var trigger = new TriggerEvent();
+        return new SceneObject("door",
+            new BoxCollider { IsTrigger = true, Size = V(2.2, 1.6, 1.8), Center = V(0, 0.8, 0) },
+            new RigidBody { IsKinematic = true },
+            trigger,
+            new NetworkedTriggerMission { _map0Controller = hub, MisisonID = game.Action, _triggerEvent = trigger });
     }
 }

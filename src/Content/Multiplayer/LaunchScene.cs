@@ -11,7 +11,7 @@ internal static class LaunchScene
             _introScene = OnlineContent.IntroScene, _playerPrefab = OnlineContent.PlayerTemplate, _sessionPrefab = OnlineContent.SessionTemplate,
             _sharedMode = true, _skipStaging = true, _autoSession = new SessionProps { StartMap = MapIndex.Map0 },
         };
-        var loader = new MapLoader { _transition = transition, _maps = OnlineGames.MapScenes() };
+        var loader = new MapLoader { _transition = transition, _maps = OnlineGames.MapScenes(), _staging = StagingRoom.Scene, _gameOver = GameOverScene.Scene };
         var errors = Widgets.Screen("Online problems", CanvasOrder.Notices - 1);
         app._errorBox = ErrorBoxView.AddTo(errors);
         return [new SceneObject("App", transition, loader, app, errors.SceneObject), new SceneObject("camera", new Camera())];

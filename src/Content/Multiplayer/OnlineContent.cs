@@ -15,6 +15,8 @@ public static class OnlineContent
         Assets.AddScene(VYKTitleController.MultiplayerScene, LaunchScene.Build);
         Assets.AddScene(IntroScene, IntroScreen.Build);
         Assets.AddScene(HubScene, HubMap.Build);
+        Assets.AddScene(StagingRoom.Scene, StagingRoom.Build);
+        Assets.AddScene(GameOverScene.Scene, GameOverScene.Build);
         OnlineGames.Register();
         Assets.AddTemplate(PlayerTemplate, () => new SceneObject("player", new NetObject(), new Player()));
         Assets.AddTemplate(SessionTemplate, () => new SceneObject("session", new NetObject(), new Session()));

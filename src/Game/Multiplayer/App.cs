@@ -27,6 +27,9 @@ public sealed partial class App : Component
     [Transient] private string? _lobbyId;
     [Transient] private bool _allowInput;
 
+    /// <summary>Each child's points in the game that ended last, for the game-over scene after its map has gone.</summary>
+    [Transient] public readonly Dictionary<PlayerRef, int> LastScores = [];
+
     /// <summary>The on-screen joystick of the map that is shown.</summary>
     [Transient] public Joystick? Joystick;
 

@@ -14,6 +14,16 @@ public sealed class Map0Controller : Component
     internal Button _butGoOnline = null!;
     internal Toggle _togglePublic = null!;
     internal SceneObject _publicRow = null!;
+    internal UIPlayerActionBar _actionBar = null!;
+
+    /// <summary>Tells a guest that the owner starts the games, since no entrance will offer them one.</summary>
+    internal SceneObject _guestHint = null!;
+
+    /// <summary>What each entrance offers the owner, and the game it stages.</summary>
+    public static readonly IReadOnlyDictionary<string, MapIndex> MissionMaps = new Dictionary<string, MapIndex>
+    {
+        ["PlayIcecream"] = MapIndex.Map1, ["PlayCarry"] = MapIndex.Map2, ["PlayVaccine"] = MapIndex.Map3, ["PlayFire"] = MapIndex.Map4,
+    };
 
     [Transient] private App? _app;
 
@@ -21,6 +31,20 @@ public sealed class Map0Controller : Component
     {
         _butGoOnline.Clicked.AddListener(GoOnline, this);
         _togglePublic.Changed.AddListener(SetPublic, this);
+        _actionBar.OnSelectAction.AddListener(OnSelectAction, this);
+    }
+
+    /// <summary>Only the owner starts games, and only from its own avatar.</summary>
+    public void OnCharacterEnterMissionTrigger(SceneObject entered, string missionID)
+    {
+        if (IsOwnAvatarOfOwner(entered))
+            _actionBar.AddAction(missionID);
+    }
+
+    public void OnCharacterExitMissionTrigger(SceneObject left, string missionID)
+    {
+        if (IsOwnAvatarOfOwner(left))
+            _actionBar.RemoveAction(missionID);
     }
 
     protected override void OnEnable()
@@ -28,6 +52,7 @@ public sealed class Map0Controller : Component
         _worldLabel.Hide();
         _butGoOnline.SceneObject.Hide();
         _publicRow.Hide();
+        _guestHint.Hide();
         StartRoutine(ShowOnceSpawned());
     }
 
@@ -38,7 +63,10 @@ public sealed class Map0Controller : Component
         _tmpWorldID.Show(WorldCode.ShownPart(_app?.Session?.Info?.Name ?? ""));
         _worldLabel.SetActiveIfNot(_app?.Runner is { IsSinglePlayer: false });
         if (_app is not { IsSessionOwner: true })
+        {
+            _guestHint.Show();
             yield break;
+        }
         switch ((PartyMode)Preferences.GetInt(VYKConstant.PrefPartyMode))
         {
             case PartyMode.Public:
@@ -53,6 +81,16 @@ public sealed class Map0Controller : Component
                 _butGoOnline.SceneObject.Show();
                 break;
         }
+    }
+
+    private bool IsOwnAvatarOfOwner(SceneObject entered) =>
+        _app is { IsSessionOwner: true } app && entered.Get<KORVENNetworkCharacterController>() is { Player: { } player } && player == app.GetPlayer();
+
+    private void OnSelectAction(string actionID)
+    {
+        if (MissionMaps.TryGetValue(actionID, out var map))
+            _app?.Session?.StageGame(map);
+        _actionBar.RemoveAction(actionID);
     }
 
     /// <summary>Back to the way in, to open a world that friends can join.</summary>

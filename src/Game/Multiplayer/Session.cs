@@ -60,6 +60,15 @@ public sealed class Session : NetBehaviour
         Runner.SetActiveScene((int)mapIndex);
     }
 
+    /// <summary>Everyone to the staging of a game, whose start then loads that game's map.</summary>
+    public void StageGame(MapIndex game)
+    {
+        if (!HasStateAuthority)
+            return;
+        Runner.ChangeSession(properties: new() { [nameof(SessionProps.StartMap)] = SessionProps.ConvertToSessionProp(game) });
+        LoadMap(MapIndex.Staging);
+    }
+
     /// <summary>From each peer's map once it is shown; carries the load it is about, so that a late word for an old map counts for nothing.</summary>
     public CallResult RPC_FinishedLoading(PlayerRef player) => _finishedLoading.Invoke(player, Runner.SceneGeneration);
 

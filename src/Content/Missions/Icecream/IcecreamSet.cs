@@ -19,7 +19,7 @@ internal static class IcecreamSet
 
     private static readonly Rect Area = new(-26, -14, 52, 40);
 
-    private static readonly Prop[] Props =
+    internal static readonly Prop[] Props =
     [
         new(Shops.IceCreamStall, Stall.X, Stall.Z),
         new(k => Street.Parasol(k, Pink), 5.6, 3.4), new(k => Street.CafeTable(k, Mint), 5.6, 3.4),
@@ -52,7 +52,7 @@ internal static class IcecreamSet
         k.Ball(V(0, 0.02, 0), V(0.36, 0.03, 0.36), rim.Light(0.45f));
     }
 
-    private static void Ground(Kit k)
+    internal static void Ground(Kit k)
     {
         var square = Region.Box(-5, -4.2, 5, 4.4);
         var path = Region.Box(-1.2, 4.4, 1.2, Stall.Z - 0.6);

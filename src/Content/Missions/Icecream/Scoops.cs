@@ -5,7 +5,7 @@ internal static class Scoops
 {
     public const float Radius = 0.15f;
 
-    private static readonly Ink[] Flavours = [Pink.Light(0.3f), Mint.Light(0.2f), Cream, Sun.Light(0.35f), Grape.Light(0.4f)];
+    internal static readonly Ink[] Flavours = [Pink.Light(0.3f), Mint.Light(0.2f), Cream, Sun.Light(0.35f), Grape.Light(0.4f)];
 
     public static void Cone(Kit k)
     {

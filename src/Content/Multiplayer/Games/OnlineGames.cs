@@ -5,7 +5,8 @@ public static class OnlineGames
 {
     public static readonly OnlineGame[] All =
     [
-        FireDrill.FireDrillMap.Game,
+        new("icecream", MapIndex.Map1, IcecreamGame.Build, IcecreamParty.IcecreamMission.Icon, Pink),
+        new("fire", MapIndex.Map4, FireGame.Build, FireRescue.FireMission.Icon, Coral),
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);
@@ -19,6 +20,9 @@ public static class OnlineGames
     public static void Register()
     {
         foreach (var game in All)
+        {
             Assets.AddScene(game.Scene, game.Build);
+            Catalogue.AddIconTemplate($"icon_online_{game.Action}", () => game.Icon);
+        }
     }
 }

@@ -21,6 +21,7 @@ public abstract partial class NetworkGameBase
     [Transient] private readonly int[] _shownScores = new int[ScoreCapacity];
     [Transient] private int _seenSlots;
     [Transient] private int _shownSeconds = -1;
+    [Transient] private int _lastTotal;
     [Transient] private Action<Player>? _keepScore;
 
     private void StepState()
@@ -115,6 +116,16 @@ public abstract partial class NetworkGameBase
             return;
         Forget(ref _timelineFinish);
         ToGameOver();
+    }
+
+    /// <summary>Every peer keeps them as they change: a guest may never see the one tick of the game-over state.</summary>
+    private void KeepLastScores()
+    {
+        if (_app is not { } app)
+            return;
+        app.LastScores.Clear();
+        foreach (var (player, score) in _dictPlayerScore.Pairs)
+            app.LastScores[player] = score;
     }
 
     private void ShowRemainingTime()

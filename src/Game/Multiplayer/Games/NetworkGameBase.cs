@@ -31,8 +31,11 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
     [Transient] private NetDictionary _dictPlayerScore = null!;
     [Transient] private App? __app;
 
-    /// <summary>Raised on every peer when any score changes.</summary>
+    /// <summary>Raised on every peer when any score changes, also when a child's first entry of 0 arrives.</summary>
     public Signal OnScoreAdded { get; } = new();
+
+    /// <summary>Raised on every peer when the children together have more points than before: a catch, a rescue.</summary>
+    public Signal OnScored { get; } = new();
 
     public App? _app => __app.Exists() ? __app : __app = App.FindInstance();
 
@@ -78,6 +81,9 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
     {
         BindMoraleBar();
         StepState();
+        // Game over may have taken the map, and this manager with it, already.
+        if (!IsSpawned)
+            return;
         if (_timeline321.Exists() && GameState != MiniGameState.Counting321)
             Forget(ref _timeline321);
         KeepScores();
@@ -125,7 +131,15 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         return done >= players;
     }
 
-    private void OnPlayerScoreChange() => OnScoreAdded.Invoke();
+    private void OnPlayerScoreChange()
+    {
+        KeepLastScores();
+        OnScoreAdded.Invoke();
+        int total = TotalScore;
+        if (total > _lastTotal)
+            OnScored.Invoke();
+        _lastTotal = total;
+    }
 
     private void BindMoraleBar()
     {

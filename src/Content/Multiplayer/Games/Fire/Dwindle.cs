@@ -1,4 +1,4 @@
-namespace Nilowise.Content.Multiplayer.FireDrill;
+namespace Nilowise.Content.Multiplayer;
 
 /// <summary>A fire burns lower as the water uses up its life, so that the children see it working.</summary>
 internal sealed class Dwindle : Component

@@ -1,10 +1,10 @@
 using Nilowise.Content.FireRescue;
 using Nilowise.Online;
 
-namespace Nilowise.Content.Multiplayer.FireDrill;
+namespace Nilowise.Content.Multiplayer;
 
 /// <summary>The hose in each avatar's hands: the mission's nozzle and jet, its own splash, and both hands on the grip.</summary>
-internal static class FireDrillHose
+internal static class FireHose
 {
     public static NetworkedHose AddTo(KORVENNetworkCharacterController avatar)
     {

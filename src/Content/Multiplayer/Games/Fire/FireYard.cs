@@ -1,12 +1,12 @@
 using Nilowise.Content.FireRescue;
 
-namespace Nilowise.Content.Multiplayer.FireDrill;
+namespace Nilowise.Content.Multiplayer;
 
 /// <summary>
 /// The fire station's drill yard: the old timber house that the crews practise on in the middle, a site cabin and a stack of
 /// barrels on either side, and the station and its engine looking on. The children stand on the painted line at Z = 0.
 /// </summary>
-internal static class FireDrillYard
+internal static class FireYard
 {
     public const float LineHalfWidth = 12.5f, LineHalfDepth = 0.8f;
 

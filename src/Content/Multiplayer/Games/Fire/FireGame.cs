@@ -1,16 +1,14 @@
 using Nilowise.Content.FireRescue;
 using Nilowise.Online;
 
-namespace Nilowise.Content.Multiplayer.FireDrill;
+namespace Nilowise.Content.Multiplayer;
 
 /// <summary>
 /// The fire game's map: each child on the line with a hose, two buttons to aim it up and down, and the yard's fires, which
 /// stay out once out. The game ends when every fire is out, or when the time is up.
 /// </summary>
-internal static class FireDrillMap
+internal static class FireGame
 {
-    public static readonly OnlineGame Game = new("fire", MapIndex.Map4, Build, FireMission.Icon, Coral);
-
     private const float FireRadius = 0.7f, FlameSize = 1.8f;
 
     /// <summary>Long enough for a child alone to put out every fire; friends together take a fraction of it.</summary>
@@ -20,19 +18,19 @@ internal static class FireDrillMap
 
     public static SceneObject[] Build()
     {
-        var map = new GameMap(Game, FireDrillYard.Places, CameraAim, pitch: 17, distance: 23.5f);
+        var map = new GameMap(OnlineGames.Find("fire")!, FireYard.Places, CameraAim, pitch: 17, distance: 23.5f);
         foreach (var avatar in map.Avatars)
         {
             avatar.SceneObject.Turned(Facing.North);
-            FireDrillHose.AddTo(avatar);
+            FireHose.AddTo(avatar);
         }
         var manager = new NetworkedFireGameManager
         {
-            _requireScore = FireDrillYard.Fires.Length,
+            _requireScore = FireYard.Fires.Length,
             _gameDuration = Seconds,
             MoraleBarModel = new() { StarValuePercent = 0, StarScore = [25, 55, 85] },
         };
-        var fires = FireDrillYard.Fires.Select((place, i) => Fire(manager, i, place)).ToList();
+        var fires = FireYard.Fires.Select((place, i) => Fire(manager, i, place)).ToList();
         var buttons = Buttons(manager);
         var roots = map.Finish(manager, FireMission.Flame, [.. Set(manager), buttons], fires);
         // The line runs across the yard, and up and down belong to the hose.
@@ -44,7 +42,7 @@ internal static class FireDrillMap
     {
         yield return new SceneObject("day", new Light { ToSun = new(-0.4f, 0.75f, -0.55f), Color = new(1.05f, 0.98f, 0.9f), ShadowDistance = 40 },
             new Atmosphere { Haze = Sun.Light(0.75f), HazeStart = 26, HazeEnd = 70, HazeStrength = 0.35f });
-        foreach (var thing in FireDrillYard.Build())
+        foreach (var thing in FireYard.Build())
             yield return thing;
         yield return new SceneObject("crackle", new AudioSource { Clip = Sfx.Fire, Loop = true, PlayOnEnable = true, Volume = 0.4f }).At(0, 2, FireStage.HouseFront);
         var sizzle = new AudioSource { Clip = Sfx.Sizzle, Volume = 0.7f };

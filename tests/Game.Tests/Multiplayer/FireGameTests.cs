@@ -1,10 +1,9 @@
 using Nilowise.Content.Multiplayer;
-using Nilowise.Content.Multiplayer.FireDrill;
 
 namespace Nilowise.Tests.Multiplayer;
 
 /// <summary>The fire game in a world alone, from the plaza: hoses, fires and points under the real map.</summary>
-public sealed class FireDrillTests : GameTest
+public sealed class FireGameTests : GameTest
 {
     private const float Sweep = 0.25f;
     private const float Accuracy = 0.001f;
@@ -12,7 +11,7 @@ public sealed class FireDrillTests : GameTest
     private readonly NetworkedFireGameManager _game;
     private readonly NetworkedHose _hose;
 
-    public FireDrillTests()
+    public FireGameTests()
     {
         Scenes.Load(VYKTitleController.MultiplayerScene);
         RunUntil(() => Scenes.Find<OnlineIntroSceneController>() is not null);
@@ -31,8 +30,8 @@ public sealed class FireDrillTests : GameTest
     [Fact]
     public void Every_fire_is_reached_by_the_jet_at_some_tilt_from_anywhere_across_the_line_below_it()
     {
-        Assert.Equal(FireDrillYard.Fires.Length, _game.FireBoxes.Count);
-        float depth = FireDrillYard.LineHalfDepth - 0.2f;
+        Assert.Equal(FireYard.Fires.Length, _game.FireBoxes.Count);
+        float depth = FireYard.LineHalfDepth - 0.2f;
         foreach (var (fire, z) in _game.FireBoxes.SelectMany(fire => new[] { -depth, 0, depth }.Select(z => (fire, z))))
         {
             var below = new Vector3(fire.SceneObject.Position.X, 0, z);

@@ -1,0 +1,3 @@
+namespace KORVEN.VYK;
+
+public enum FallingIcecreamState { InActive, Falling, Landed, Standby }
