@@ -30,4 +30,25 @@ internal static partial class Play
         WaitUntil(() => Together.AllowInput && Together.GetPlayer()?.SceneCharacter is not null && !IsShown(Curtain.Address) && CanPress("$Joystick"),
             what: "the hub, ready to walk");
     }
+
+    /// <summary>From the plaza, onto a game's doormat until its game is offered, then through its staging room into its map.</summary>
+    public static void StartGameFromHub(string id)
+    {
+        var game = OnlineGames.Find(id) ?? throw new PlaythroughException($"Expected a game '{id}'.");
+        var door = HubPlaza.Entrances.First(entrance => entrance.Game == id).Door;
+        Expect(Within(LongestWalk, () =>
+        {
+            var here = MyAvatar.SceneObject.Position;
+            Steer(Vector3.Distance(here, door) > 0.3f ? (door - here).XZ() : default);
+            return Offers(game.Action);
+        }), $"'{game.Action}' on offer at the {id} entrance, but the walk ended at {MyAvatar.SceneObject.Position}");
+        Steer(default);
+        PressAction(game.Action);
+        WaitForScene(StagingRoom.Scene);
+        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), what: "the start, once everyone is ready");
+        Press("Ready panel/Start");
+        WaitForScene(game.Scene);
+    }
 }

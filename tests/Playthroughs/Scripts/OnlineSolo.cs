@@ -34,6 +34,8 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        PutOutTheFireDrill();
+
         Press("Leave");
         WaitForScene(OnlineContent.IntroScene);
         WaitUntil(() => CanPress("Back") && !IsShown(Curtain.Address), what: "the way in again");
@@ -46,6 +48,25 @@ internal sealed class OnlineSolo : Playthrough
         Press(AloneButton);
         WaitForHub();
         ExpectDressedAndNamed();
+    }
+
+    /// <summary>Alone, every fire in the yard can be put out before the time is up; then the game over, and back to the plaza.</summary>
+    private static void PutOutTheFireDrill()
+    {
+        StartGameFromHub("fire");
+        var game = WaitFor<NetworkedFireGameManager>();
+        WaitUntil(() => game.IsSpawned && game.GameState == MiniGameState.Playing && game.GetLocalHose() is not null && !IsShown(Curtain.Address),
+            what: "the fire drill under way");
+        Shot("fire drill");
+        PutOutFires(game, () => Shot("fire drill water"));
+        ExpectEqual(game.FireBoxes.Count, game.TotalScore, "my points, one for each fire");
+        ExpectEqual(game.TotalScore, game.DictPlayerScore[Together.GetPlayer()!.Object.InputAuthority], "all of them mine");
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), what: "the game over");
+        Pause(1.5f);
+        Shot("fire drill over");
+        Press("Choices/To the plaza");
+        WaitForHub();
     }
 
     private static void ExpectDressedAndNamed()

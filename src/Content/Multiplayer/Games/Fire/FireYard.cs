@@ -38,8 +38,7 @@ internal static class FireYard
         .. Fittings.Several(Fittings.WhiteBush, -16, 14, 16, 14.5, -5.6, 15.5, 5.8, 15.8),
         .. Fittings.Several(Trees.Oak, -24, 17, 24, 17.5, -9, 20, 9, 21, 0, 23),
         .. Fittings.Several(Trees.Fir, -29, 8, 29, 7, -28, -6, 28, -7, -15, 25, 15, 25),
-        .. Fittings.Several(Street.Lamp, -8.5, -2.4, 8.5, -2.4),
-        .. Fittings.Several(Street.Bench, -3, -4.4, 3, -4.4),
+        .. Fittings.Several(Street.Lamp, -13.9, 1.8, 13.9, 1.8, -5.8, 7.2, 5.8, 7.2),
     ];
 
     public static IEnumerable<SceneObject> Build()

@@ -17,7 +17,7 @@ public sealed class NetworkedFireBox : NetBehaviour
         set => _state.Value = value;
     }
 
-    public bool IsBurning => _isSpawn && State == FireState.Active;
+    public bool IsBurning => IsSpawned && State == FireState.Active;
 
     protected override void Declare(NetLayout layout) => _state = layout.Add(new NetEnum<FireState>());
 
@@ -27,6 +27,8 @@ public sealed class NetworkedFireBox : NetBehaviour
         _isSpawn = true;
         ShowState();
     }
+
+    public override void Despawned() => _isSpawn = false;
 
     public override void OnTick()
     {

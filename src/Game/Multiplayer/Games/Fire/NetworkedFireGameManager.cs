@@ -54,6 +54,9 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
     public override void OnTick()
     {
         base.OnTick();
+        // Game over takes the map, and this with it, within the base's step.
+        if (!IsSpawned)
+            return;
         if (GameState == MiniGameState.Playing)
         {
             GiveOutHoses();
