@@ -46,6 +46,7 @@ internal static partial class Play
         PressAction(game.Action);
         WaitForScene(StagingRoom.Scene);
         WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
+        Shot($"{id} staging");
         Press("Ready panel/Ready");
         WaitUntil(() => CanPress("Ready panel/Start"), what: "the start, once everyone is ready");
         Press("Ready panel/Start");

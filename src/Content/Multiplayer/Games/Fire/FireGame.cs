@@ -19,10 +19,11 @@ internal static class FireGame
     public static SceneObject[] Build()
     {
         var map = new GameMap(OnlineGames.Find("fire")!, FireYard.Places, CameraAim, pitch: 17, distance: 23.5f);
-        foreach (var avatar in map.Avatars)
+        var hydrants = FireYard.Places.Select((place, i) => new SceneObject($"hydrant {i + 1}").At(place + FireYard.HydrantOutlet)).ToArray();
+        foreach (var (avatar, hydrant) in map.Avatars.Zip(hydrants))
         {
             avatar.SceneObject.Turned(Facing.North);
-            FireHose.AddTo(avatar);
+            FireHose.AddTo(avatar, hydrant);
         }
         var manager = new NetworkedFireGameManager
         {
@@ -32,7 +33,7 @@ internal static class FireGame
         };
         var fires = FireYard.Fires.Select((place, i) => Fire(manager, i, place)).ToList();
         var buttons = Buttons(manager);
-        var roots = map.Finish(manager, FireMission.Flame, [.. Set(manager), buttons], fires);
+        var roots = map.Finish(manager, FireMission.Flame, [.. Set(manager), .. hydrants, buttons], fires);
         // The line runs across the yard, and up and down belong to the hose.
         roots.Select(root => root.GetInChildren<Joystick>(includeHidden: true)).First(stick => stick is not null)!.Axes = JoystickAxes.Horizontal;
         return roots;

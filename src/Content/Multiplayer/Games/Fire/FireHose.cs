@@ -3,10 +3,13 @@ using Nilowise.Online;
 
 namespace Nilowise.Content.Multiplayer;
 
-/// <summary>The hose in each avatar's hands: the mission's nozzle and jet, its own splash, and both hands on the grip.</summary>
+/// <summary>
+/// The hose in each avatar's hands: the mission's nozzle and jet, its own splash, both hands on the grip, and the hose itself
+/// trailing back to the hydrant behind the child's place.
+/// </summary>
 internal static class FireHose
 {
-    public static NetworkedHose AddTo(KORVENNetworkCharacterController avatar)
+    public static NetworkedHose AddTo(KORVENNetworkCharacterController avatar, SceneObject hydrant)
     {
         var body = avatar.SceneObject;
         var end = new SceneObject("jet end").At(0, 0, FireStage.JetLength);
@@ -16,7 +19,10 @@ internal static class FireHose
         var tilt = new SceneObject("tilt", Model.Of(Hose.Nozzle, 2).Show("nozzle"), grip, end, jet);
         var splash = new SceneObject("splash", FireEffects.Splash());
         var hose = new NetworkedHose { WaterEndPoint = end, _targetTransform = tilt, _fxHitFire = splash.Require<ParticleSystem>() };
-        body.Add(new SceneObject("hose", new NetObject(), hose, new Grip { _avatar = avatar, _grip = grip, _jet = jet }, tilt, splash).At(FireStage.Nozzle));
+        var line = new LineRenderer { Width = 0.13f, Color = Coral.Light(0.1f) };
+        var trail = new SceneObject("line", line, new HoseTrail(grip, hydrant, body, line));
+        body.Add(new SceneObject("hose", new NetObject(), hose, new Grip { _avatar = avatar, _grip = grip, _shown = [jet, trail] }, tilt, splash, trail)
+            .At(FireStage.Nozzle));
         return hose;
     }
 
@@ -24,7 +30,7 @@ internal static class FireHose
     private sealed class Grip : Component
     {
         internal SceneObject _grip = null!;
-        internal SceneObject _jet = null!;
+        internal SceneObject[] _shown = [];
         internal KORVENNetworkCharacterController _avatar = null!;
 
         protected override void OnStart()
@@ -39,6 +45,11 @@ internal static class FireHose
             ]);
         }
 
-        protected override void OnFrame() => _jet.SetActiveIfNot(_avatar.IsSpawned && _avatar.Player is not null);
+        protected override void OnFrame()
+        {
+            bool isTaken = _avatar.IsSpawned && _avatar.Player is not null;
+            foreach (var part in _shown)
+                part.SetActiveIfNot(isTaken);
+        }
     }
 }

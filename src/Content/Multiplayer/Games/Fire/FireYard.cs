@@ -13,7 +13,10 @@ internal static class FireYard
     /// <summary>Where the four children stand, facing the house.</summary>
     public static readonly Vector3[] Places = [V(-4.5, 0, 0), V(-1.5, 0, 0), V(1.5, 0, 0), V(4.5, 0, 0)];
 
-    private const float CabinX = 9.6f, BarrelX = 7.3f;
+    /// <summary>From a place, where its hydrant's hose comes out: behind the child, just out of the picture.</summary>
+    public static readonly Vector3 HydrantOutlet = V(0.3, 0.45, -HydrantBehind + 0.25);
+
+    private const float CabinX = 9.6f, BarrelX = 7.3f, HydrantBehind = 3.4f;
 
     /// <summary>Every fire sits where the end of a jet passes at some tilt, from a child on the line below it.</summary>
     public static readonly Vector3[] Fires =
@@ -34,7 +37,8 @@ internal static class FireYard
         new(Civic.FireStation, -19.5, 6.5, Facing.East), new(Civic.FireStation, 19.5, 6.5, Facing.West),
         new(k => Street.Sign(k, Coral, Emblems.Flame), -13.4, -1.4),
         .. Fittings.Several(Street.Cone, -12.2, 2.4, -12.8, 3.8, 12.2, 2.4, 12.8, 3.8, -6.2, 4.4, 6.2, 4.4),
-        new(Street.Hydrant, 13.4, -1.2), new(Works.Timber, -14.6, 10.8, 100), new(Works.Pipes, 15.2, 11.4, 80),
+        .. Places.Select(place => new Prop(Street.Hydrant, place.X, place.Z - HydrantBehind)),
+        new(Works.Timber, -14.6, 10.8, 100), new(Works.Pipes, 15.2, 11.4, 80),
         .. Fittings.Several(Fittings.WhiteBush, -16, 14, 16, 14.5, -5.6, 15.5, 5.8, 15.8),
         .. Fittings.Several(Trees.Oak, -24, 17, 24, 17.5, -9, 20, 9, 21, 0, 23),
         .. Fittings.Several(Trees.Fir, -29, 8, 29, 7, -28, -6, 28, -7, -15, 25, 15, 25),
