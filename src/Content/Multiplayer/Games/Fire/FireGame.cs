@@ -50,6 +50,7 @@ internal static class FireGame
         manager.WaterPourOnFire.Bind(sizzle.Play);
         yield return new SceneObject("sizzle", sizzle);
         yield return new SceneObject("music", new SceneMusic { Playlist = Songs.Fire });
+        yield return Instructors.Build(manager, (V(-13.6, 0, 1.2), Facing.South - 30), (V(13.6, 0, 1.2), Facing.South + 30));
     }
 
     /// <summary>A fire: flames while it burns; a puff of steam and a hiss when it goes out, then a wisp for the rest of the game.</summary>
