@@ -64,24 +64,11 @@ internal static class FireGame
         puff.PlaysOnEnable = true;
         var flames = FireEffects.Flames(FlameSize, isLit: true).At(0, -0.55f, 0.1f);
         var burning = new SceneObject(nameof(NetworkedFireBox.FireState.Active), flames);
-        var gone = new SceneObject(nameof(NetworkedFireBox.FireState.InActive), puff, Wisp(),
+        var gone = new SceneObject(nameof(NetworkedFireBox.FireState.InActive), puff, FireEffects.Wisps(),
             new AudioSource { Clip = Sfx.Steam, PlayOnEnable = true, Volume = 0.8f }).Hidden();
         var dwindle = new Dwindle { _game = manager, _fire = fire, _flames = flames.Require<ParticleSystem>() };
         return new SceneObject($"fire {index + 1}", new NetObject(), fire, sphere, view, dwindle, burning, gone).At(place);
     }
-
-    private static ParticleSystem Wisp() => new()
-    {
-        Loops = true,
-        Rate = 2.5f,
-        Area = V(0.5, 0.2, 0.2),
-        Speed = (0.3f, 0.6f),
-        Lifetime = 2,
-        Size = (0.35f, 0.5f),
-        EndSize = 1.8f,
-        Fade = 0.7f,
-        Colors = [White.WithAlpha(0.5f), Mist.WithAlpha(0.5f)],
-    };
 
     /// <summary>As in the fire mission: up above down, at the right, held while they are pressed, with the arrows and W and S.</summary>
     private static SceneObject Buttons(NetworkedFireGameManager manager)
