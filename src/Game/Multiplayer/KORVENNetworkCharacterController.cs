@@ -92,6 +92,8 @@ public sealed class KORVENNetworkCharacterController : NetBehaviour
             bool isHere = player.HasStateAuthority;
             _vykCharacterController.NavAgent.Enabled = isHere;
             _animationController?.IsOverrideSpeed = !isHere;
+            // What was said before this map belongs to the last one.
+            _lastChat = player.ChatMessage ?? "";
             IsHavePlayerFirstTime = false;
         }
         SendName(player);

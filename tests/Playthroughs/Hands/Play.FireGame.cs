@@ -1,7 +1,25 @@
+using Nilowise.Content.Multiplayer;
+
 namespace Nilowise.Playthroughs;
 
 internal static partial class Play
 {
+    /// <summary>The owner, from the plaza through the fire entrance into the staging room.</summary>
+    public static void OpenFireGame()
+    {
+        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "fire").Door;
+        WalkAvatarTo(door, until: () => Offers("PlayFire"));
+        PressAction("PlayFire");
+        WaitForStaging();
+    }
+
+    public static NetworkedFireGameManager WaitForFireGame()
+    {
+        WaitUntil(() => Scenes.Find<NetworkedFireGameManager>() is { IsSpawned: true, GameState: MiniGameState.Playing } game
+            && game.GetLocalHose() is not null && !IsShown(Curtain.Address), 20, "the fire drill under way");
+        return Scenes.Find<NetworkedFireGameManager>()!;
+    }
+
     /// <summary>Near enough under a fire, or level enough with it, that the child stops walking or turning the hose.</summary>
     private static readonly Vector2 FireAim = new(0.3f, 0.25f);
 

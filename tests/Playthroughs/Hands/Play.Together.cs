@@ -31,25 +31,104 @@ internal static partial class Play
             what: "the hub, ready to walk");
     }
 
-    /// <summary>From the plaza, onto a game's doormat until its game is offered, then through its staging room into its map.</summary>
-    public static void StartGameFromHub(string id)
+    /// <summary>Walks this child's avatar along the plaza's paths to the place, or until <paramref name="until"/> holds.</summary>
+    public static void WalkAvatarTo(Vector3 place, Func<bool>? until = null)
     {
-        var game = OnlineGames.Find(id) ?? throw new PlaythroughException($"Expected a game '{id}'.");
-        var door = HubPlaza.Entrances.First(entrance => entrance.Game == id).Door;
-        Expect(Within(LongestWalk, () =>
+        Expect(Navigation.Sample(place, 3, out var goal), $"walkable ground near {place}");
+        bool arrived = Within(30, () =>
         {
-            var here = MyAvatar.SceneObject.Position;
-            Steer(Vector3.Distance(here, door) > 0.3f ? (door - here).XZ() : default);
-            return Offers(game.Action);
-        }), $"'{game.Action}' on offer at the {id} entrance, but the walk ended at {MyAvatar.SceneObject.Position}");
+            SteerAlong(MyAvatar.SceneObject.Position, goal);
+            return until?.Invoke() == true || Vector3.Distance(MyAvatar.SceneObject.Position, goal) < 0.4f;
+        });
         Steer(default);
-        PressAction(game.Action);
+        Expect(arrived, $"my avatar to reach {place}, not stop at {MyAvatar.SceneObject.Position}");
+    }
+
+    /// <summary>The owner, from the plaza through the ice-cream entrance into the staging room.</summary>
+    public static void OpenIcecreamGame(bool withShots)
+    {
+        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "icecream").Door;
+        WalkAvatarTo(door, until: () => Offers("PlayIcecream"));
+        if (withShots)
+            Shot("at the ice-cream entrance");
+        PressAction("PlayIcecream");
+        WaitForStaging();
+    }
+
+    public static void WaitForStaging()
+    {
         WaitForScene(StagingRoom.Scene);
-        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), what: "the staging room");
-        Shot($"{id} staging");
-        Press("Ready panel/Ready");
-        WaitUntil(() => CanPress("Ready panel/Start"), what: "the start, once everyone is ready");
-        Press("Ready panel/Start");
-        WaitForScene(game.Scene);
+        WaitUntil(() => CanPress("Ready panel/Ready") && !IsShown(Curtain.Address), 30, "the staging room");
+    }
+
+    /// <summary>A whole round on the ice-cream square, running for shadows, until game over shows this child's points.</summary>
+    public static void PlayIcecreamRound(bool withShots, int atLeast)
+    {
+        var game = WaitForGame();
+        if (withShots)
+            Shot("waiting and counting");
+        WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 15, "the ice creams to start falling");
+        CatchIcecreams(game, withShots);
+        Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= atLeast, $"to have caught {atLeast} ice creams running for their shadows");
+
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => IsShown("Tag 1/Plate") && !IsShown(Curtain.Address), 15, "game over");
+        int caught = Together.LastScores[Together.Runner!.LocalPlayer];
+        WaitUntil(() => Sees(Together.GetPlayer()!.Name) && Sees(caught.ToString(System.Globalization.CultureInfo.InvariantCulture)), 5,
+            "my name and points under me");
+        if (withShots)
+        {
+            Pause(1);
+            Shot("game over");
+        }
+    }
+
+    /// <summary>Every child's points in the last game, in player order, as a text to compare between computers.</summary>
+    public static string LastScores => string.Join(' ', Together.LastScores.OrderBy(entry => entry.Key.PlayerId).Select(entry => $"{entry.Key.PlayerId}:{entry.Value}"));
+
+    private static bool IsNearestTo(Vector3 place)
+    {
+        place.Y = 0;
+        var mine = MyAvatar;
+        float myDistance = Vector3.Distance(mine.SceneObject.Position, place);
+        return !Scenes.FindAll<KORVENNetworkCharacterController>().Any(avatar =>
+            avatar != mine && avatar.Player is not null && Vector3.Distance(avatar.SceneObject.Position, place) < myDistance);
+    }
+
+    private static NetworkedIcecreamGameManager WaitForGame()
+    {
+        WaitUntil(() => Scenes.Find<NetworkedIcecreamGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the ice-cream square");
+        return Scenes.Find<NetworkedIcecreamGameManager>()!;
+    }
+
+    /// <summary>Runs for the shadow of whichever ice cream is falling, nearest first, until the round is over.</summary>
+    private static void CatchIcecreams(NetworkedIcecreamGameManager game, bool withShots)
+    {
+        bool shotCatch = !withShots, shotFall = !withShots;
+        Expect(Within(IcecreamGame.Seconds + 10, () =>
+        {
+            if (!game.Exists() || !game.IsSpawned || game.GameState != MiniGameState.Playing)
+                return true;
+            var here = MyAvatar.SceneObject.Position;
+            // As friends do: each runs for the ice creams that nobody else is nearer to.
+            var falling = game.Pool.Where(icecream => icecream.State == FallingIcecreamState.Falling && IsNearestTo(icecream.SceneObject.Position))
+                .MinBy(icecream => Vector3.Distance(icecream.SceneObject.Position with { Y = 0 }, here));
+            if (falling is null)
+                Steer(default);
+            else
+                SteerAlong(here, falling.SceneObject.Position with { Y = 0 });
+            if (!shotFall && falling is { SceneObject.Position.Y: < 3.5f } && Vector3.Distance(falling.SceneObject.Position with { Y = 0 }, here) > 2.5f)
+            {
+                shotFall = true;
+                Shot("an ice cream falling");
+            }
+            if (!shotCatch && game.TotalScore >= 3)
+            {
+                shotCatch = true;
+                Shot("catching ice creams");
+            }
+            return false;
+        }), "the round to end");
+        Steer(default);
     }
 }

@@ -64,10 +64,12 @@ internal static partial class Play
     }
 
     /// <summary>Holds the keys that lead along the path to the place, for the next frame.</summary>
-    public static void SteerTowards(Vector3 place)
+    public static void SteerTowards(Vector3 place) => SteerAlong(Here, place);
+
+    /// <summary>Holds the keys that lead from one place along the path to another, for the next frame.</summary>
+    public static void SteerAlong(Vector3 here, Vector3 place)
     {
         List<Vector3> corners = [];
-        var here = Here;
         Navigation.FindPath(here, place, corners);
         var next = corners.FirstOrDefault(corner => Vector3.Distance(corner, here) > CornerReach, place);
         Steer(Rotations.Yaw(-Camera.Main!.SceneObject.Euler.Y).Rotate(next - here).XZ());

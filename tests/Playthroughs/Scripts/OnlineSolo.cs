@@ -2,7 +2,10 @@ using Nilowise.Content.Multiplayer;
 
 namespace Nilowise.Playthroughs;
 
-/// <summary>A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, out to the title, and in again.</summary>
+/// <summary>
+/// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
+/// and one of the fire drill, each through staging and game over, out to the title, and in again.
+/// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
     public override string[] Languages => BothLanguages;
@@ -34,6 +37,18 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => MyAvatar.CharacterController.IsStun, what: "my avatar to clap");
         Shot("chat and clap");
 
+        OpenIcecreamGame(withShots: true);
+        WaitToSee(string.Format(System.Globalization.CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[online_waiting_ready]]"), 1, 1));
+        Expect(!CanPress("Ready panel/Start"), "no start before everyone is ready");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Shot("staging");
+        Press("Ready panel/Start");
+        PlayIcecreamRound(withShots: true, atLeast: 5);
+        Press("Choices/To the plaza");
+        WaitForHub();
+        ExpectDressedAndNamed();
+
         PutOutTheFireDrill();
 
         Press("Leave");
@@ -53,17 +68,19 @@ internal sealed class OnlineSolo : Playthrough
     /// <summary>Alone, every fire in the yard can be put out before the time is up; then the game over, and back to the plaza.</summary>
     private static void PutOutTheFireDrill()
     {
-        StartGameFromHub("fire");
-        var game = WaitFor<NetworkedFireGameManager>();
-        WaitUntil(() => game.IsSpawned && game.GameState == MiniGameState.Playing && game.GetLocalHose() is not null && !IsShown(Curtain.Address),
-            what: "the fire drill under way");
+        OpenFireGame();
+        Shot("fire drill staging");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Press("Ready panel/Start");
+        var game = WaitForFireGame();
         Shot("fire drill");
         PutOutFires(game, () => Shot("fire drill water"));
         ExpectEqual(game.FireBoxes.Count, game.TotalScore, "my points, one for each fire");
-        ExpectEqual(game.TotalScore, game.DictPlayerScore[Together.GetPlayer()!.Object.InputAuthority], "all of them mine");
+        ExpectEqual(game.TotalScore, game.DictPlayerScore[Together.Runner!.LocalPlayer], "all of them mine");
         WaitForScene(GameOverScene.Scene);
-        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), what: "the game over");
-        Pause(1.5f);
+        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), 15, "the game over");
+        Pause(1);
         Shot("fire drill over");
         Press("Choices/To the plaza");
         WaitForHub();

@@ -12,12 +12,12 @@ internal sealed class GameMap
     private readonly SceneObject[] _cameras;
     private readonly Canvas _overWorld;
 
-    public GameMap(OnlineGame game, IReadOnlyList<Vector3> places, Vector3 aim, float pitch, float distance)
+    public GameMap(OnlineGame game, IReadOnlyList<Vector3> places, Vector3 aim, float pitch, float distance, float fieldOfView = 26)
     {
         _game = game;
         _overWorld = Widgets.Screen($"Over the {game.Id} map", order: -2);
         Map.ScenePlayerCharacters = [.. places.Select((at, place) => NetAvatar.Build(place, at, _overWorld))];
-        _cameras = FollowCamera.Build(places[0], aim, pitch, distance);
+        _cameras = FollowCamera.Build(places[0], aim, pitch, distance, fieldOfView);
     }
 
     public Map Map { get; } = new();

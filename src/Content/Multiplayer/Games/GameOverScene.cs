@@ -10,9 +10,9 @@ internal static class GameOverScene
 {
     public const string Scene = "online_game_over";
 
-    private static readonly Vector3 Middle = V(0, 0, -1.2);
+    private static readonly Vector3 Middle = V(0, 0, -5.2);
 
-    private static readonly Vector3[] Beside = [V(-1.5, 0, -0.9), V(1.5, 0, -0.9), V(-3, 0, -0.4)];
+    private static readonly Vector3[] Beside = [V(-1.5, 0, -4.9), V(1.5, 0, -4.9), V(-3, 0, -4.4)];
 
     public static SceneObject[] Build()
     {
@@ -51,7 +51,7 @@ internal static class GameOverScene
         var scores = new List<Label>();
         foreach (var (figure, place) in figures.Select((figure, place) => (figure, place)))
         {
-            var tag = tags.Box($"Tag {place + 1}", 0, 0).With(new SnapUItoWorldObject { target = figure, TargetOffset = V(0, 2.3, 0) });
+            var tag = tags.Box($"Tag {place + 1}", 0, 0).With(new SnapUItoWorldObject { target = figure, TargetOffset = V(0, 2.5, 0) });
             plates.Add(tag.SceneObject);
             var plate = tag.Column(2).Padded(18, 6).Named("Plate").With(new Image { Sprite = new CandyArt(place == 0 ? Sun : White, Rim: 3) });
             names.Add(plate.Caption("", 24, Navy).Verbatim().OneLine());

@@ -34,11 +34,11 @@ internal static class StagingRoom
 
     private static void Card(Canvas screen, Staging staging)
     {
-        var card = screen.Card(470, 620).Named("Ready panel").At(Anchor.Right, -30, 10);
+        var card = screen.Card(470, 560).Named("Ready panel").At(Anchor.Right, -30, 50);
         var about = card.Box("Game", 430, 200).At(Anchor.Top, 0, -20);
         staging._gameCards = [.. Enum.GetValues<MapIndex>().Where(map => map > MapIndex.Map0).Select(map => GameCard(about, OnlineGames.Find(map)))];
 
-        var rows = card.Column(8).Named("Players").At(0, -40);
+        var rows = card.Column(8).Named("Players").At(Anchor.Top, 0, -236);
         staging._rows = [.. Range(4, place => Row(rows, place))];
 
         var ready = card.PillButton("[[online_ready]]", Sun, 190, 64).Named("Ready").At(Anchor.Bottom, -110, 104);

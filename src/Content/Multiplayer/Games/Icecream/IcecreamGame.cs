@@ -14,13 +14,13 @@ internal static class IcecreamGame
     public const float Seconds = 60;
     public const int PoolSize = 4;
 
-    /// <summary>High enough that a shadow shows for a second and a half before its ice cream arrives.</summary>
-    public const float DropHeight = 10;
+    /// <summary>High enough that a shadow shows for more than a second before its ice cream arrives.</summary>
+    public const float DropHeight = 6;
 
     public static SceneObject[] Build()
     {
         var game = OnlineGames.Find("icecream")!;
-        var map = new GameMap(game, IcecreamSquare.Places, aim: V(0, 0.6, 2.4), pitch: 44, distance: 15.5f);
+        var map = new GameMap(game, IcecreamSquare.Places, aim: V(0, 0.8, 2.2), pitch: 54, distance: 17, fieldOfView: 32);
         var manager = new NetworkedIcecreamGameManager
         {
             _requireScore = RequireScore,
@@ -55,7 +55,7 @@ internal static class IcecreamGame
             new SceneObject("ice_cream", Model.Of(k => Scoops.Scoop(k, flavour)).Show().Scaled(2)),
             new SceneObject("ice_cream_melted", Model.Of(k => Scoops.Splash(k, flavour)).Show().Scaled(1.6f)).Hidden());
         var toggle = looks.Add(new ToggleObjectGroup());
-        var shadow = new BlobShadow { Radius = 0.8f, GroundHeight = 0 };
+        var shadow = new BlobShadow { Radius = 1, GroundHeight = 0 };
         var icecream = new NetworkedFallingIcecream { GameManager = manager, _toggle = toggle, _projectorBlob = shadow };
         new SceneObject($"falling ice cream {i + 1}",
             new NetObject(), new NetTransform(), icecream,
