@@ -39,8 +39,8 @@ public sealed partial class App : INetworkEvents
     {
         if (!AllowInput)
             return;
-        if (Joystick.Exists())
-            _data.Direction = Joystick.Direction;
+        // A map without a stick, such as the staging room, must not keep the last map's last push.
+        _data.Direction = Joystick.Exists() ? Joystick.Direction : Vector2.Zero;
         input.Set(_data);
         _data.ButtonFlags = 0;
     }

@@ -72,6 +72,9 @@ public sealed class Session : NetBehaviour
     /// <summary>From each peer's map once it is shown; carries the load it is about, so that a late word for an old map counts for nothing.</summary>
     public CallResult RPC_FinishedLoading(PlayerRef player) => _finishedLoading.Invoke(player, Runner.SceneGeneration);
 
+    /// <summary>On the holder: whether the player's word that it finished loading was about the map loaded now.</summary>
+    public bool HasFinishedLoading(PlayerRef player) => _loadCounted == Runner.SceneGeneration && _doneLoading.Contains(player);
+
     /// <summary>Counts again, as when someone left who had not finished loading.</summary>
     public void Recount()
     {

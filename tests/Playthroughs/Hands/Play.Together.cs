@@ -66,7 +66,11 @@ internal static partial class Play
     {
         var game = WaitForGame();
         if (withShots)
-            Shot("waiting and counting");
+        {
+            WaitUntil(() => game.GameState == MiniGameState.Counting321, 10, "three, two, one");
+            Pause(0.6f);
+            Shot("three two one");
+        }
         WaitUntil(() => game.GameState == MiniGameState.Playing && CanPress("$Joystick"), 15, "the ice creams to start falling");
         CatchIcecreams(game, withShots);
         Expect(Together.LastScores.GetValueOrDefault(Together.Runner!.LocalPlayer) >= atLeast, $"to have caught {atLeast} ice creams running for their shadows");

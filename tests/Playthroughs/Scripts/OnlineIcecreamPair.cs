@@ -1,3 +1,5 @@
+using Nilowise.Content.Multiplayer;
+
 namespace Nilowise.Playthroughs;
 
 /// <summary>
@@ -42,7 +44,7 @@ internal sealed class OnlineIcecreamPair : Playthrough
         Press("Choices/To the plaza");
         WaitForHub();
         Press("Leave");
-        WaitForScene(Nilowise.Content.Multiplayer.OnlineContent.IntroScene);
+        WaitForScene(OnlineContent.IntroScene);
     }
 
     private static void Guest()
@@ -55,7 +57,10 @@ internal sealed class OnlineIcecreamPair : Playthrough
         Press("World list/Join");
         WaitForHub();
         WaitToSee("[[online_owner_starts]]");
-        Expect(!IsShown("$UIPlayerActionBar/Action"), "no game on offer to a guest");
+        WalkAvatarTo(HubPlaza.Entrances.Single(entrance => entrance.Game == "icecream").Door);
+        Pause(0.5f);
+        Expect(!Offers("PlayIcecream"), "no game on offer to a guest at its entrance");
+        WalkAvatarTo(HubPlaza.Arrivals[1]);
         Notes.Remember(Joined, true);
 
         WaitForStaging();

@@ -19,7 +19,7 @@ public static class Tables
         {
             _jsonCustomizePart = Join("parts", Wardrobe.Rows()),
             _jsonNPC = Join("presets", Presets.Rows()),
-            _jsonPlayerAction = Join("actions", Missions.ActionRows()),
+            _jsonPlayerAction = Join("actions", Missions.ActionRows(), Multiplayer.OnlineGames.ActionRows()),
             _jsonSlotID = Join("slots"),
             _jsonLocalize = Join("texts").Replace(WordBreak, '\u200B'),
             _jsonDefaultPlayerEquipment = Files("outfit").SingleOrDefault("").Trim(),
@@ -38,8 +38,8 @@ public static class Tables
         .OrderBy(path => path.Replace('\\', '/'), StringComparer.Ordinal)
         .Select(Read);
 
-    private static string Join(string table, string rowsFromCode = "[]") =>
-        $"[{string.Join(',', Files(table).Prepend(rowsFromCode).Select(array => array.Trim()[1..^1].Trim()).Where(rows => rows.Length > 0))}]";
+    private static string Join(string table, params string[] rowsFromCode) =>
+        $"[{string.Join(',', rowsFromCode.Concat(Files(table)).Select(array => array.Trim()[1..^1].Trim()).Where(rows => rows.Length > 0))}]";
 
     private static string Read(string path)
     {

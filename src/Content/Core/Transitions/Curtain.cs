@@ -10,12 +10,15 @@ public static class Curtain
     /// <summary>In screen heights: far enough for the clouds along its edge to be out of sight too.</summary>
     private const float Away = 1.3f;
 
+    /// <summary>From the word to lift until the scene is in full view.</summary>
+    public const float LiftSeconds = 0.9f;
+
     private static readonly Ink Air = Sky.Mix(Blue, 0.12f);
 
     private static readonly AnimatorGraph Sliding = new AnimatorGraph()
         .Parameter(VYKAnimateTransition.LoadingFlag, start: 1)
         .State(new AnimationClip("close", 0.8f).Drive<UIRect>("Sheet", Raise, (0, -Away), (0.8f, 0, Ease.OutCubic)))
-        .State(new AnimationClip("lift", 0.9f).Drive<UIRect>("Sheet", Raise, (0, 0), (0.15f, 0, Ease.Linear), (0.9f, Away, Ease.InOutCubic)))
+        .State(new AnimationClip("lift", LiftSeconds).Drive<UIRect>("Sheet", Raise, (0, 0), (0.15f, 0, Ease.Linear), (LiftSeconds, Away, Ease.InOutCubic)))
         .Transition("close", "lift", When.Is(VYKAnimateTransition.LoadingFlag, false), seconds: 0);
 
     /// <summary>For any scene that changes scenes: <c>new SceneObject("Transition", Curtain.Transition().As(out var transition))</c>.</summary>

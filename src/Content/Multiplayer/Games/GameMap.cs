@@ -31,6 +31,8 @@ internal sealed class GameMap
     public SceneObject[] Finish(NetworkGameBase manager, Sprite scoreIcon, IEnumerable<SceneObject> set, IEnumerable<SceneObject> networked)
     {
         var screen = GameScreen.Build(Map, manager, scoreIcon);
+        // Guests' curtains lift when they have loaded, so by then everyone sees the 3-2-1 from its start.
+        manager._leadInSeconds = Curtain.LiftSeconds;
         GameBanners.AddTo(manager, _game.Ink, _game.Icon);
         return
         [

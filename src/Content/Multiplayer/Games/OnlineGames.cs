@@ -17,12 +17,17 @@ public static class OnlineGames
     public static string[] MapScenes() =>
         [OnlineContent.HubScene, .. Enum.GetValues<MapIndex>().Where(map => map > MapIndex.Map0).Select(map => Find(map)?.Scene ?? "")];
 
+    /// <summary>The action each built game offers at its entrance, with its icon.</summary>
+    internal static string ActionRows() => Json.Write(All.Select(game => new PlayerActionModel { ActionID = game.Action, PrefabIconAddressName = IconAddress(game) }).ToArray());
+
     public static void Register()
     {
         foreach (var game in All)
         {
             Assets.AddScene(game.Scene, game.Build);
-            Catalogue.AddIconTemplate($"icon_online_{game.Action}", () => game.Icon);
+            Catalogue.AddIconTemplate(IconAddress(game), () => game.Icon);
         }
     }
+
+    private static string IconAddress(OnlineGame game) => $"icon_online_{game.Action}";
 }

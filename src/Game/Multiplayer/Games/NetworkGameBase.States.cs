@@ -16,6 +16,7 @@ public abstract partial class NetworkGameBase
     [Transient] private TimelineDirector? _timeline321;
     [Transient] private TimelineDirector? _timelineFinish;
     [Transient] private float _stateTimeStamp;
+    [Transient] private TickTimer _leadIn;
     [Transient] private bool _isFinishShown;
     [Transient] private bool _moraleBound;
     [Transient] private readonly int[] _shownScores = new int[ScoreCapacity];
@@ -38,7 +39,7 @@ public abstract partial class NetworkGameBase
                 WaitForPlayers();
                 break;
             case MiniGameState.AllPlayerJoined:
-                ToCounting321();
+                LeadIn();
                 break;
             case MiniGameState.Counting321:
                 Count321();
@@ -70,6 +71,16 @@ public abstract partial class NetworkGameBase
             return;
         Forget(ref _timelineWaitingForPlayers);
         ToAllPlayerJoined();
+    }
+
+    private void LeadIn()
+    {
+        if (!HasStateAuthority)
+            return;
+        if (!_leadIn.IsRunning)
+            _leadIn = TickTimer.CreateFromSeconds(Runner, _leadInSeconds);
+        if (_leadIn.Expired(Runner))
+            ToCounting321();
     }
 
     private void Count321()
@@ -128,9 +139,10 @@ public abstract partial class NetworkGameBase
             app.LastScores[player] = score;
     }
 
-    private void ShowRemainingTime()
+    private void ShowRemainingTime() => ShowSeconds((int)MathF.Ceiling(CountdownGamePlay.RemainingTime(Runner) ?? 0));
+
+    private void ShowSeconds(int seconds)
     {
-        int seconds = (int)MathF.Ceiling(CountdownGamePlay.RemainingTime(Runner) ?? 0);
         if (RemainingTime is null || seconds == _shownSeconds)
             return;
         _shownSeconds = seconds;

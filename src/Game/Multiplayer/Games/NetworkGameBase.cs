@@ -14,6 +14,9 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
 
     internal int _requireScore = 10;
     internal float _gameDuration = 60;
+
+    /// <summary>How long everyone, once loaded, waits for the 3-2-1: the time a loading screen takes to clear.</summary>
+    internal float _leadInSeconds;
     internal Label[] _playerName = [];
     internal Label[] _playerScore = [];
 
@@ -79,7 +82,7 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
 
     public override void OnTick()
     {
-        BindMoraleBar();
+        BindScreen();
         StepState();
         // Game over may have taken the map, and this manager with it, already.
         if (!IsSpawned)
@@ -119,13 +122,18 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         _seenSlots |= 1 << slot;
     }
 
+    /// <summary>
+    /// Every child has loaded this map. A guest's flag may still say so about the last map for a moment, so the holder also asks
+    /// the session, which counts only words about the map loaded now.
+    /// </summary>
     public bool CheckAllPlayerJoined()
     {
         int players = 0, done = 0;
+        var session = _app?.Session;
         _app?.ForEachPlayer(player =>
         {
             players++;
-            if (player.DoneLoading)
+            if (player.DoneLoading && (session is not { HasStateAuthority: true } || session.HasFinishedLoading(player.Object.InputAuthority)))
                 done++;
         });
         return done >= players;
@@ -141,11 +149,13 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         _lastTotal = total;
     }
 
-    private void BindMoraleBar()
+    private void BindScreen()
     {
         if (_moraleBound)
             return;
         _moraleBound = true;
+        // The clock shows the whole game until it starts.
+        ShowSeconds((int)MathF.Ceiling(_gameDuration));
         __uiMoraleBar.Model = MoraleBarModel;
         MoraleBarModel.ValuePercent = 0;
         MoraleBarModel.IsActive = true;
