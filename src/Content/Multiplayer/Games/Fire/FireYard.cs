@@ -57,7 +57,7 @@ internal static class FireYard
     /// <summary>The fire's place for a jet risen to <paramref name="height"/>, with the child on the line at <paramref name="x"/>.</summary>
     private static Vector3 OnArc(float x, float height) => FireStage.JetEnd(x, Asin((height - FireStage.Nozzle.Y) / FireStage.JetLength) / Deg);
 
-    /// <summary>Three drums on a pallet, the fire on the top one.</summary>
+    /// <summary>Three drums side by side, the fire on the front one.</summary>
     private static IEnumerable<Prop> Barrels(float x)
     {
         float z = OnArc(x, 1.05f).Z;
