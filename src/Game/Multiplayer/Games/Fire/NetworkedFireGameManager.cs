@@ -22,6 +22,8 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
     [Transient] private int _angelDir;
     [Transient] private bool _lastFireHit;
     [Transient] private bool _isRequestHoseStateAutority;
+    [Transient] private Map? _map;
+    [Transient] private Action<Player>? _giveHose;
 
     /// <summary>Raised on this peer when some hose starts hitting a fire.</summary>
     public Signal WaterPourOnFire { get; } = new();
@@ -101,14 +103,17 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
     {
         if (!HasStateAuthority || _app?.Session?.Map is not { } map)
             return;
-        _app.ForEachPlayer(player =>
-        {
-            var owner = player.Object.InputAuthority;
-            if (_dictHose.ContainsKey(owner) || map.GetCharacterControlByPlayer(owner) is not { } avatar)
-                return;
-            if (avatar.SceneObject.GetInChildren<NetworkedHose>(includeHidden: true) is { IsSpawned: true } hose)
-                _dictHose.Set(owner, (int)hose.Object.Id);
-        });
+        _map = map;
+        _app.ForEachPlayer(_giveHose ??= GiveHose);
+    }
+
+    private void GiveHose(Player player)
+    {
+        var owner = player.Object.InputAuthority;
+        if (_dictHose.ContainsKey(owner) || _map?.GetCharacterControlByPlayer(owner) is not { } avatar)
+            return;
+        if (avatar.SceneObject.GetInChildren<NetworkedHose>(includeHidden: true) is { IsSpawned: true } hose)
+            _dictHose.Set(owner, (int)hose.Object.Id);
     }
 
     private void RequestOwnHose()
