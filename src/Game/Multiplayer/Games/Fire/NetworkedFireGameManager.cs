@@ -66,11 +66,7 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
             PourWater();
             TiltOwnHose();
         }
-        bool isHit = false;
-        foreach (var (_, hose) in _hoses)
-            isHit |= hose.IsHitFire;
-        if (isHit != _lastFireHit && (_lastFireHit = isHit))
-            WaterPourOnFire.Invoke();
+        HearWater();
     }
 
     public void AngleUp() => SteerWhilePlaying(-1);
@@ -168,6 +164,19 @@ public sealed class NetworkedFireGameManager : NetworkGameBase
             hose.AngleUp();
         else if (_angelDir == -1)
             hose.AngleDown();
+    }
+
+    /// <summary>Raises <see cref="WaterPourOnFire"/> when some hose starts hitting a fire, in every state.</summary>
+    private void HearWater()
+    {
+        bool isHit = false;
+        foreach (var (_, hose) in _hoses)
+            isHit |= hose.IsHitFire;
+        if (isHit == _lastFireHit)
+            return;
+        _lastFireHit = isHit;
+        if (isHit)
+            WaterPourOnFire.Invoke();
     }
 
     public static bool Touches(NetworkedFireBox fire, Vector3 end) =>
