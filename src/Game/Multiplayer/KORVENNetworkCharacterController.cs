@@ -82,6 +82,8 @@ public sealed class KORVENNetworkCharacterController : NetBehaviour
         _tag.SetActiveIfNot(player is not null);
         if (player is null)
         {
+            // An empty place must not stand in the way of the children walking past it.
+            _vykCharacterController.NavAgent.Enabled = false;
             IsHavePlayerFirstTime = true;
             return;
         }

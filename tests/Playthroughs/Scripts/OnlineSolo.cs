@@ -4,7 +4,7 @@ namespace Nilowise.Playthroughs;
 
 /// <summary>
 /// A world of one's own: into the hub in one's own outfit and name, a walk, a word and a clap, a round of the ice-cream game
-/// and one each of the carry game and vaccine day, each through staging and game over, out to the title, and in again.
+/// and one each of the carry game, vaccine day and the fire drill, each through staging and game over, out to the title, and in again.
 /// </summary>
 internal sealed class OnlineSolo : Playthrough
 {
@@ -50,6 +50,7 @@ internal sealed class OnlineSolo : Playthrough
         ExpectDressedAndNamed();
         CarryTogether();
         VaccineDayAlone();
+        PutOutTheFireDrill();
         ExpectDressedAndNamed();
 
         Press("Leave");
@@ -88,6 +89,27 @@ internal sealed class OnlineSolo : Playthrough
         WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
         Press("Ready panel/Start");
         PlayVaccineRound(withShots: true, atLeast: 16);
+        Press("Choices/To the plaza");
+        WaitForHub();
+    }
+
+    /// <summary>Alone, every fire in the yard can be put out before the time is up; then the game over, and back to the plaza.</summary>
+    private static void PutOutTheFireDrill()
+    {
+        OpenFireGame();
+        Shot("fire drill staging");
+        Press("Ready panel/Ready");
+        WaitUntil(() => CanPress("Ready panel/Start"), 3, "the start, once I am ready");
+        Press("Ready panel/Start");
+        var game = WaitForFireGame();
+        Shot("fire drill");
+        PutOutFires(game, () => Shot("fire drill water"));
+        ExpectEqual(game.FireBoxes.Count, game.TotalScore, "my points, one for each fire");
+        ExpectEqual(game.TotalScore, game.DictPlayerScore[Together.Runner!.LocalPlayer], "all of them mine");
+        WaitForScene(GameOverScene.Scene);
+        WaitUntil(() => CanPress("Choices/To the plaza") && !IsShown(Curtain.Address), 15, "the game over");
+        Pause(1);
+        Shot("fire drill over");
         Press("Choices/To the plaza");
         WaitForHub();
     }

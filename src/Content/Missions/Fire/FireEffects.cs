@@ -101,6 +101,20 @@ internal static class FireEffects
         Colors = [White, Water],
     };
 
+    /// <summary>The steam that goes on rising from a fire that is out.</summary>
+    public static ParticleSystem Wisps() => new()
+    {
+        Loops = true,
+        Rate = 3,
+        Area = V(0.8, 0.3, 0.2),
+        Speed = (0.4f, 0.7f),
+        Lifetime = 2,
+        Size = (0.4f, 0.6f),
+        EndSize = 2,
+        Fade = 0.7f,
+        Colors = [White.WithAlpha(0.6f), Mist.WithAlpha(0.6f)],
+    };
+
     /// <summary>A white cloud where a fire has gone out.</summary>
     public static ParticleSystem Steam() => new()
     {

@@ -86,18 +86,7 @@ internal static class FireStory
     private static void Steaming(Cutscene cut)
     {
         foreach (var place in FireStage.Spots.Where((_, i) => i % 3 == 0))
-            cut.Add(new SceneObject("steam", new ParticleSystem
-            {
-                Loops = true,
-                Rate = 3,
-                Area = V(0.8, 0.3, 0.2),
-                Speed = (0.4f, 0.7f),
-                Lifetime = 2,
-                Size = (0.4f, 0.6f),
-                EndSize = 2,
-                Fade = 0.7f,
-                Colors = [White.WithAlpha(0.6f), Mist.WithAlpha(0.6f)],
-            }).At(place));
+            cut.Add(new SceneObject("steam", FireEffects.Wisps()).At(place));
     }
 
     private static AudioSource Add(Cutscene cut, AudioSource source)

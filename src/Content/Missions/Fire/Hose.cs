@@ -15,7 +15,8 @@ internal static class Hose
         var sizzle = new AudioSource { Clip = Sfx.Sizzle, Loop = true, Volume = 0.8f };
         var hose = new SceneObject("hose", new SceneObject("lift", pivot).At(FireStage.Nozzle).Turned(0, FireStage.PivotLift, 0), new SceneObject("sizzle", sizzle));
         var line = new LineRenderer { Width = 0.13f, Color = Coral.Light(0.1f) };
-        hose.Add(new SceneObject("line", line, new Trail(grip, line)));
+        var reel = scene.Round.Add(new SceneObject("reel").At(Reel));
+        hose.Add(new SceneObject("line", line, new HoseTrail(grip, reel, scene.Round, line)));
         scene.Round.Add(hose.Hidden());
 
         (rules._laserContainer, rules._rotatePivot, rules._laserGrapPos, rules.WaterEndCheckerPos) = (hose, pivot, grip, end);
@@ -54,27 +55,6 @@ internal static class Hose
         {
             using (k.At(V(0, 0.55 + i * 0.16 - i * i * 0.05, 0.85 + i * 0.22), scale: 0.45f - i * 0.08f))
                 Treasures.Drop(k);
-        }
-    }
-
-    /// <summary>Lays the hose from the reel along the ground to the child's heels and up into the nozzle.</summary>
-    private sealed class Trail(SceneObject grip, LineRenderer line) : Component
-    {
-        private readonly Vector3[] _points = new Vector3[6];
-
-        protected override void OnLateFrame()
-        {
-            var origin = SceneObject.Parent!.Parent!.Position;
-            var reel = origin + Reel;
-            var hands = grip.Position;
-            var heel = hands with { Y = origin.Y + 0.05f, Z = hands.Z - 0.55f };
-            _points[0] = reel;
-            _points[1] = reel with { Y = origin.Y + 0.3f, Z = reel.Z + 0.4f };
-            _points[2] = Vector3.Lerp(reel, heel, 0.35f) with { Y = origin.Y + 0.05f };
-            _points[3] = heel;
-            _points[4] = Vector3.Lerp(heel, hands, 0.5f) + V(0.05, -0.1, -0.05);
-            _points[5] = hands;
-            line.Points = _points;
         }
     }
 }

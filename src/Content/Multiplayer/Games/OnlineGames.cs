@@ -8,6 +8,7 @@ public static class OnlineGames
         new("icecream", MapIndex.Map1, IcecreamGame.Build, IcecreamParty.IcecreamMission.Icon, Pink),
         new("carry", MapIndex.Map2, CarryTogether.CarryMap.Build, CarryRescue.CarryMission.Icon, Orange),
         new("vaccine", MapIndex.Map3, VaccineMap.Build, VaccineDay.VaccineMission.Icon, Teal),
+        new("fire", MapIndex.Map4, FireGame.Build, FireRescue.FireMission.Icon, Coral),
     ];
 
     public static OnlineGame? Find(string id) => Array.Find(All, game => game.Id == id);
