@@ -77,10 +77,13 @@ internal sealed class NeedsAndFood : Playthrough
         Pause(1);
         Shot("food-store");
         Press(Scenes.FindAll<UIFoodStoreItem>().Single(tile => tile.FoodId == foodId).SceneObject);
-        WaitUntil(() => CanPress("Purchase/Yes"), what: "the question whether to buy it");
-        Shot("buy-question");
-        Press("Purchase/Yes");
-        WaitUntil(() => World.CarriedItem is not null, what: "the meal in the hands");
+        WaitUntil(() => CanPress("Food panel/Yes"), what: "the panel of the food");
+        Pause(0.8f);
+        Shot("food-panel");
+        Press("Food panel/Yes");
+        Pause(0.5f);
+        Shot("flying-food");
+        WaitUntil(() => World.CarriedItem?.item.itemId == foodId, what: "the meal in the hands");
         Press("Food store/Close");
         WaitForTown();
     }

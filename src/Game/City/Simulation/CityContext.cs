@@ -26,6 +26,18 @@ public sealed class CityContext : DataAsset
     public long lastTrashSpawnTimeTick;
     public double trashSpawnTimeCountdown;
     public List<TrashInCity> trashesInCity = [];
+
+    /// <summary>The records that are litter, leaving out what the child put down.</summary>
+    public int StreetTrashCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var trash in trashesInCity)
+                count += trash.isDropped ? 0 : 1;
+            return count;
+        }
+    }
     public List<string> removeRequestTrashIdList = [];
     public AddTrashInCity addTrashInCityRequest = new();
 

@@ -70,7 +70,7 @@ public sealed class CityTrashesViewControl : Component
     {
         if (cityContext is null || gameInventoryContext?.GetItemById(item.itemId) is null)
             return "";
-        var kept = new TrashInCity(item.itemId);
+        var kept = new TrashInCity(item.itemId) { isDropped = true };
         kept.Spawn(DroppedHere);
         cityContext.trashesInCity.Add(kept);
         cityContext.citySave.Autosave();

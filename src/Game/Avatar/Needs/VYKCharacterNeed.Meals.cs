@@ -1,0 +1,48 @@
+namespace KORVEN.VYK;
+
+// After a meal a pop-up for each food group that it brought, one a second, and one more when it was too much.
+public sealed partial class VYKCharacterNeed
+{
+    private const float PopUpSeconds = 1;
+
+    /// <summary>The picture beside the toast's text.</summary>
+    internal Image? _popUpIcon;
+    internal Sprite? _overCaloriesIcon;
+
+    private readonly Queue<(string Text, Sprite? Icon)> foodGroupReceivedQueue = new();
+    private bool _isShowingPopUps;
+
+    /// <summary>The pop-ups still to come.</summary>
+    public int PopUpsWaiting => foodGroupReceivedQueue.Count;
+
+    private void QueuePopUps(FoodModel food, float stored)
+    {
+        var texts = DBLocalizeText.Instance;
+        var images = FoodGroupImageManager.Instance;
+        foreach (var group in FoodGroups.All)
+        {
+            int amount = group.In(food);
+            if (amount > 0)
+                foodGroupReceivedQueue.Enqueue(($"{texts.GetText("[[received]]")} {texts.GetText(group.TextId())} {Pluses(amount)}", images?.GetIconFoodGroup(group.Name())));
+        }
+        if (stored > 0)
+            foodGroupReceivedQueue.Enqueue((texts.GetText("[[over_calories]]"), _overCaloriesIcon));
+        if (foodGroupReceivedQueue.Count > 0 && uiToast is not null && !_isShowingPopUps)
+            StartRoutine(ShowPopUps(uiToast));
+    }
+
+    // One meal after another adds to the same line of pop-ups.
+    private Steps ShowPopUps(KVUIToast toast)
+    {
+        _isShowingPopUps = true;
+        while (foodGroupReceivedQueue.TryDequeue(out var popUp))
+        {
+            _popUpIcon?.Sprite = popUp.Icon;
+            toast.Message = popUp.Text;
+            yield return Wait.Seconds(PopUpSeconds);
+        }
+        _isShowingPopUps = false;
+    }
+
+    private static string Pluses(int amount) => amount switch { 1 => "+", 2 => "++", _ => "+++" };
+}
