@@ -45,7 +45,7 @@ public static class FoodStore
         var counter = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = TriggerFoodStore.BuyAction };
         var stall = new TriggerFoodStore { _counter = counter, _foodStoreCanvas = screen, _buttonExit = close };
         var cook = People.Preset("Shopkeeper").Turned(Facing.South).At(0, 0, 0.9f).With(new NavObstacle { Radius = 0.3f });
-        var arrow = StreetTrash.Waypoint().At(0, 3.2f, 0);
+        var arrow = StreetTrash.Waypoint().At(0, 4.4f, 0);
         need._foodStoreWayPoint = new FoodStoreWayPoint { waypoints = [arrow] };
         world.Add(new SceneObject("food store", cook, Model.Of(Counter, Detail).Show().With(new NavObstacle { Size = V(2.4, 1, 0.7) }),
             new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall,
@@ -64,7 +64,7 @@ public static class FoodStore
             _scenarioController = world.Controller, brushInHand = brush,
             OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play },
             _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), eatingButton = eat,
-            uiToast = toast, _popUpIcon = toast.SceneObject.Child("Pill")!.Child("Icon")!.Require<Image>(), _overCaloriesIcon = FoodGroupArt.Energy.Value,
+            uiToast = toast, _popUpIcon = toast.SceneObject.Child("Pill")!.Child("Icon")!.Require<Image>().Sized(56, 56), _overCaloriesIcon = FoodGroupArt.Energy.Value,
             FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },
             _bubbleFoodNeedGroup = world.Hud.Bubbles.Layer("Hungry bubble").SceneObject, bubbleFoodNeedPrefab = HungryBubble(),
         });

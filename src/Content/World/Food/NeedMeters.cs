@@ -16,18 +16,18 @@ internal static class NeedMeters
         var food = needs.Button("Food", null, Width, 30);
         need._iconMeterFoodNeedAverage = food.IconColorMeter(Width, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.Apple, pitch: 20))).Named("Meter");
         need._foodNeedMeterWarningAnimation = Warning(food);
-        need._foodNeedWaringTextToggleActive = Note(needs, "[[need_hungry_note]]", FoodGroupArt.IconOf(FoodGroup.Carbohydrate));
+        need._foodNeedWaringTextToggleActive = Note(needs, "Hungry note", "[[need_hungry_note]]", FoodGroupArt.IconOf(FoodGroup.Carbohydrate));
         need._iconMeterFoodNeeds = Groups(needs, food);
 
         var energy = needs.IconColorMeter(Width, new UIIconMeterImageSet(1, 0, FoodGroupArt.Energy.Value)).Named("Energy");
         need._iconMeterCalorie = energy;
         need._calorieMeterWarningAnimation = Warning(energy);
-        need._calorieWaringTextToggleActive = Note(needs, "[[need_calorie_note]]", FoodGroupArt.Energy.Value);
+        need._calorieWaringTextToggleActive = Note(needs, "Energy note", "[[need_calorie_note]]", FoodGroupArt.Energy.Value);
 
         var teeth = Habits.TeethMeter(needs);
         need._iconMeterTeethHealth = teeth;
         need._teethMeterWarningAnimation = Warning(teeth);
-        need._teethHealthWaringTextToggleActive = Note(needs, "[[need_teeth_note]]", Habits.ToothIcon.Value);
+        need._teethHealthWaringTextToggleActive = Note(needs, "Teeth note", "[[need_teeth_note]]", Habits.ToothIcon.Value);
         return need;
     }
 
@@ -52,9 +52,9 @@ internal static class NeedMeters
         meter.Badge("!", Coral, 28).Named("Warning").With(new Animation(Pulse)).On(Anchor.Right, 4, 0).Hidden().SceneObject;
 
     /// <summary>Under its meter, pushing the meters below it down, until the child closes it.</summary>
-    private static ToggleActiveGameObject Note(Widget column, string text, Sprite icon)
+    private static ToggleActiveGameObject Note(Widget column, string name, string text, Sprite icon)
     {
-        var note = column.Card(300, 84).Named("Note").Pops().Hidden();
+        var note = column.Card(300, 84).Named(name).Pops().Hidden();
         note.Icon(icon, 40).At(Anchor.Left, 12, 0);
         note.Text(text, 19).Aligned(Anchor.Left).Sized(186, 72).At(Anchor.Left, 58, 0);
         var close = note.RoundButton(Glyph.Cross, Coral, 40).Named("Close").At(Anchor.Right, -10, 0);

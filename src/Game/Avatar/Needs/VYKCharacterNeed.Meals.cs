@@ -15,8 +15,10 @@ public sealed partial class VYKCharacterNeed
     /// <summary>The pop-ups still to come.</summary>
     public int PopUpsWaiting => foodGroupReceivedQueue.Count;
 
+    // A new meal replaces what is still to be told of the last, so that the pop-ups are always about what was just eaten.
     private void QueuePopUps(FoodModel food, float stored)
     {
+        foodGroupReceivedQueue.Clear();
         var texts = DBLocalizeText.Instance;
         var images = FoodGroupImageManager.Instance;
         foreach (var group in FoodGroups.All)
@@ -31,7 +33,6 @@ public sealed partial class VYKCharacterNeed
             StartRoutine(ShowPopUps(uiToast));
     }
 
-    // One meal after another adds to the same line of pop-ups.
     private Steps ShowPopUps(KVUIToast toast)
     {
         _isShowingPopUps = true;

@@ -27,6 +27,15 @@ public sealed class CityContext : DataAsset
     public double trashSpawnTimeCountdown;
     public List<TrashInCity> trashesInCity = [];
 
+    /// <summary>Something that the child put down in the street, kept with its trash until it is picked up and used.</summary>
+    public TrashInCity KeepDropped(string itemId)
+    {
+        var kept = new TrashInCity(itemId) { isDropped = true };
+        trashesInCity.Add(kept);
+        citySave.Autosave();
+        return kept;
+    }
+
     /// <summary>The records that are litter, leaving out what the child put down.</summary>
     public int StreetTrashCount
     {
