@@ -27,10 +27,7 @@ internal static class FoodPanel
         var meters = FoodGroups.All.Select(group =>
             after.IconColorMeter(220, new UIIconMeterImageSet(1, 0, FoodGroupArt.IconOf(group))).Named(group.Name())).ToArray();
 
-        var no = card.PillButton("", Coral, 190, 72, Glyph.Cross).Named("No").Cancels().At(Anchor.Bottom, -170, 30);
-        var yes = card.Button("Yes", new CandyArt(Widgets.Go, Rim: 5), 290, 92).At(Anchor.Bottom, 100, 22);
-        yes.Icon(Glyph.Tick, 54).At(Anchor.Left, 30, 3);
-        var price = yes.PriceTag(38, Widgets.Go).At(32, 3);
+        var (yes, no, price) = card.BuyButtons();
         return dialog.SceneObject.Add(new UIFoodStoreItemDetail
         {
             _uiFoodStore = store, _foodIconImage = icon, _foodDetail = name, _foodGroupDetails = rows,
