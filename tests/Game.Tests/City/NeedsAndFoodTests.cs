@@ -264,6 +264,27 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
+    public void The_child_feels_strong_once_when_the_stored_energy_drops_through_two_fifths_and_exercises_no_more_meanwhile()
+    {
+        EnterTown();
+        int strong = 0;
+        Need.OnFeelStrong.AddListener(() => strong++);
+        Model.Calorie = 0.4f * Model.CalorieMax + 1;
+        Need.PlaySitUps();
+        Frames(60);
+        Assert.Equal(1, strong);
+        Need.PlayPushUps();
+        Frames(6);
+        Assert.Equal(0.4f * Model.CalorieMax, Model.Calorie, 3);
+
+        GameLoop.Run(1.5f);
+        Need.PlayPushUps();
+        GameLoop.Run(1);
+        Assert.Equal(0.4f * Model.CalorieMax - Model._pushupCalorieUse, Model.Calorie, 3);
+        Assert.Equal(1, strong);
+    }
+
+    [Fact]
     public void A_sit_up_that_is_pressed_again_before_it_ends_is_one_sit_up()
     {
         EnterTown();

@@ -62,7 +62,7 @@ public static class FoodStore
         var need = world.Player.Add(new VYKCharacterNeed
         {
             _scenarioController = world.Controller, brushInHand = brush,
-            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play },
+            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play }, OnFeelStrong = { Sfx.Yay.Play },
             _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), eatingButton = eat,
             uiToast = toast, _popUpIcon = toast.SceneObject.Child("Pill")!.Child("Icon")!.Require<Image>().Sized(56, 56), _overCaloriesIcon = FoodGroupArt.Energy.Value,
             FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },

@@ -4,6 +4,8 @@ namespace KORVEN.VYK;
 public sealed partial class VYKCharacterNeed
 {
     private const float PopUpSeconds = 1;
+    private const float EatingSeconds = 1;
+    private const string EatAnimationName = "Eat";
 
     /// <summary>The picture beside the toast's text.</summary>
     internal Image? _popUpIcon;
@@ -43,6 +45,18 @@ public sealed partial class VYKCharacterNeed
             yield return Wait.Seconds(PopUpSeconds);
         }
         _isShowingPopUps = false;
+    }
+
+    private Steps Eating(VYKCharacterAnimationController animation)
+    {
+        bool isPosing = IsStill;
+        animation.FacialPlayBigSmile();
+        if (isPosing)
+            animation.CrossFade(EatAnimationName, Fade);
+        yield return Wait.Seconds(EatingSeconds);
+        animation.FacialPlayIdle();
+        if (isPosing)
+            animation.PlayIdle();
     }
 
     private static string Pluses(int amount) => amount switch { 1 => "+", 2 => "++", _ => "+++" };

@@ -51,7 +51,7 @@ public sealed partial class VYKCharacterNeed : Component
     public bool IsBrushingTeeth { get; private set; }
 
     /// <summary>Teeth that are still nearly healthy are not brushed again.</summary>
-    public bool CanBrushTeeth => !IsBrushingTeeth && !_isExercising && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
+    public bool CanBrushTeeth => !IsBrushingTeeth && !IsBusy && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
 
     public CharacterNeedsModel Needs => _characterNeedsModel;
 
@@ -120,9 +120,9 @@ public sealed partial class VYKCharacterNeed : Component
         _characterCarryItem?.RemoveItem();
         float stored = _characterNeedsModel.Eat(food);
         QueuePopUps(food, stored);
-        _characterAnimationController?.FacialPlayBigSmile();
-        _characterAnimationController?.ResumeFacialToIdle(1);
         OnReceivedFood.Invoke();
+        if (_characterAnimationController is { } animation)
+            StartRoutine(Eating(animation));
     }
 
     public void PlayBrushTeeth()
@@ -146,7 +146,7 @@ public sealed partial class VYKCharacterNeed : Component
     // Hidden mid-brush, the avatar would otherwise stay frozen with the joystick and the bar gone.
     protected override void OnDisable()
     {
-        _isExercising = _isShowingPopUps = false;
+        _isExercising = _isFeelingStrong = _isShowingPopUps = false;
         if (IsBrushingTeeth)
             SetBrushing(false);
     }
@@ -175,7 +175,7 @@ public sealed partial class VYKCharacterNeed : Component
             CheckFoodNeed();
             // The cost is per second of running, whatever the frame rate.
             if (_characterController is { NormalizeSpeed: > RunningSpeed })
-                _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
+                UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
             WarnOfCalories();
             CheckTeeth();
         }
@@ -213,7 +213,7 @@ public sealed partial class VYKCharacterNeed : Component
     // One at a time: a press during a sit-up or a push-up does nothing, and the calories are spent when it is done.
     private void Exercise(float calories, float seconds, Action play)
     {
-        if (!_isActive || IsBrushingTeeth || _isExercising)
+        if (!_isActive || IsBrushingTeeth || IsBusy)
             return;
         play();
         OnExercise.Invoke();
@@ -225,7 +225,7 @@ public sealed partial class VYKCharacterNeed : Component
         _isExercising = true;
         yield return Wait.Seconds(seconds);
         _isExercising = false;
-        _characterNeedsModel.UseCalorie(calories);
+        UseCalorie(calories);
     }
 
     private void CheckFoodNeed()
