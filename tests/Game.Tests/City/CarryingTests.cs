@@ -56,4 +56,31 @@ public sealed class CarryingTests : TownTest
         Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == "bouquet");
         Assert.Contains("\"bouquet\"", Preferences.GetString("CitySave"));
     }
+
+    [Fact]
+    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.prefs");
+        EnterTown();
+        Carry("bouquet");
+        Preferences.Open(file);
+        GameLoop.Quit();
+        Preferences.Open(file);
+        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
+        Preferences.Close();
+        File.Delete(file);
+    }
+
+    [Fact]
+    public void A_full_compost_bin_says_so_and_leaves_the_item_in_the_hands()
+    {
+        EnterTown();
+        Heap.storedItemAmount = Heap.maxStoredItemAmount;
+        Carry("banana_peel");
+        World.OnTriggerCompostBinEntered(CompostBin);
+        World.DispatchAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+        Frames();
+        Assert.Equal("banana_peel", World.CarriedItem?.item.itemId);
+        Assert.Equal(DBLocalizeText.Instance.GetText(ScenarioController.CompostBinFullText), World._uiToast!._textToast.Text);
+    }
 }

@@ -86,14 +86,16 @@ public sealed class CraftingTests : TownTest
     }
 
     [Fact]
-    public void A_made_thing_put_down_in_the_street_is_saved_with_it_until_it_goes_somewhere()
+    public void A_made_thing_put_down_in_the_street_is_saved_with_it_but_is_no_litter_until_it_goes_somewhere()
     {
         EnterTown();
+        int litter = City.StreetTrashCount;
         Carry("bouquet");
         World.DispatchAction(ScenarioController.DropItemAction);
         Frames(2);
         Assert.Null(World.CarriedItem);
-        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.trashesInCity!);
+        Assert.Equal(litter, City.StreetTrashCount);
+        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
 
         var lying = Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "bouquet");
         World.OnTriggerPickUpTrashEntered(lying);
@@ -103,6 +105,6 @@ public sealed class CraftingTests : TownTest
         Frames(2);
         Assert.Equal(1, Table.storeItems.EntryOf("bouquet")!.amount);
         Assert.DoesNotContain(City.trashesInCity, trash => trash.itemId == "bouquet");
-        Assert.DoesNotContain("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.trashesInCity!);
+        Assert.DoesNotContain("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
     }
 }

@@ -9,6 +9,12 @@ public sealed class NeedsAndFoodTests : TownTest
 
     private static UIFoodStore Store => Scenes.Find<UIFoodStore>(includeHidden: true)!;
 
+    private static UIFoodStoreItemDetail Detail => Scenes.Find<UIFoodStoreItemDetail>(includeHidden: true)!;
+
+    private static UIFoodStoreNeedMeters Preview => Scenes.Find<UIFoodStoreNeedMeters>(includeHidden: true)!;
+
+    private static KVUIToast Toast => Need.uiToast!;
+
     private static bool IsEatButtonShown => Scenes.Find<VYKCharacterNeed>()!.eatingButton!.SceneObject.IsShown;
 
     private static FoodModel Food(short protein, short carbohydrate, short fibre, short vitamin, short fat) => new()
@@ -67,7 +73,7 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
-    public void The_store_sells_what_was_asked_about_once_and_puts_it_in_the_hands_where_the_carried_trash_goes_to_the_street()
+    public void The_store_sells_what_was_confirmed_once_and_hands_it_over_when_closed_on_the_way_where_the_carried_trash_goes_to_the_street()
     {
         Record.TotalStar = 3;
         EnterTown();
@@ -75,17 +81,84 @@ public sealed class NeedsAndFoodTests : TownTest
         Store.SceneObject.Show();
         Frames();
         Store.OnClickFoodItem("pad_thai");
-        Store.OnConfirmPurchaseClicked();
-        Store.OnConfirmPurchaseClicked();
+        Detail.OnConfirmPurchaseClicked();
+        Detail.OnConfirmPurchaseClicked();
+        Store.OnClickFoodItem("tom_yum");
+        Detail.OnConfirmPurchaseClicked();
+        Frames(5);
+        Assert.True(Store.IsDelivering);
+        Store.SceneObject.Hide();
         Frames();
+
         Assert.Equal(1, Record.TotalStar);
         Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
         Assert.Contains(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+    }
 
-        Store.OnClickFoodItem("tom_yum");
-        Store.OnConfirmPurchaseClicked();
-        Assert.Equal(1, Record.TotalStar);
-        Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
+    [Fact]
+    public void The_panel_shows_the_groups_a_food_holds_and_the_meters_as_they_would_be_after_eating_it()
+    {
+        EnterTown();
+        Model.ProteinNeed = 9;
+        Store.SceneObject.Show();
+        Frames();
+        Store.OnClickFoodItem("som_tam");
+        Frames();
+        var protein = Preview._iconMeterFoodNeeds[(int)FoodGroup.Protein];
+        Assert.Equal("10", protein.meterText!.Text);
+        Assert.False(Detail._foodGroupDetails[(int)FoodGroup.Fat].SceneObject.Active);
+        Assert.Equal([true, true, true, true, false, false], Detail._foodGroupDetails[(int)FoodGroup.Fibre].quantityImages.Select(pip => pip.Active));
+
+        Detail.OnCancelClicked();
+        Store.OnClickFoodItem("grilled_fish");
+        Frames();
+        Assert.Equal("15", protein.meterText!.Text);
+        Assert.Equal(Preview._overTextColor, protein.meterText.Color);
+        Detail.OnCancelClicked();
+        Assert.Equal(0, Preview.ExtraOf(FoodGroup.Protein));
+    }
+
+    [Fact]
+    public void A_meal_tells_each_group_it_brought_in_turn_then_that_it_was_too_much_and_the_next_meal_cuts_in()
+    {
+        EnterTown();
+        Need.EatFood("boiled_egg");
+        Frames(2);
+        Assert.Equal(3, Need.PopUpsWaiting);
+        Assert.Contains("+++", Toast._textToast.Text);
+        GameLoop.Run(3.1f);
+        Assert.Equal(DBLocalizeText.Instance.GetText("[[over_calories]]"), Toast._textToast.Text);
+        Assert.Equal(0, Need.PopUpsWaiting);
+
+        Need.EatFood("milk");
+        Frames(2);
+        Need.EatFood("carrot");
+        GameLoop.Run(1.1f);
+        Assert.Contains(DBLocalizeText.Instance.GetText("[[carbohydrate]]"), Toast._textToast.Text);
+    }
+
+    [Fact]
+    public void Hunger_shows_the_bubble_and_the_way_to_the_store_and_opens_its_note_only_once_a_visit()
+    {
+        EnterTown();
+        var (note, arrow) = (Need._foodNeedWaringTextToggleActive!, Need._foodStoreWayPoint!.waypoints[0]);
+        Starve();
+        Assert.True(Need.IsShowingHungryBubble && arrow.Active && note.IsActive);
+        note.ToggleActive();
+        Need.EatFood("khao_man_kai");
+        Need.EatFood("som_tam");
+        Frames(2);
+        Assert.False(Need.IsShowingHungryBubble || arrow.Active);
+
+        Starve();
+        Assert.True(Need.IsShowingHungryBubble);
+        Assert.False(note.IsActive);
+    }
+
+    private static void Starve()
+    {
+        (Model.ProteinNeed, Model.CarbohydrateNeed, Model.FibreNeed, Model.VitaminNeed, Model.FatNeed) = (3, 3, 3, 3, 3);
+        Frames(2);
     }
 
     [Fact]
@@ -188,6 +261,27 @@ public sealed class NeedsAndFoodTests : TownTest
         // Nearly two seconds of running, less the moment of speeding up.
         float used = Model.CalorieMax - Model.Calorie;
         Assert.InRange(used, 1.5f * Model.RunningCalorieUsePerMinute, 2.05f * Model.RunningCalorieUsePerMinute);
+    }
+
+    [Fact]
+    public void The_child_feels_strong_once_when_the_stored_energy_drops_through_two_fifths_and_exercises_no_more_meanwhile()
+    {
+        EnterTown();
+        int strong = 0;
+        Need.OnFeelStrong.AddListener(() => strong++);
+        Model.Calorie = 0.4f * Model.CalorieMax + 1;
+        Need.PlaySitUps();
+        Frames(60);
+        Assert.Equal(1, strong);
+        Need.PlayPushUps();
+        Frames(6);
+        Assert.Equal(0.4f * Model.CalorieMax, Model.Calorie, 3);
+
+        GameLoop.Run(1.5f);
+        Need.PlayPushUps();
+        GameLoop.Run(1);
+        Assert.Equal(0.4f * Model.CalorieMax - Model._pushupCalorieUse, Model.Calorie, 3);
+        Assert.Equal(1, strong);
     }
 
     [Fact]

@@ -32,7 +32,14 @@ public class TownLifeTests : EngineTest
 
     private readonly Clock _clock = new();
 
-    private enum Deed { AddWood, AddPeel, CraftPlank, CraftChair, TakePlank, TakeChair, TakeCompost, ReturnCompost, Wait, YearsAhead, YearsBack, Reload, Restart }
+    private enum Deed
+    {
+        AddWood, AddPeel, CraftPlank, CraftChair, TakePlank, TakeChair, TakeCompost, ReturnCompost, TakeFromPile, PickUpLitter, PickUpDropped,
+        Drop, PutInTable, PutInHeap, PutInBin, GiveWish, Wait, YearsAhead, YearsBack, Reload, Restart,
+    }
+
+    /// <summary>What the child carries: an item, and the street record it was picked up from, if any.</summary>
+    private (string ItemId, string TrashId)? _hands;
 
     private static CityContext City => ContextManager.GetContext<CityContext>();
 
@@ -49,13 +56,15 @@ public class TownLifeTests : EngineTest
         _clock.Now = Clock.Origin;
         Rand.Seed(seed);
         Start();
+        _hands = null;
         var (wood, peels) = (0, 0);
         foreach (var deed in deeds)
         {
             Do(deed, ref wood, ref peels);
             Settle();
-            Assert.Equal((wood, peels), (WoodInTable(), PeelsInHeap()));
-            Assert.InRange(City.trashesInCity.Count, 0, City.maxTrashesInCity);
+            Assert.Equal((wood, peels), (WoodInTable() + WoodAbout(), PeelsInHeap() + PeelsAbout()));
+            Assert.InRange(City.StreetTrashCount, 0, City.maxTrashesInCity);
+            Assert.InRange(City.SpawnerOf("pile")!.storedItemAmount, 0, 2);
             Assert.All(City.cityTrees, tree => Assert.InRange(tree.fertilizerValue, 0, City.maxFertilizerValue));
         }
 
@@ -120,9 +129,41 @@ public class TownLifeTests : EngineTest
     private static int WoodInTable() =>
         Table.storeItems.Sum(entry => entry.amount * WoodIn(entry.itemId)) + Table.craftingItems.Sum(slot => slot.isCrafting ? WoodIn(slot.receiptId) : 0);
 
-    private static int WoodIn(string itemId) => itemId == "chair" ? 2 : 1;
+    private static int WoodIn(string itemId) => itemId switch { "chair" => 2, "plank" or "wood" => 1, _ => 0 };
+
+    private static int PeelsIn(string itemId) => itemId switch { "compost" => 2, "peel" => 1, _ => 0 };
 
     private static int PeelsInHeap() => Heap.storedItemAmount + 2 * (Heap.composingItems.Count + Heap.outputItem.amount);
+
+    // A record stays in the street while its item is in the hands, until the item is used.
+    private IEnumerable<string> Dropped =>
+        City.trashesInCity.Where(trash => trash.isDropped && trash.trashId != _hands?.TrashId).Select(trash => trash.itemId);
+
+    private int WoodAbout() => Dropped.Sum(WoodIn) + (_hands is { } held ? WoodIn(held.ItemId) : 0);
+
+    // A peel picked up from the street counts from then on; one that lies there as litter does not.
+    private int PeelsAbout() => Dropped.Sum(PeelsIn) + (_hands is { } held ? PeelsIn(held.ItemId) : 0);
+
+    private void Take(string itemId, string trashId = "") => _hands = (itemId, trashId);
+
+    /// <summary>Into a bin, a station or someone's hands: the street forgets the record it came from.</summary>
+    private void UseHeld()
+    {
+        if (_hands is { TrashId.Length: > 0 } held)
+            City.removeRequestTrashIdList.Add(held.TrashId);
+        _hands = null;
+    }
+
+    // As leaving or closing the game does: what the hands hold goes down in the street.
+    private void PutDownBeforeLeaving(ref int peels)
+    {
+        if (_hands is { TrashId.Length: 0 } held)
+            City.KeepDropped(held.ItemId);
+        else if (_hands is { ItemId: "peel" })
+            peels--;
+        _hands = null;
+        Settle();
+    }
 
     private static void Settle() => Frames(4);
 
@@ -137,6 +178,8 @@ public class TownLifeTests : EngineTest
 
     private void Do(Deed deed, ref int wood, ref int peels)
     {
+        bool isEmpty = _hands is null;
+        string held = _hands?.ItemId ?? "";
         switch (deed)
         {
             case Deed.AddWood: wood += Put(Table.HasRoomFor("wood"), Table.addItemRequest, "wood"); break;
@@ -144,14 +187,65 @@ public class TownLifeTests : EngineTest
             case Deed.ReturnCompost: peels += 2 * Put(Heap.HasRoomFor("compost"), Heap.addItemRequest, "compost"); break;
             case Deed.CraftChair: Table.craftingItems[0].requestCraft = true; break;
             case Deed.CraftPlank: Table.craftingItems[1].requestCraft = true; break;
-            case Deed.TakeChair: wood -= Inventory.TakeOne(Table.craftingItems[0].outputItem) ? 2 : 0; break;
-            case Deed.TakePlank: wood -= Inventory.TakeOne(Table.craftingItems[1].outputItem) ? 1 : 0; break;
-            case Deed.TakeCompost: peels -= Inventory.TakeOne(Heap.outputItem) ? 2 : 0; break;
+            case Deed.TakeChair when isEmpty && Inventory.TakeOne(Table.craftingItems[0].outputItem): Take("chair"); break;
+            case Deed.TakePlank when isEmpty && Inventory.TakeOne(Table.craftingItems[1].outputItem): Take("plank"); break;
+            case Deed.TakeCompost when isEmpty && Inventory.TakeOne(Heap.outputItem): Take("compost"); break;
+            case Deed.TakeFromPile when isEmpty && City.SpawnerOf("pile")!.storedItemAmount > 0:
+                City.SpawnerOf("pile")!.isTakeItemRequest = true;
+                Settle();
+                Take("wood");
+                wood++;
+                break;
+            case Deed.PickUpLitter when isEmpty && City.trashesInCity.Find(trash => !trash.isDropped) is { } litter:
+                Take(litter.itemId, litter.trashId);
+                peels += PeelsIn(litter.itemId);
+                break;
+            case Deed.PickUpDropped when isEmpty && City.trashesInCity.Find(trash => trash.isDropped && trash.trashId != _hands?.TrashId) is { } dropped:
+                Take(dropped.itemId, dropped.trashId);
+                break;
+            case Deed.Drop when _hands is { TrashId.Length: 0 }:
+                City.KeepDropped(held);
+                _hands = null;
+                break;
+            case Deed.Drop when _hands is not null:
+                peels -= PeelsIn(held) * (City.trashesInCity.Find(trash => trash.trashId == _hands.Value.TrashId)?.isDropped == false ? 1 : 0);
+                _hands = null;
+                break;
+            case Deed.PutInTable when held is "wood" or "plank" && Table.HasRoomFor(held):
+                Table.addItemRequest.Ask(held);
+                UseHeld();
+                break;
+            case Deed.PutInHeap when held is "peel" or "compost" && Heap.HasRoomFor(held):
+                Heap.addItemRequest.Ask(held);
+                UseHeld();
+                break;
+            case Deed.PutInBin when held == "peel":
+                Inventory.trashBins[0].addItemRequest.Ask(held);
+                string binned = _hands!.Value.TrashId;
+                UseHeld();
+                peels--;
+                Settle();
+                Assert.DoesNotContain(City.trashesInCity, trash => trash.trashId == binned);
+                break;
+            case Deed.GiveWish when held == "chair" && City.requestedItemQuests.Find(quest => quest.itemId == "chair") is { } wish:
+                City.giveRequestedItemToNPC = new() { npcId = wish.npcId, itemId = held, isGiveRequested = true };
+                int wishes = City.requestedItemQuests.Count;
+                UseHeld();
+                wood -= 2;
+                Settle();
+                Assert.Equal(wishes - 1, City.requestedItemQuests.Count);
+                break;
             case Deed.Wait: Pass(TimeSpan.FromSeconds(50)); break;
             case Deed.YearsAhead: Pass(TimeSpan.FromDays(1000)); break;
             case Deed.YearsBack: Pass(TimeSpan.FromDays(-1000)); break;
-            case Deed.Reload: Load(); break;
-            case Deed.Restart: Start(); break;
+            case Deed.Reload:
+                PutDownBeforeLeaving(ref peels);
+                Load();
+                break;
+            case Deed.Restart:
+                PutDownBeforeLeaving(ref peels);
+                Start();
+                break;
         }
     }
 

@@ -10,6 +10,9 @@ internal sealed record Assignment(Playthrough Script)
 
     public string? Shots { get; init; }
 
+    /// <summary>Of the window that the shots are taken in; the interface's reference size unless given.</summary>
+    public (int Width, int Height) Size { get; init; } = (Screen.ReferenceWidth, Screen.ReferenceHeight);
+
     public bool PrintsLog { get; init; }
 
     /// <summary>Set in the process that plays one run.</summary>
@@ -32,6 +35,10 @@ internal sealed record Assignment(Playthrough Script)
             {
                 "--lang" when Options.ValueOf(word, words) is ("EN" or "TH") and var language => assignment with { Language = language },
                 "--shots" => assignment with { Shots = Path.GetFullPath(Options.ValueOf(word, words)) },
+                "--size" when Options.ValueOf(word, words).Split('x') is [var width, var height] => assignment with
+                {
+                    Size = (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)),
+                },
                 "--log" => assignment with { PrintsLog = true },
                 "--run" => assignment with { RunIndex = int.Parse(Options.ValueOf(word, words), CultureInfo.InvariantCulture) },
                 "--in" => assignment with { Folder = Options.ValueOf(word, words) },
@@ -46,7 +53,7 @@ internal sealed record Assignment(Playthrough Script)
     {
         List<string> words = [Script.Name, "--lang", Language, "--run", $"{RunIndex}", "--in", Folder];
         if (Shots is not null)
-            words.AddRange(["--shots", Shots]);
+            words.AddRange(["--shots", Shots, "--size", $"{Size.Width}x{Size.Height}"]);
         if (PrintsLog)
             words.Add("--log");
         if (RelayPort is { } port)

@@ -25,7 +25,7 @@ internal static class GameRun
         var run = assignment.Script.Runs[assignment.RunIndex!.Value];
         Log.Written += Hear;
         using var profile = new Profile(Path.Combine(assignment.Folder, run.Profile));
-        using var window = assignment.Shots is null ? null : GameWindow.Open((Screen.ReferenceWidth, Screen.ReferenceHeight), Quality.Full);
+        using var window = assignment.Shots is null ? null : GameWindow.Open(assignment.Size, Quality.Full);
         Platform.Clock = new SteppedClock(run.After);
         Platform.Shell = Shell;
         Platform.Secrets = new SecretStore(profile.Folder, prefersKeyStore: false);

@@ -5,9 +5,10 @@ namespace Nilowise.Playthroughs;
 internal static class Program
 {
     private const string Usage = """
-        Usage: tools/playthrough NAME [--lang EN|TH] [--shots DIR] [--log]
+        Usage: tools/playthrough NAME [--lang EN|TH] [--shots DIR [--size WxH]] [--log]
                tools/playthrough --list | --all
           --shots DIR   play in the real window and save a picture at each step
+          --size WxH    of that window (1280x720)
           --log         print the game's log
         """;
 

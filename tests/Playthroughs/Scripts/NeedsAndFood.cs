@@ -3,13 +3,15 @@ using Nilowise.Content;
 namespace Nilowise.Playthroughs;
 
 /// <summary>
-/// Walking about makes the child hungry and slow; the food store sells a meal for stars, which lands in the hands and is eaten with
-/// the eat button; a dropped meal can be picked up and eaten still; meals cost the teeth, which brushing mends; exercise burns
-/// calories; and a hungry person is glad of the food they asked for.
+/// Walking about makes the child hungry and slow, with a bubble, an arrow to the food store and a note on the HUD; the food groups
+/// open under the meters; the store shows what a food holds and what eating it would do, and the meal flies to the hands and is
+/// eaten with the eat button, each group it brings told in turn; a dropped meal can be picked up and eaten still; too much food
+/// stores energy and meals wear the teeth, each with its warning, and brushing mends them; exercise burns calories; and a hungry
+/// person is glad of the food they asked for.
 /// </summary>
 internal sealed class NeedsAndFood : Playthrough
 {
-    private const int StarsAtFirst = 10;
+    private const int StarsAtFirst = 20;
 
     public override string[] Languages => BothLanguages;
 
@@ -25,7 +27,16 @@ internal sealed class NeedsAndFood : Playthrough
         Expect(!Needs.IsHungry, "a fed child on arrival");
         WalkUntilHungry();
         Expect(Child.CharacterControllerModel.MaxSpeed < fullSpeed, "a hungry child to walk slower");
+        Expect(Needs.IsShowingHungryBubble && IsShown("food store/waypoint") && IsShown("Food/Warning"), "the bubble, the arrow and the warning");
+        WaitUntil(() => CanPress("Hungry note/Close"), what: "the note that says where to find food");
         Shot("hungry");
+        Press("Hungry note/Close");
+        Press("Food");
+        WaitUntil(() => IsShown("Food groups"), what: "the five food groups");
+        Pause(0.5f);
+        Shot("food-groups");
+        Press("Food");
+        WaitUntil(() => !IsShown("Food groups"), what: "the food groups closed");
 
         BuyFood("pad_thai");
         ExpectEqual(StarsAtFirst - DBFood.Instance.GetFood("pad_thai")!.Cost, Record.TotalStar, "the stars after the meal");
@@ -43,6 +54,9 @@ internal sealed class NeedsAndFood : Playthrough
         WaitUntil(() => World.CarriedItem is null, what: "the meal eaten");
         Expect(Needs.Needs.AverageNeed > before, "the food groups to fill");
         Expect(!Needs.IsHungry, "a fed child after the meal");
+        WaitUntil(() => IsShown("Notices/Toast") && Needs.PopUpsWaiting < 4, what: "what the meal brought, a group at a time");
+        Pause(0.3f);
+        Shot("meal-pop-up");
         ExpectEqual(fullSpeed, Child.CharacterControllerModel.MaxSpeed, "the full speed back");
         Shot("fed");
 
@@ -52,6 +66,7 @@ internal sealed class NeedsAndFood : Playthrough
             Press("Eat");
             WaitUntil(() => World.CarriedItem is null, what: $"the {fruit} eaten");
         }
+        EatTooMuch();
         BrushTeeth();
         Exercise();
         FeedAHungryPerson();
@@ -77,12 +92,37 @@ internal sealed class NeedsAndFood : Playthrough
         Pause(1);
         Shot("food-store");
         Press(Scenes.FindAll<UIFoodStoreItem>().Single(tile => tile.FoodId == foodId).SceneObject);
-        WaitUntil(() => CanPress("Purchase/Yes"), what: "the question whether to buy it");
-        Shot("buy-question");
-        Press("Purchase/Yes");
-        WaitUntil(() => World.CarriedItem is not null, what: "the meal in the hands");
+        WaitUntil(() => CanPress("Food panel/Yes"), what: "the panel of the food");
+        var food = DBFood.Instance.GetFood(foodId)!;
+        var preview = Scenes.Find<UIFoodStoreNeedMeters>()!;
+        Expect(FoodGroups.All.All(group => preview.ExtraOf(group) == group.In(food)), "the meters to show the food added");
+        Expect(FoodGroups.All.All(group => IsShown($"Food panel/Contents/{group.Name()}") == group.In(food) > 0), "a row for each group the food holds");
+        Pause(0.8f);
+        Shot("food-panel");
+        Press("Food panel/Yes");
+        Pause(0.5f);
+        Shot("flying-food");
+        WaitUntil(() => World.CarriedItem?.item.itemId == foodId, what: "the meal in the hands");
         Press("Food store/Close");
         WaitForTown();
+    }
+
+    /// <summary>Protein and fat beyond what the body needs are stored as energy, and six meals make the teeth ache.</summary>
+    private static void EatTooMuch()
+    {
+        foreach (string food in new[] { "boiled_egg", "milk", "carrot" })
+        {
+            BuyFood(food);
+            Press("Eat");
+            WaitUntil(() => World.CarriedItem is null, what: $"the {food} eaten");
+        }
+        var model = Needs.Needs;
+        Expect(model.Calorie > model.CalorieMax / 2 && model.TeethHealth < model.TeethHealthMax / 2, "energy stored and aching teeth");
+        WaitUntil(() => IsShown("Energy/Warning") && IsShown("Teeth/Warning") && CanPress("Teeth note/Close"), what: "the energy and teeth warnings");
+        Pause(0.8f);
+        Shot("warnings");
+        Press("Energy note/Close");
+        Press("Teeth note/Close");
     }
 
     private static void BrushTeeth()
@@ -124,9 +164,21 @@ internal sealed class NeedsAndFood : Playthrough
         var need = hunger.Hungry[0];
         var person = WonderNpcManager.Instance.GetRegisterNPC(need.npcName)!;
         Expect(person.Get<WonderNPCHungryEvent>() is not null, "a bubble and a reach on the hungry person");
+        // Asked afresh each time: a district that streams out and in again brings a new copy of its people.
+        var seen = person.Position;
+        Vector3 Where() => WonderNpcManager.Instance.GetRegisterNPC(need.npcName) is { } now ? seen = now.Position : seen;
         BuyFood(need.foodId);
-        // Another hungry person on the way offers the same action, for a food that the child does not carry.
-        WalkTo(person.Position, within: 1);
+        // Another hungry person on the way offers the same action, so go by the distance. They may stroll on, or stand against
+        // something: follow them, now and then from another side, until they are within reach.
+        bool IsNear() => Vector3.Distance(Here, Where()) < 1.2f;
+        for (int step = 0; step < 30 && !IsNear(); step++)
+        {
+            var aim = Where();
+            if (step % 3 == 2)
+                aim += new Vector3(MathF.Sin(step * MathF.PI / 4), 0, MathF.Cos(step * MathF.PI / 4));
+            if (Navigation.Sample(aim, 0.5f, out _))
+                WalkTo(aim, within: 0.5f, until: IsNear);
+        }
         WaitUntil(() => Offers(ScenarioController.GiveNPCFoodAction), what: "the hungry person within reach");
         Shot("hungry-person");
         PressAction(ScenarioController.GiveNPCFoodAction);

@@ -57,6 +57,15 @@ public static partial class Widgets
             });
         }
 
+        /// <summary>At the foot of a card: a cross, and a big tick with the price on it.</summary>
+        public (Button Yes, Button No, PriceTag Price) BuyButtons()
+        {
+            var no = parent.PillButton("", Coral, 190, 72, Glyph.Cross).Named("No").Cancels().At(Anchor.Bottom, -160, 38);
+            var yes = parent.Button("Yes", new CandyArt(Go, Rim: 5), 290, 92).At(Anchor.Bottom, 110, 28);
+            yes.Icon(Glyph.Tick, 54).At(Anchor.Left, 30, 3);
+            return (yes, no, yes.PriceTag(38, Go).At(32, 3));
+        }
+
         /// <summary>Hidden until asked: the thing on a sunburst, the question, a cross, and a big tick with the price.</summary>
         public PurchaseDialog PurchaseDialog()
         {
@@ -69,10 +78,7 @@ public static partial class Widgets
             var icon = window.AddressIcon(210).Floats(new(0, 4), 2.4f, tilt: 3);
 
             var message = card.Text("", 32).Named("Message").Fill(30, 250, 30, 132);
-            var no = card.PillButton("", Coral, 190, 72, Glyph.Cross).Named("No").Cancels().At(Anchor.Bottom, -160, 38);
-            var yes = card.Button("Yes", new CandyArt(Go, Rim: 5), 290, 92).At(Anchor.Bottom, 110, 28);
-            yes.Icon(Glyph.Tick, 54).At(Anchor.Left, 30, 3);
-            var price = yes.PriceTag(38, Go).At(32, 3);
+            var (yes, no, price) = card.BuyButtons();
             var question = new KVUIYesNo { _yesButton = yes, _noButton = no, _textMessage = message, _textYes = price.Amount, _textNo = no.Label };
             return dialog.With(question).SceneObject.Add(new PurchaseDialog { Question = question, Message = message, Icon = icon, Price = price });
         }

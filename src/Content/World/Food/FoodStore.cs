@@ -39,34 +39,51 @@ public static class FoodStore
 
     public static void AddTo(WorldScene world)
     {
-        Habits.AddTo(world, AddNeeds(world));
-        var (screen, close) = Screen(world);
+        var need = AddNeeds(world);
+        Habits.AddTo(world, need);
+        var (screen, close) = Screen(world, need);
         var counter = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = TriggerFoodStore.BuyAction };
         var stall = new TriggerFoodStore { _counter = counter, _foodStoreCanvas = screen, _buttonExit = close };
         var cook = People.Preset("Shopkeeper").Turned(Facing.South).At(0, 0, 0.9f).With(new NavObstacle { Radius = 0.3f });
+        var arrow = StreetTrash.Waypoint().At(0, 4.4f, 0);
+        need._foodStoreWayPoint = new FoodStoreWayPoint { waypoints = [arrow] };
         world.Add(new SceneObject("food store", cook, Model.Of(Counter, Detail).Show().With(new NavObstacle { Size = V(2.4, 1, 0.7) }),
-            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall)
-            .At(TownPlaces.FoodStore.Position));
+            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall,
+            arrow, need._foodStoreWayPoint).At(TownPlaces.FoodStore.Position));
         world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(cook, TriggerFoodStore.BuyAction));
     }
 
     private static VYKCharacterNeed AddNeeds(WorldScene world)
     {
-        var hunger = world.Hud.Needs.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Dishes.Apple, pitch: 20))).Named("Food");
-        var teeth = Habits.TeethMeter(world.Hud.Needs);
-        var eat = world.Hud.Interactions.RoundButton(Stickers.Of(Dishes.KhaoManKai, pitch: 50), Widgets.Go, 96).Named("Eat");
-        var toast = world.Hud.Notices.Toast();
+        var eat = world.Hud.Interactions.RoundButton(EatIcon.Value, Widgets.Go, 96).Named("Eat");
+        var toast = world.Hud.Notices.Toast(FoodGroupArt.IconOf(FoodGroup.Carbohydrate));
         var brush = world.Player.Child("hands")!.Add(Model.Of(Habits.Toothbrush, Detail).Show().At(0.06f, 0.28f, -0.12f).Turned(90).Scaled(1.6f));
-        return world.Player.Add(new VYKCharacterNeed
+        world.Add(new SceneObject("food groups", FoodGroupArt.Book()));
+        var need = world.Player.Add(new VYKCharacterNeed
         {
-            _scenarioController = world.Controller, brushInHand = brush, _iconMeterTeethHealth = teeth,
-            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play },
-            _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), _iconMeterFoodNeedAverage = hunger, eatingButton = eat,
-            uiToast = toast, FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },
+            _scenarioController = world.Controller, brushInHand = brush,
+            OnBrushTeeth = { Sfx.Brush.Play }, OnExercise = { Sfx.Whoosh.Play }, OnFeelStrong = { Sfx.Yay.Play },
+            _characterNeedsModel = world.Player.Add(new CharacterNeedsModel()), eatingButton = eat,
+            uiToast = toast, _popUpIcon = toast.SceneObject.Child("Pill")!.Child("Icon")!.Require<Image>().Sized(56, 56), _overCaloriesIcon = FoodGroupArt.Energy.Value,
+            FoodLooks = ModelOf, OnReceivedFood = { Sfx.Munch.Play },
+            _bubbleFoodNeedGroup = world.Hud.Bubbles.Layer("Hungry bubble").SceneObject, bubbleFoodNeedPrefab = HungryBubble(),
         });
+        return NeedMeters.Fill(need, world.Hud.Needs);
     }
 
-    private static (SceneObject Screen, Button Close) Screen(WorldScene world)
+    private static readonly Lazy<Sprite> EatIcon = new(() => Stickers.Of(Dishes.KhaoManKai, pitch: 50));
+
+    /// <summary>"I'm hungry!" over the avatar, with a bowl of rice.</summary>
+    private static SnapUItoWorldObject HungryBubble()
+    {
+        var root = Widgets.Template("Hungry bubble").Hidden();
+        var bubble = root.Box("Float", 0, 0).Floats(P(0, 4), 2.2f).Bubble().Padded(16, 9);
+        var icon = bubble.Icon(null, 48);
+        bubble.Text("[[need_hungry_bubble]]", 24).OneLine();
+        return root.With(new UIFoodBubble { foodIconImage = icon }).SceneObject.Add(new SnapUItoWorldObject { IsHideWithTarget = true });
+    }
+
+    private static (SceneObject Screen, Button Close) Screen(WorldScene world, VYKCharacterNeed need)
     {
         var screen = world.Hud.Menus.Layer("Food store").Hidden();
         var panel = screen.Box("Panel", 620, 560).At(Anchor.BottomRight, -20, 20).Pops();
@@ -75,13 +92,16 @@ public static class FoodStore
         card.Text("[[food_hint]]", 20).Aligned(Anchor.Right).Sized(300, 48).At(Anchor.TopRight, -28, -20);
         var tile = card.ScrollGrid(0, 0, 126, 150).Fill(12, 72, 12, 10).Content.PriceTile(126, 150, boughtOnce: false);
         var close = panel.CloseButton().At(Anchor.TopRight, 0, 64);
-        var purchase = screen.PurchaseDialog();
-        screen.With(new UIFoodStore
+        var eat = panel.RoundButton(EatIcon.Value, Widgets.Go, 96).Named("Eat").At(Anchor.BottomLeft, -116, 0).Hidden();
+        var flight = screen.Box("Flying food", 150, 150).Loose().Hidden();
+        var store = new UIFoodStore
         {
             _baseItem = tile.SceneObject.Add(new UIFoodStoreItem { selectButton = tile.Button, _iconImage = tile.Icon, _priceText = tile.Price.Amount }),
-            _uiConfirmBuy = purchase.Question, _uiConfirmIcon = purchase.Icon, _uiToast = screen.Toast(), _uiPlayerStar = world.Controller._uiPlayerStar,
-            _scenarioController = world.Controller, OnFoodPurchaseSuccessed = { Sfx.Purchase.Play },
-        });
+            foodRunningAnimation = flight, foodRunningAnimationIcon = flight.AddressIcon(150), eatButton = eat,
+            _scenarioController = world.Controller, _playerNeed = need, OnFoodPurchaseSuccessed = { Sfx.Purchase.Play },
+        };
+        store.uiFoodStoreItemDetail = FoodPanel.Build(screen, store, world, need);
+        screen.With(store);
         return (screen.SceneObject, close);
     }
 

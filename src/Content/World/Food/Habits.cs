@@ -24,8 +24,9 @@ internal static class Habits
         world.Add(TownPlaces.Exercise.Put(mat));
     }
 
-    public static UIIconColorMeter TeethMeter(Widget parent) =>
-        parent.IconColorMeter(130, new UIIconMeterImageSet(1, 0, Stickers.Of(Tooth, pitch: 0))).Named("Teeth");
+    public static readonly Lazy<Sprite> ToothIcon = new(() => Stickers.Of(Tooth, pitch: 0));
+
+    public static UIIconColorMeter TeethMeter(Widget parent) => parent.IconColorMeter(130, new UIIconMeterImageSet(1, 0, ToothIcon.Value)).Named("Teeth");
 
     private static SceneObject Spot(WorldScene world, string actionID, Action pressed)
     {

@@ -1,53 +1,54 @@
 namespace KORVEN.VYK;
 
 /// <summary>
-/// The food store's screen: every food of the table for stars. What is paid for is fixed when the child says yes, and the food
-/// is put in the hands even when the screen closes at that moment.
+/// The food store's screen: a tile for every food of the table, and the panel of the one picked. A bought food flies to the avatar
+/// and lands in its hands, also when the screen closes on the way; until then nothing else is bought.
 /// </summary>
 public sealed class UIFoodStore : Component
 {
+    private const float EatingSeconds = 1.5f;
+    private const float FlightSeconds = 1;
+    private const float FlightHeight = 160;
+
     internal UIFoodStoreItem _baseItem = null!;
-    internal KVUIYesNo _uiConfirmBuy = null!;
-    internal UIAddressIcon _uiConfirmIcon = null!;
-    internal KVUIToast _uiToast = null!;
-    internal UIPlayerStar _uiPlayerStar = null!;
+    internal UIFoodStoreItemDetail uiFoodStoreItemDetail = null!;
+    internal UIRect foodRunningAnimation = null!;
+    internal UIAddressIcon foodRunningAnimationIcon = null!;
+    internal Button eatButton = null!;
     internal ScenarioController _scenarioController = null!;
+    internal VYKCharacterNeed _playerNeed = null!;
 
     private readonly List<UIFoodStoreItem> _foodItems = [];
-    private FoodModel? _purchaseFood;
+    private float clickDelayTimeCount;
+    private FoodModel? _deliveringFood;
 
     /// <summary>A food has been paid for and handed over.</summary>
     public Signal OnFoodPurchaseSuccessed { get; } = new();
 
-    private static PlayerModel Player => PlayerSingleton.Instance.PlayerModel;
+    public bool IsDelivering => _deliveringFood is not null;
+
+    private bool IsCarryingFood => _playerNeed.CarriedItem() is { item.itemId.Length: > 0 };
 
     public void OnClickFoodItem(string foodID)
     {
-        if (DBFood.Instance.GetFood(foodID) is not { } food)
+        if (clickDelayTimeCount > 0 || IsDelivering || DBFood.Instance.GetFood(foodID) is not { } food)
             return;
-        var texts = DBLocalizeText.Instance;
-        if (Player.TotalStar < food.Cost)
-        {
-            _uiToast.Message = texts.GetText("[[not_enough_star]]");
-            return;
-        }
-        _purchaseFood = food;
-        _uiConfirmIcon.IsFitParent = true;
-        _uiConfirmIcon.AddressName = food.IconAddress;
-        _uiConfirmBuy.Message = $"{texts.GetText($"[[{food.FoodName}]]")}\n{texts.GetText("[[food_buy_question]]")}";
-        _uiConfirmBuy.YesCaption = food.Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _uiConfirmBuy.SceneObject.Show();
+        uiFoodStoreItemDetail.ShowItemDetail(foodID);
     }
 
-    public void OnConfirmPurchaseClicked()
+    public void OnEatButtonClick()
     {
-        if (_purchaseFood is not { } food || Player.TotalStar < food.Cost)
-            return;
-        _purchaseFood = null;
-        Player.TotalStar -= food.Cost;
-        _uiPlayerStar.SetTotalStar(Player.TotalStar, null);
-        _scenarioController.ReceiveFood(food.FoodID);
+        if (IsCarryingFood)
+            _playerNeed.EatCarryFood();
+        eatButton.SceneObject.SetActiveIfNot(false);
+    }
+
+    /// <summary>Paid for: the food starts on its way to the hands, from a point of the screen.</summary>
+    public void Deliver(FoodModel food, Vector2 from)
+    {
+        _deliveringFood = food;
         OnFoodPurchaseSuccessed.Invoke();
+        StartRoutine(ShowFoodRunningIconAnimation(food, from));
     }
 
     protected override void OnCreate()
@@ -61,15 +62,68 @@ public sealed class UIFoodStore : Component
             tile.SceneObject.Show();
             _foodItems.Add(tile);
         }
+        eatButton.Clicked.AddListener(OnEatButtonClick);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => StartUpUI();
+
+    protected override void OnFrame()
     {
-        _purchaseFood = null;
-        _uiToast.SceneObject.Hide();
-        _uiConfirmBuy.SceneObject.Hide();
-        _uiConfirmBuy.OnYes += OnConfirmPurchaseClicked;
+        if (clickDelayTimeCount > 0)
+            clickDelayTimeCount -= Time.Delta;
     }
 
-    protected override void OnDisable() => _uiConfirmBuy.OnYes -= OnConfirmPurchaseClicked;
+    // Closed on the way, the food is handed over at once rather than lost with the flight.
+    protected override void OnDisable()
+    {
+        if (_deliveringFood is { } food)
+            HandOver(food);
+        uiFoodStoreItemDetail.CloseUI();
+    }
+
+    private void StartUpUI()
+    {
+        clickDelayTimeCount = 0;
+        uiFoodStoreItemDetail.CloseUI();
+        foodRunningAnimation.SceneObject.SetActiveIfNot(false);
+        eatButton.SceneObject.SetActiveIfNot(IsCarryingFood);
+    }
+
+    private Steps ShowFoodRunningIconAnimation(FoodModel food, Vector2 from)
+    {
+        eatButton.SceneObject.SetActiveIfNot(false);
+        if (IsCarryingFood)
+        {
+            _playerNeed.EatCarryFood();
+            yield return Wait.Seconds(EatingSeconds);
+        }
+        clickDelayTimeCount = FlightSeconds;
+        foodRunningAnimationIcon.IsFitParent = true;
+        foodRunningAnimationIcon.AddressName = food.IconAddress;
+        foodRunningAnimation.SceneObject.Show();
+        for (float time = 0; time < FlightSeconds; time += Time.Delta)
+        {
+            Fly(from, time / FlightSeconds);
+            yield return Wait.Frame;
+        }
+        HandOver(food);
+        eatButton.SceneObject.SetActiveIfNot(true);
+    }
+
+    // Up and over in an arc, shrinking towards the hands.
+    private void Fly(Vector2 from, float progress)
+    {
+        var hands = _playerNeed.SceneObject.Position + Vector3.UnitY;
+        var to = Camera.Main is { } camera ? camera.WorldToScreenPoint(hands).XY() : from;
+        var point = Vector2.Lerp(from, to, progress) + new Vector2(0, FlightHeight * 4 * progress * (1 - progress));
+        KVMath.PlaceAtScreenPoint(foodRunningAnimation, point);
+        foodRunningAnimation.SceneObject.LocalScale = new(1 - 0.5f * progress);
+    }
+
+    private void HandOver(FoodModel food)
+    {
+        _deliveringFood = null;
+        foodRunningAnimation.SceneObject.SetActiveIfNot(false);
+        _scenarioController.ReceiveFood(food.FoodID);
+    }
 }

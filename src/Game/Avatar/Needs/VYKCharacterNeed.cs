@@ -4,7 +4,7 @@ namespace KORVEN.VYK;
 /// Runs the avatar's needs: hunger slows it and shows a hungry idle, fast moving burns calories, meals fill the groups and cost
 /// the teeth. It is also the hand through which the store and the town give the avatar food to eat.
 /// </summary>
-public sealed class VYKCharacterNeed : Component
+public sealed partial class VYKCharacterNeed : Component
 {
     private const int PlainIdle = 0;
     private const int HungryIdle = 3;
@@ -26,6 +26,9 @@ public sealed class VYKCharacterNeed : Component
     internal UIIconColorMeter? _iconMeterFoodNeedAverage;
     internal UIIconColorMeter? _iconMeterTeethHealth;
     internal UIIconColorMeter? _iconMeterCalorie;
+
+    /// <summary>By <see cref="FoodGroup"/>; each is refreshed only while it is shown.</summary>
+    internal UIIconColorMeter[] _iconMeterFoodNeeds = [];
     internal Button? eatingButton;
     internal ScenarioController? _scenarioController;
     internal SceneObject? brushInHand;
@@ -48,7 +51,7 @@ public sealed class VYKCharacterNeed : Component
     public bool IsBrushingTeeth { get; private set; }
 
     /// <summary>Teeth that are still nearly healthy are not brushed again.</summary>
-    public bool CanBrushTeeth => !IsBrushingTeeth && !_isExercising && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
+    public bool CanBrushTeeth => !IsBrushingTeeth && !IsBusy && _characterNeedsModel.TeethHealth < BrushingLine * _characterNeedsModel.TeethHealthMax;
 
     public CharacterNeedsModel Needs => _characterNeedsModel;
 
@@ -64,6 +67,7 @@ public sealed class VYKCharacterNeed : Component
         IsHungry = false;
         _characterAnimationController?.SetIdleType(PlainIdle);
         SetMaxSpeed(defaultMoveSpeed);
+        ShowHunger(false);
         if (CarriedItem() is not { item.itemId: { Length: > 0 } id } || DBFood.Instance.GetFood(id) is null)
             return;
         _carryItemId = id;
@@ -115,21 +119,11 @@ public sealed class VYKCharacterNeed : Component
             return;
         _characterCarryItem?.RemoveItem();
         float stored = _characterNeedsModel.Eat(food);
-        var texts = DBLocalizeText.Instance;
-        List<string> gains = [];
-        foreach (var (group, amount) in Groups(food))
-        {
-            if (amount > 0)
-                gains.Add($"{texts.GetText($"[[food_group_{group}]]")} +{amount}");
-        }
-        if (stored > 0)
-            gains.Add($"{texts.GetText("[[food_group_calorie]]")} +{stored:0}");
-        uiToast?.Message = string.Join("   ", gains);
-        _characterAnimationController?.FacialPlayBigSmile();
-        _characterAnimationController?.ResumeFacialToIdle(1);
+        QueuePopUps(food, stored);
         OnReceivedFood.Invoke();
+        if (_characterAnimationController is { } animation)
+            StartRoutine(Eating(animation));
     }
-
 
     public void PlayBrushTeeth()
     {
@@ -152,7 +146,7 @@ public sealed class VYKCharacterNeed : Component
     // Hidden mid-brush, the avatar would otherwise stay frozen with the joystick and the bar gone.
     protected override void OnDisable()
     {
-        _isExercising = false;
+        _isExercising = _isFeelingStrong = _isShowingPopUps = false;
         if (IsBrushingTeeth)
             SetBrushing(false);
     }
@@ -167,6 +161,9 @@ public sealed class VYKCharacterNeed : Component
         if (_characterController is not null)
             defaultMoveSpeed = _characterController.CharacterControllerModel.MaxSpeed;
         _characterNeedsModel.Refill();
+        MakeBubble();
+        ShowHunger(false);
+        ClearWarnings();
         ShowEatButton(false);
         eatingButton?.Clicked.AddListener(EatCarryFood);
     }
@@ -178,7 +175,9 @@ public sealed class VYKCharacterNeed : Component
             CheckFoodNeed();
             // The cost is per second of running, whatever the frame rate.
             if (_characterController is { NormalizeSpeed: > RunningSpeed })
-                _characterNeedsModel.UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
+                UseCalorie(_characterNeedsModel.RunningCalorieUsePerMinute * Time.Delta);
+            WarnOfCalories();
+            CheckTeeth();
         }
         UpdateUI();
     }
@@ -214,7 +213,7 @@ public sealed class VYKCharacterNeed : Component
     // One at a time: a press during a sit-up or a push-up does nothing, and the calories are spent when it is done.
     private void Exercise(float calories, float seconds, Action play)
     {
-        if (!_isActive || IsBrushingTeeth || _isExercising)
+        if (!_isActive || IsBrushingTeeth || IsBusy)
             return;
         play();
         OnExercise.Invoke();
@@ -226,12 +225,13 @@ public sealed class VYKCharacterNeed : Component
         _isExercising = true;
         yield return Wait.Seconds(seconds);
         _isExercising = false;
-        _characterNeedsModel.UseCalorie(calories);
+        UseCalorie(calories);
     }
 
     private void CheckFoodNeed()
     {
         bool hungry = _characterNeedsModel.AverageNeed <= HungerLine;
+        ShowHunger(hungry);
         // Every frame, since carrying and other animations set the idle too.
         if (hungry && CarriedItem() is null)
             _characterAnimationController?.SetIdleType(HungryIdle);
@@ -258,10 +258,15 @@ public sealed class VYKCharacterNeed : Component
         _iconMeterFoodNeedAverage?.MeterValue = needs.AverageNeed;
         _iconMeterTeethHealth?.MeterValue = needs.TeethHealth / needs.TeethHealthMax;
         _iconMeterCalorie?.MeterValue = 1 - needs.Calorie / needs.CalorieMax;
+        for (int i = 0; i < _iconMeterFoodNeeds.Length; i++)
+        {
+            var (group, meter) = (FoodGroups.All[i], _iconMeterFoodNeeds[i]);
+            if (!meter.SceneObject.IsShown)
+                continue;
+            meter.MeterValue = group.Need(needs) / group.Max(needs);
+            meter.SetMeterNumber(group.Need(needs));
+        }
     }
 
     private void ShowEatButton(bool shown) => eatingButton?.SceneObject.SetActiveIfNot(shown);
-
-    private static (string Group, int Amount)[] Groups(FoodModel food) =>
-        [("protein", food.Protien), ("carbohydrate", food.Carbohydrate), ("fibre", food.Fibre), ("vitamin", food.Vitamin), ("fat", food.Fat)];
 }

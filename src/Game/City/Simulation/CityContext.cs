@@ -26,6 +26,27 @@ public sealed class CityContext : DataAsset
     public long lastTrashSpawnTimeTick;
     public double trashSpawnTimeCountdown;
     public List<TrashInCity> trashesInCity = [];
+
+    /// <summary>Something that the child put down in the street, kept with its trash until it is picked up and used.</summary>
+    public TrashInCity KeepDropped(string itemId)
+    {
+        var kept = new TrashInCity(itemId) { isDropped = true };
+        trashesInCity.Add(kept);
+        citySave.Autosave();
+        return kept;
+    }
+
+    /// <summary>The records that are litter, leaving out what the child put down.</summary>
+    public int StreetTrashCount
+    {
+        get
+        {
+            int count = 0;
+            foreach (var trash in trashesInCity)
+                count += trash.isDropped ? 0 : 1;
+            return count;
+        }
+    }
     public List<string> removeRequestTrashIdList = [];
     public AddTrashInCity addTrashInCityRequest = new();
 

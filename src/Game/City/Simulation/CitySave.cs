@@ -12,6 +12,9 @@ public sealed class CitySaveData
     public long lastTrashSpawnTimeTick;
     public long lastRequestItemQuestSpawnTimeTick;
     public List<string>? trashesInCity = [];
+
+    /// <summary>What the child put down in the street, by item id; older saves have none.</summary>
+    public List<string>? droppedInCity = [];
     public List<CityTreeSaveData>? cityTreeSaveDatas = [];
     public List<CityRequestItemQuestSaveData>? cityRequestItemQuestSaveDatas = [];
     public List<CityItemSpawnerSaveData>? cityItemSpawnerSaveDatas = [];

@@ -20,9 +20,10 @@ public sealed partial class CitySystem
     private int Cleanliness()
     {
         int value = Happiest;
+        int litter = cityContext.StreetTrashCount;
         foreach (float share in LitterSteps)
         {
-            if (cityContext.trashesInCity.Count >= (int)(cityContext.maxTrashesInCity * share))
+            if (litter >= (int)(cityContext.maxTrashesInCity * share))
                 value--;
         }
         return value;

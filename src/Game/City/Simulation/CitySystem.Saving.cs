@@ -10,7 +10,8 @@ public sealed partial class CitySystem
         var data = save.citySaveData;
         data.lastTrashSpawnTimeTick = cityContext.lastTrashSpawnTimeTick;
         data.lastRequestItemQuestSpawnTimeTick = cityContext.lastRequestedItemSpawnTimeTick;
-        data.trashesInCity = cityContext.trashesInCity.ConvertAll(trash => trash.itemId);
+        data.trashesInCity = [.. cityContext.trashesInCity.Where(trash => !trash.isDropped).Select(trash => trash.itemId)];
+        data.droppedInCity = [.. cityContext.trashesInCity.Where(trash => trash.isDropped).Select(trash => trash.itemId)];
         data.cityTreeSaveDatas = cityContext.cityTrees.ConvertAll(tree => new CityTreeSaveData
         {
             treeId = tree.treeId, fertilizeValue = tree.fertilizerValue, lastUpdateTimeTick = tree.lastUpdateTimeTick,
@@ -40,6 +41,7 @@ public sealed partial class CitySystem
         cityContext.lastTrashSpawnTimeTick = data.lastTrashSpawnTimeTick;
         cityContext.trashesInCity.Clear();
         cityContext.trashesInCity.AddRange((data.trashesInCity ?? []).Select(itemId => new TrashInCity(itemId)));
+        cityContext.trashesInCity.AddRange((data.droppedInCity ?? []).Select(itemId => new TrashInCity(itemId) { isDropped = true }));
         // A tree that the save does not know, such as one planted since, starts as in a new town.
         foreach (var tree in cityContext.cityTrees.Where(tree => data.cityTreeSaveDatas?.Exists(saved => saved.treeId == tree.treeId) != true))
             Plant(tree);

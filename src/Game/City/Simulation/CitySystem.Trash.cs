@@ -4,7 +4,7 @@ public sealed partial class CitySystem
 {
     private const float SpeedWhenStopped = 0.1f;
 
-    private bool HasRoomForTrash => cityContext.trashesInCity.Count < cityContext.maxTrashesInCity;
+    private bool HasRoomForTrash => cityContext.StreetTrashCount < cityContext.maxTrashesInCity;
 
     private void StartTrash()
     {

@@ -10,6 +10,9 @@ public sealed class TrashInCity(string itemId)
     public string spawnLocationId = "";
     public bool isSpawned;
 
+    /// <summary>Something of the town's tables that the child put down: it lies in the street, but it is no litter.</summary>
+    public bool isDropped;
+
     public string spawnTimeText => Ticks.Text(spawnTimeTick);
 
     public void Spawn(string spawnLocationId) => (this.spawnLocationId, isSpawned) = (spawnLocationId, true);

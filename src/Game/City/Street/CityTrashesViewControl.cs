@@ -70,10 +70,8 @@ public sealed class CityTrashesViewControl : Component
     {
         if (cityContext is null || gameInventoryContext?.GetItemById(item.itemId) is null)
             return "";
-        var kept = new TrashInCity(item.itemId);
+        var kept = cityContext.KeepDropped(item.itemId);
         kept.Spawn(DroppedHere);
-        cityContext.trashesInCity.Add(kept);
-        cityContext.citySave.Autosave();
         return kept.trashId;
     }
 

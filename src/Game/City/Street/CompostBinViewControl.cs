@@ -14,9 +14,21 @@ public sealed class CompostBinViewControl : Component
     /// <summary>The model that goes into the hands with a taken item.</summary>
     internal Func<string, SceneObject?> modelOf = _ => null;
 
+    private CompostBin? _bin;
+    private (int Stored, int Output)? _shown;
+
     private static GameInventoryContext Inventory => ContextManager.GetContext<GameInventoryContext>();
 
-    private CompostBin? Bin => Inventory.compostBins.Find(bin => bin.composerId == compostBinId);
+    // Looked up again only when the panel is pointed at another bin or the inventory is replaced, and written only on a change.
+    private CompostBin? Bin
+    {
+        get
+        {
+            if (_bin is null || _bin.composerId != compostBinId || !Inventory.compostBins.Contains(_bin))
+                (_bin, _shown) = (Inventory.compostBins.Find(bin => bin.composerId == compostBinId), null);
+            return _bin;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -28,12 +40,26 @@ public sealed class CompostBinViewControl : Component
     {
         if (Bin is not { } bin)
             return;
-        storedText.Text = $"{bin.storedItemAmount}/{bin.maxStoredItemAmount}";
-        outputText.Text = $"{bin.outputItem.amount}/{bin.maxOutputItemAmount}";
-        float rotting = bin.composingItems.Count == 0 || bin.composingTimeInSecond <= 0
-            ? 0 : 1 - bin.composingItems.Min(job => job.timeRemain) / (float)bin.composingTimeInSecond;
-        composingBar.FillAmount = Math.Clamp(rotting, 0, 1);
+        var amounts = (bin.storedItemAmount, bin.outputItem.amount);
+        if (_shown != amounts)
+        {
+            _shown = amounts;
+            storedText.Text = $"{bin.storedItemAmount}/{bin.maxStoredItemAmount}";
+            outputText.Text = $"{bin.outputItem.amount}/{bin.maxOutputItemAmount}";
+        }
+        composingBar.FillAmount = Math.Clamp(Rotting(bin), 0, 1);
         takeButton.Interactable = bin.outputItem.amount > 0;
+    }
+
+    /// <summary>How far the job that ends first has gone.</summary>
+    private static float Rotting(CompostBin bin)
+    {
+        if (bin.composingItems.Count == 0 || bin.composingTimeInSecond <= 0)
+            return 0;
+        int soonest = int.MaxValue;
+        foreach (var job in bin.composingItems)
+            soonest = Math.Min(soonest, job.timeRemain);
+        return 1 - soonest / (float)bin.composingTimeInSecond;
     }
 
     private void Take()

@@ -16,6 +16,8 @@ public sealed class UIIconColorMeter : Widget
     internal float _minValue;
     internal float _maxValue = 1;
 
+    [Transient] private int? _shownNumber;
+
     public float MeterValue
     {
         get => _meterValue;
@@ -29,6 +31,16 @@ public sealed class UIIconColorMeter : Widget
     }
 
     public string MeterText { set => meterText?.Text = value; }
+
+    /// <summary>The value rounded to a whole number, written only when that number changes.</summary>
+    public void SetMeterNumber(float value)
+    {
+        int number = (int)MathF.Round(value);
+        if (number == _shownNumber)
+            return;
+        _shownNumber = number;
+        MeterText = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public static float Normalize(float value, float minVal, float maxVal) => minVal != maxVal
         ? (value - minVal) / (maxVal - minVal)

@@ -79,16 +79,21 @@ public sealed partial class ScenarioController
         compostBinMenu.SceneObject.Show();
     }
 
-    // A full bin refuses the item, which stays in the hands.
+    // A full bin refuses the item, which stays in the hands, and says so.
     private void StoreInCompostBin()
     {
         if (CarriedItem is not { } carried || currentTriggerCompostBin is not { } trigger)
             return;
         if (Inventory.compostBins.Find(bin => bin.composerId == trigger.compostBinId) is not { } bin
-            || Inventory.GetItemById(carried.item.itemId) is not { } item || !bin.HasRoomFor(item.itemId))
+            || Inventory.GetItemById(carried.item.itemId) is not { } item)
             return;
         if (!bin.Accepts(item) && item.itemId != bin.outputItem.itemId)
             return;
+        if (!bin.HasRoomFor(item.itemId))
+        {
+            Tell(CompostBinFullText);
+            return;
+        }
         bin.addItemRequest.Ask(item.itemId);
         ConsumeCarriedItem();
         UIPlayerActionBar.RemoveAction(TriggerEventCompostBin.StoreItemCompostBinAction);

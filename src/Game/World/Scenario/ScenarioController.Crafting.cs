@@ -94,8 +94,13 @@ public sealed partial class ScenarioController
         if (CarriedItem is not { } carried || currentTriggerCraftTable is not { } trigger)
             return;
         if (Inventory.craftTables.Find(table => table.craftTableId == trigger.craftTableId) is not { } table
-            || Inventory.GetItemById(carried.item.itemId) is null || !table.IsAddItemAvailable(carried.item.itemId) || !table.HasRoomFor(carried.item.itemId))
+            || Inventory.GetItemById(carried.item.itemId) is null || !table.IsAddItemAvailable(carried.item.itemId))
             return;
+        if (!table.HasRoomFor(carried.item.itemId))
+        {
+            Tell(CraftTableFullText);
+            return;
+        }
         table.addItemRequest.Ask(carried.item.itemId);
         UIPlayerActionBar.RemoveAction(TriggerEventCraftTable.StoreItemAction);
         SFXManager.Instance?.PlaySFX(SFX_Name.Put);

@@ -54,7 +54,16 @@ public sealed partial class ScenarioController : Component
     // The controller is only ever disabled as its scene closes, and the avatar is then still there to be asked.
     protected override void OnDisable() => SavePlayerPositionBeforeLeavingWorld();
 
-    protected override void OnQuit() => SavePlayerPositionBeforeLeavingWorld();
+    // What the hands hold goes down in the street, and the town takes one more step so that its save keeps it.
+    protected override void OnQuit()
+    {
+        if (IsReady && IsCarrying)
+        {
+            DropCarriedItem();
+            SystemManager.ExecuteAll();
+        }
+        SavePlayerPositionBeforeLeavingWorld();
+    }
 
     private Steps SetUp()
     {
