@@ -45,7 +45,7 @@ internal sealed class Instructors : Component
         foreach (var person in _people)
         {
             person.Animator.CrossFadeInSeconds(mood.State, 0.2f);
-            mood.Face(person);
+            person.ShowFace(mood.Face);
         }
     }
 }
