@@ -13,13 +13,13 @@ public static partial class Scenes
 
     /// <summary>Builds the scene on the main thread before the next frame.</summary>
     public static Operation Load(string name, LoadMode mode = LoadMode.Single) =>
-        Request(Task.CompletedTask, () => Arrive(name, Assets.BuildScene(name), mode));
+        Request(Task.CompletedTask, () => Arrive(name, new(Assets.BuildScene(name), null), mode));
 
     /// <summary>Builds the scene in the background. Loads and unloads finish in the order they were asked for.</summary>
     public static Operation LoadAsync(string name, LoadMode mode = LoadMode.Single)
     {
-        var build = Background.Run(() => Assets.BuildScene(name));
-        return Request(build, () => Arrive(name, build.GetAwaiter().GetResult(), mode));
+        var build = Background.Run(() => Prepare(name, mode));
+        return Request(build, () => Arrive(name, build.GetAwaiter().GetResult(), mode), isStreamedIn: mode == LoadMode.Additive);
     }
 
     /// <summary>Unloading a scene that is not loaded does nothing, and completes.</summary>
@@ -34,6 +34,9 @@ public static partial class Scenes
             var change = Changes.Dequeue();
             Log.Guard(change.Apply);
             change.Operation.Complete();
+            // Scenes that stream in together arrive a frame apart, so that no one frame starts them all.
+            if (change.IsStreamedIn)
+                break;
         }
     }
 
@@ -46,16 +49,23 @@ public static partial class Scenes
         Active = Open(new Scene(""));
     }
 
-    private static Operation Request(Task ready, Action apply)
+    private static Operation Request(Task ready, Action apply, bool isStreamedIn = false)
     {
         var operation = new Operation();
-        Changes.Enqueue(new(ready, apply, operation));
+        Changes.Enqueue(new(ready, apply, operation, isStreamedIn));
         return operation;
     }
 
-    private static void Arrive(string name, SceneObject[]? roots, LoadMode mode)
+    private static Built Prepare(string name, LoadMode mode)
     {
-        if (roots is null)
+        var roots = Assets.BuildScene(name);
+        // A scene that replaces all others brings all the walkable ground, so its mesh can be made while it arrives.
+        return new(roots, roots is not null && mode == LoadMode.Single ? WalkableWorld.MakeAhead(roots) : null);
+    }
+
+    private static void Arrive(string name, Built built, LoadMode mode)
+    {
+        if (built.Roots is not { } roots)
             return;
         var scene = new Scene(name);
         foreach (var root in roots)
@@ -64,6 +74,8 @@ public static partial class Scenes
         {
             CloseAll();
             Active = scene;
+            if (built.Walkable is not null)
+                WalkableWorld.Expect(built.Walkable);
         }
         Open(scene);
         SceneObject.RefreshShown(roots);
@@ -96,5 +108,7 @@ public static partial class Scenes
             scene.RootList[^1].DestroyNow();
     }
 
-    private sealed record Change(Task Ready, Action Apply, Operation Operation);
+    private sealed record Built(SceneObject[]? Roots, Task<(NavStock, NavMesh)>? Walkable);
+
+    private sealed record Change(Task Ready, Action Apply, Operation Operation, bool IsStreamedIn);
 }
