@@ -19,7 +19,7 @@ public static partial class Scenes
     public static Operation LoadAsync(string name, LoadMode mode = LoadMode.Single)
     {
         var build = Background.Run(() => Prepare(name, mode));
-        return Request(build, () => Arrive(name, build.GetAwaiter().GetResult(), mode), isStreamedIn: mode == LoadMode.Additive);
+        return Request(build, () => Arrive(name, build.GetAwaiter().GetResult(), mode));
     }
 
     /// <summary>Unloading a scene that is not loaded does nothing, and completes.</summary>
@@ -34,9 +34,6 @@ public static partial class Scenes
             var change = Changes.Dequeue();
             Log.Guard(change.Apply);
             change.Operation.Complete();
-            // Scenes that stream in together arrive a frame apart, so that no one frame starts them all.
-            if (change.IsStreamedIn)
-                break;
         }
     }
 
@@ -49,10 +46,10 @@ public static partial class Scenes
         Active = Open(new Scene(""));
     }
 
-    private static Operation Request(Task ready, Action apply, bool isStreamedIn = false)
+    private static Operation Request(Task ready, Action apply)
     {
         var operation = new Operation();
-        Changes.Enqueue(new(ready, apply, operation, isStreamedIn));
+        Changes.Enqueue(new(ready, apply, operation));
         return operation;
     }
 
@@ -110,5 +107,5 @@ public static partial class Scenes
 
     private sealed record Built(SceneObject[]? Roots, Task<(NavStock, NavMesh)>? Walkable);
 
-    private sealed record Change(Task Ready, Action Apply, Operation Operation, bool IsStreamedIn);
+    private sealed record Change(Task Ready, Action Apply, Operation Operation);
 }

@@ -68,21 +68,6 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void Scenes_streamed_in_together_arrive_a_frame_apart_in_the_order_asked_for()
-    {
-        Assets.AddScene("east", () => [new("east")]);
-        Assets.AddScene("west", () => [new("west")]);
-        Scenes.LoadAsync("east", LoadMode.Additive);
-        var west = Scenes.LoadAsync("west", LoadMode.Additive);
-        Frames();
-        Assert.Equal(["", "east"], Scenes.Loaded.Select(scene => scene.Name));
-
-        Frames();
-        Assert.True(west.IsDone);
-        Assert.Equal(["", "east", "west"], Scenes.Loaded.Select(scene => scene.Name));
-    }
-
-    [Fact]
     public void Routines_die_with_a_hidden_object_but_delayed_calls_survive_until_cancelled()
     {
         var owner = Place(new Idle());
