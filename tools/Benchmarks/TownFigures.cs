@@ -37,11 +37,14 @@ internal static class TownFigures
         }
 
         long start = Stopwatch.GetTimestamp();
+        var processor = Process.GetCurrentProcess().TotalProcessorTime;
         Scenes.LoadAsync(ScenarioController.SceneName);
         while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
             AfterFrame(Play(window));
         AfterFrame(Play(window));
         Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        // On a shared computer the wall time depends on the others; this does much less.
+        Figures.Print("town_load_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds);
 
         List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 

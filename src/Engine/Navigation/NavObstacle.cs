@@ -46,8 +46,15 @@ public sealed class NavObstacle : Component
         if (Footprint is not null || Time.Now < _settlesAt)
             return;
         (_restingCorners, _settlesAt) = (Corners, 0);
+        Carve(FootprintHere());
+    }
+
+    /// <summary>What it would cut out where it stands now, also before it is in a scene.</summary>
+    internal Vector2[] FootprintHere()
+    {
+        var (first, second) = Corners;
         var outline = Radius > 0 ? Outlines.Circle(Center, Radius) : Outlines.Rectangle(Center, Size.X, Size.Z);
-        Carve(_restingCorners.First == _restingCorners.Second ? [] : Outlines.OnPlan(outline, SceneObject));
+        return first == second ? [] : Outlines.OnPlan(outline, SceneObject);
     }
 
     private void NoticeMove()

@@ -27,6 +27,9 @@ public sealed class WalkableGround : Component
         WalkableWorld.Remove(this);
     }
 
-    internal GroundPatch Survey() => Patch ??= new GroundPatch(
-        Array.ConvertAll(Outline, SceneObject.PointToWorld), Array.ConvertAll(Holes, hole => Outlines.OnPlan(hole, SceneObject)));
+    internal GroundPatch Survey() => Patch ??= Measure();
+
+    /// <summary>The patch where the object stands now, also before it is in a scene.</summary>
+    internal GroundPatch Measure() =>
+        new(Array.ConvertAll(Outline, SceneObject.PointToWorld), Array.ConvertAll(Holes, hole => Outlines.OnPlan(hole, SceneObject)));
 }

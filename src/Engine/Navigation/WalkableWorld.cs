@@ -6,6 +6,7 @@ internal static class WalkableWorld
     private static readonly List<WalkableGround> Grounds = [];
     private static NavMesh? _mesh;
     private static Task<NavMesh>? _build;
+    private static Task<(NavStock Stock, NavMesh Mesh)>? _madeAhead;
     private static bool _isStale;
 
     public static Roster<NavObstacle> Obstacles { get; } = new();
@@ -27,8 +28,21 @@ internal static class WalkableWorld
         Grounds.Remove(ground);
         _isStale = Grounds.Count > 0;
         if (Grounds.Count == 0)
-            (_mesh, _build, AwaitsGround) = (null, null, false);
+            (_mesh, _build, _madeAhead, AwaitsGround) = (null, null, null, false);
     }
+
+    /// <summary>
+    /// Starts making the mesh of a tree that is about to replace everything shown, so that its first frame need not. It is
+    /// used only if the stock taken then is still the same.
+    /// </summary>
+    public static Task<(NavStock, NavMesh)>? MakeAhead(SceneObject[] roots)
+    {
+        var stock = NavStock.Of(roots);
+        return stock.HasGround ? Background.Run(() => (stock, stock.Build())) : null;
+    }
+
+    /// <summary>Called once the scenes that were shown are gone.</summary>
+    public static void Expect(Task<(NavStock, NavMesh)> madeAhead) => _madeAhead = madeAhead;
 
     public static void Invalidate() => _isStale = true;
 
@@ -45,14 +59,16 @@ internal static class WalkableWorld
                 _mesh = finished.Result;
         }
         if (_isStale && _build is null && Grounds.Count > 0)
-            _build = Background.Run(TakeStock());
+            _build = Background.Run(MeshOf(TakeStock()));
     }
 
     public static NavMesh BuildNow()
     {
         WatchObstacles();
+        // A build that has begun since the last change already has the stock of now.
+        var begun = _isStale ? null : _build;
         (_mesh, _build, AwaitsGround) = (NavMesh.Empty, null, false);
-        Log.Guard(() => _mesh = TakeStock()());
+        Log.Guard(() => _mesh = begun is null ? MeshOf(TakeStock())() : begun.GetAwaiter().GetResult());
         return _mesh;
     }
 
@@ -62,7 +78,7 @@ internal static class WalkableWorld
             obstacle.Watch();
     }
 
-    private static Func<NavMesh> TakeStock()
+    private static NavStock TakeStock()
     {
         _isStale = false;
         GroundPatch[] patches = [.. Grounds.Select(ground => ground.Survey())];
@@ -72,6 +88,13 @@ internal static class WalkableWorld
             if (obstacle.Footprint is [_, ..] footprint)
                 footprints.Add(footprint);
         }
-        return () => NavMeshBuilder.Build(patches, [.. footprints], Navigation.Clearance);
+        return new(patches, [.. footprints]);
+    }
+
+    private static Func<NavMesh> MeshOf(NavStock stock)
+    {
+        var ahead = _madeAhead;
+        _madeAhead = null;
+        return () => ahead?.GetAwaiter().GetResult() is (var made, var mesh) && made.IsSameAs(stock) ? mesh : stock.Build();
     }
 }

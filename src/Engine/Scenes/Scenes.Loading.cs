@@ -13,12 +13,12 @@ public static partial class Scenes
 
     /// <summary>Builds the scene on the main thread before the next frame.</summary>
     public static Operation Load(string name, LoadMode mode = LoadMode.Single) =>
-        Request(Task.CompletedTask, () => Arrive(name, Assets.BuildScene(name), mode));
+        Request(Task.CompletedTask, () => Arrive(name, new(Assets.BuildScene(name), null), mode));
 
     /// <summary>Builds the scene in the background. Loads and unloads finish in the order they were asked for.</summary>
     public static Operation LoadAsync(string name, LoadMode mode = LoadMode.Single)
     {
-        var build = Background.Run(() => Assets.BuildScene(name));
+        var build = Background.Run(() => Prepare(name, mode));
         return Request(build, () => Arrive(name, build.GetAwaiter().GetResult(), mode));
     }
 
@@ -53,9 +53,16 @@ public static partial class Scenes
         return operation;
     }
 
-    private static void Arrive(string name, SceneObject[]? roots, LoadMode mode)
+    private static Built Prepare(string name, LoadMode mode)
     {
-        if (roots is null)
+        var roots = Assets.BuildScene(name);
+        // A scene that replaces all others brings all the walkable ground, so its mesh can be made while it arrives.
+        return new(roots, roots is not null && mode == LoadMode.Single ? WalkableWorld.MakeAhead(roots) : null);
+    }
+
+    private static void Arrive(string name, Built built, LoadMode mode)
+    {
+        if (built.Roots is not { } roots)
             return;
         var scene = new Scene(name);
         foreach (var root in roots)
@@ -64,6 +71,8 @@ public static partial class Scenes
         {
             CloseAll();
             Active = scene;
+            if (built.Walkable is not null)
+                WalkableWorld.Expect(built.Walkable);
         }
         Open(scene);
         SceneObject.RefreshShown(roots);
@@ -95,6 +104,8 @@ public static partial class Scenes
         while (scene.RootList.Count > 0)
             scene.RootList[^1].DestroyNow();
     }
+
+    private sealed record Built(SceneObject[]? Roots, Task<(NavStock, NavMesh)>? Walkable);
 
     private sealed record Change(Task Ready, Action Apply, Operation Operation);
 }

@@ -38,6 +38,32 @@ public class NavAgentTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_loaded_in_the_background_is_carved_on_its_first_frame_by_where_things_stand_once_shown()
+    {
+        Assets.AddScene("court", () =>
+        [
+            new("ground", WalkableGround.Rectangle(20, 20)),
+            new SceneObject("post", new NavObstacle { Radius = 1 }).At(5, 0, 0),
+            new SceneObject("moved post", new NavObstacle { Radius = 1 }, new MovesWhenShown { To = new(-5, 0, 5) }).At(-5, 0, 0),
+            new SceneObject("hidden post", new NavObstacle { Radius = 1 }).At(0, 0, -5).Hidden(),
+        ]);
+        Scenes.LoadAsync("court");
+        Frames();
+
+        Assert.False(Navigation.Sample(new(5, 0, 0), 0.5f, out _));
+        Assert.False(Navigation.Sample(new(-5, 0, 5), 0.5f, out _));
+        Assert.True(Navigation.Sample(new(-5, 0, 0), 0.5f, out _));
+        Assert.True(Navigation.Sample(new(0, 0, -5), 0.5f, out _));
+    }
+
+    private sealed class MovesWhenShown : Component
+    {
+        public Vector3 To { get; init; }
+
+        protected override void OnEnable() => Position = To;
+    }
+
+    [Fact]
     public void AddedGroundJoinsUpAndGivesItsHeight()
     {
         var agent = Agent(0, 0);

@@ -21,6 +21,10 @@ internal sealed class GroundPatch
 
     public Vector2[][] Holes { get; }
 
+    public bool IsSameAs(GroundPatch other) =>
+        (_origin, _slope) == (other._origin, other._slope) && Outline.AsSpan().SequenceEqual(other.Outline)
+        && Holes.Length == other.Holes.Length && Holes.Zip(other.Holes).All(pair => pair.First.AsSpan().SequenceEqual(pair.Second));
+
     public float HeightAt(Vector2 point) => _origin.Y + Vector2.Dot(_slope, point - _origin.XZ());
 
     public bool Contains(Vector2 point)
