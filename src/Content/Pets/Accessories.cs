@@ -110,7 +110,7 @@ internal static class Accessories
     {
         foreach (int side in BothSides)
         {
-            using var _ = k.At(V(side * PetFrame.EyeSpacing, -0.02, 0.045), side * 14);
+            using var _ = k.At(V(side * PetFrame.EyeSpacing, -0.02, 0.045), side * 26);
             k.Drum(V(0, 0, -0.02), 0.06, 0.035, 0.012, Orange.Satin);
             k.Ball(V(0, 0, 0.018), V(0.048, 0.048, 0.012), Sky.Shiny);
         }
