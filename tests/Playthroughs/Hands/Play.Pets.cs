@@ -129,6 +129,7 @@ internal static partial class Play
             _ => (["Angry", "Sick"], PET_ACTION.NO, "Whine"),
         };
         WaitUntil(() => faces.Any(face => IsShown($"Pet close-up/Faces/{face}")), 2, $"the pet's {reaction} face for {foodID}");
+        Shot($"fed-{reaction.ToString().ToLowerInvariant()}");
         Expect(Companion.currentAction == action, $"the pet to {action} {foodID}, but it does {Companion.currentAction}");
         Expect(Audio.History.Any(played => played.Name == sound && played.Frame >= given), $"the pet to sound {sound} at {foodID}");
         var others = PetFaces.Except(faces).Where(face => IsShown($"Pet close-up/Faces/{face}")).ToList();

@@ -64,12 +64,10 @@ internal sealed class Pets : Playthrough
 
         Feed("petfood_carrot", PetFoodReaction.Love);
         ExpectEqual(0, FoodOwned("petfood_carrot"));
-        Shot("loved");
         Feed("petfood_pack_1", PetFoodReaction.Like);
         ExpectEqual(1, FoodOwned("petfood_pack_1"));
         Feed("petfood_bone", PetFoodReaction.Hate);
         ExpectEqual(1, FoodOwned("petfood_bone"));
-        Shot("hated");
         CloseCloseUp();
 
         WaitUntil(() => PetNeeds.IsRequestedFood, 260, "the pet to ask for food");
