@@ -1,4 +1,6 @@
+using KORVEN.UI.News;
 using KORVEN.VYK.UI;
+using Nilowise.Protocol;
 
 namespace Nilowise.Tests;
 
@@ -30,5 +32,22 @@ public sealed class PetScreenTests : TownTest
         Assert.Equal(tiles, Scenes.FindAll<UIPetContent>());
         Assert.True(Tile("Mochi").purchaseButton.SceneObject.Active);
         Assert.Equal("Biscuit", Preferences.GetString(VYKConstant.PrefSelectedPet));
+    }
+
+    [Fact]
+    public void NewsThatArriveWhileThePetScreenIsOpenWaitUntilItCloses()
+    {
+        EnterTown();
+        Press("Pets");
+        RunUntil(() => Screen is not null);
+        var news = Scenes.Find<UINewsManager>()!;
+        news.OnGetTitleNewsSuccess([new TitleNewsItem("new", "Hello", "Words", DateTimeOffset.UnixEpoch)]);
+        Frames(2);
+        Assert.True(news.IsWindowShown);
+        Assert.False(UserInterface.ReachOf(news.closeButton.SceneObject).IsReachable);
+
+        Screen.OnClosePanel();
+        Frames(2);
+        Assert.True(UserInterface.ReachOf(news.closeButton.SceneObject).IsReachable);
     }
 }
