@@ -68,8 +68,11 @@ public static class AccountsContent
         controller.OnReady.Bind(() => more.SceneObject.Active = PlayFabDataManager.Instance.IsDiamondStoreEnabled);
         menus.SceneObject.Add(new SceneObject("advice timer", new PausesAdvice
         {
-            _advice = advice, _isFree = () => controller.IsOkToPlayMission && !news.IsWindowShown && !shop.SceneObject.Active && !codes.SceneObject.Active,
+            _advice = advice,
+            _isFree = () => controller.IsOkToPlayMission && !controller.IsShowingPetScreen && !news.IsWindowShown && !shop.SceneObject.Active
+                && !codes.SceneObject.Active,
         }));
+        news.newsWindowPanel.Add(new WaitsItsTurn { _isAhead = () => controller.IsShowingPetScreen });
     }
 }
 

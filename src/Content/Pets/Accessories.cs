@@ -36,13 +36,18 @@ internal static class Accessories
         k.Ball(V(0, 0.21, 0), 0.03, Pink);
     }
 
+    // On the crown and turned a little, so that a loop shows its face from every side.
     private static void Bow(Kit k)
     {
-        using var _ = k.At(V(0.07, -0.01, 0.02), 0, 0, -18);
-        k.Ball(default, V(0.03, 0.03, 0.025), Coral.Satin);
+        using var _ = k.At(V(0, 0.0, 0.01), 28, -12);
+        k.Ball(V(0, 0.03, 0), V(0.035, 0.035, 0.032), Coral.Satin);
         foreach (int side in BothSides)
-            using (k.At(V(side * 0.05, 0, 0), 0, 0, side * 8))
-                k.Ball(default, V(0.055, 0.04, 0.018), Coral.Satin);
+        {
+            using (k.At(V(side * 0.07, 0.035, 0), 0, 0, side * 14))
+                k.Ball(default, V(0.065, 0.05, 0.034), Coral.Satin);
+            k.Capsule(V(side * 0.015, 0.02, 0.01), V(side * 0.05, -0.03, 0.03), 0.016, Coral.Dark(0.12f), 0.02);
+        }
+        k.Ball(V(0, 0.03, 0.026), 0.012, White);
     }
 
     private static void FlowerCrown(Kit k)
@@ -90,22 +95,22 @@ internal static class Accessories
         var ring = lens.Append(lens[0]).Select(p => new Vector3(p, 0)).ToArray();
         foreach (int side in BothSides)
         {
-            using (k.At(V(side * PetFrame.EyeSpacing, -0.025, 0.04), side * 14))
+            // Turned outwards and with thick arms, so that the side of the head still shows them.
+            using (k.At(V(side * PetFrame.EyeSpacing, -0.025, 0.04), side * 26))
             {
-                k.Tube(ring, 0.009, frame.Shiny);
-                if (tinted is { } glass)
-                    k.Puff(default, lens, 0.012, glass.Shiny);
+                k.Tube(ring, 0.014, frame.Shiny);
+                k.Puff(default, lens, 0.012, (tinted ?? Sky.Light(0.6f)).Shiny);
             }
-            k.Bend(V(side * 0.17, -0.015, 0.02), V(side * 0.2, -0.01, -0.04), V(side * 0.2, -0.005, -0.1), 0.008, frame);
+            k.Bend(V(side * 0.17, -0.015, 0.01), V(side * 0.215, -0.005, -0.06), V(side * 0.2, -0.03, -0.16), 0.014, frame, 0.011);
         }
-        k.Bend(V(-0.05, -0.02, 0.05), V(0, 0.005, 0.06), V(0.05, -0.02, 0.05), 0.009, frame);
+        k.Bend(V(-0.05, -0.02, 0.05), V(0, 0.005, 0.06), V(0.05, -0.02, 0.05), 0.012, frame);
     }
 
     private static void Goggles(Kit k)
     {
         foreach (int side in BothSides)
         {
-            using var _ = k.At(V(side * PetFrame.EyeSpacing, -0.02, 0.045), side * 14);
+            using var _ = k.At(V(side * PetFrame.EyeSpacing, -0.02, 0.045), side * 26);
             k.Drum(V(0, 0, -0.02), 0.06, 0.035, 0.012, Orange.Satin);
             k.Ball(V(0, 0, 0.018), V(0.048, 0.048, 0.012), Sky.Shiny);
         }
@@ -113,13 +118,23 @@ internal static class Accessories
         k.Bend(V(-0.17, -0.02, 0.03), V(0, 0.01, -0.32), V(0.17, -0.02, 0.03), 0.014, Orange.Dark(0.2f));
     }
 
+    // Tied at the neck and falling over the flanks and the rump, where a lid would stop at the back.
     private static void Cape(Kit k)
     {
         var cloth = Coral.Satin;
-        k.Dome(V(0, -0.06, -0.03), V(0.17, 0.1, 0.21), cloth, Coral.Dark(0.3f));
-        k.Bend(V(-0.12, -0.03, 0.15), V(0, 0.03, 0.2), V(0.12, -0.03, 0.15), 0.022, Sun);
-        using (k.At(V(0, 0.042, -0.04), 0, -90))
-            k.Puff(default, Outline.Star(0.06), 0.015, Sun);
+        k.Dome(V(0, -0.15, -0.06), V(0.23, 0.19, 0.28), cloth, Sun);
+        for (int i = 0; i < 9; i++)
+        {
+            var at = Around(0.5 + (i - 4) / 14.0, 1, 0);
+            k.Ball(V(at.X * 0.23, -0.15, -0.06 + at.Z * 0.28), V(0.035, 0.022, 0.035), Sun);
+        }
+        k.Bend(V(-0.16, -0.02, 0.16), V(0, 0.06, 0.24), V(0.16, -0.02, 0.16), 0.024, Sun);
+        foreach (int side in BothSides)
+            using (k.At(V(side * 0.035, 0.03, 0.22), 0, 0, side * 20))
+                k.Ball(default, V(0.04, 0.028, 0.02), Sun);
+        k.Ball(V(0, 0.03, 0.225), 0.02, Sun.Dark(0.1f));
+        using (k.At(V(0, 0.045, -0.06), 0, -90))
+            k.Puff(default, Outline.Star(0.07), 0.016, Sun);
     }
 
     private static void Backpack(Kit k)
@@ -154,14 +169,22 @@ internal static class Accessories
         }
     }
 
+    // Gold behind every feather, so that the wings stand out on a white coat too.
     private static void AngelWings(Kit k)
     {
+        var gold = Sun.Shiny;
         foreach (int side in BothSides)
         {
-            using var _ = k.At(V(side * 0.03, 0.05, -0.04), side * 18, 0, side * -58);
+            using var _ = k.At(V(side * 0.03, 0.05, -0.04), side * 18, -12, side * -58, 1.25f);
             for (int i = 0; i < 4; i++)
-                k.Ball(V(side * (0.07 + i * 0.05), -0.01 * i, -0.012 * i), V(0.07, 0.05 - i * 0.006, 0.022), White.Satin);
+            {
+                var feather = V(side * (0.07 + i * 0.05), -0.01 * i, -0.012 * i);
+                var size = V(0.07, 0.05 - i * 0.006, 0.022);
+                k.Ball(feather, size, White.Satin);
+                k.Ball(feather + V(side * 0.012, -0.012, -0.012), size + V(0.012, 0.012, 0), gold);
+            }
             k.Ball(V(side * 0.12, 0.045, 0), V(0.11, 0.035, 0.025), White.Satin);
+            k.Capsule(V(side * 0.02, 0.06, -0.01), V(side * 0.24, 0.06, -0.01), 0.014, gold);
         }
     }
 }

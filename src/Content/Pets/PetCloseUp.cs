@@ -27,8 +27,8 @@ internal static class PetCloseUp
         var faces = screen.Layer("Faces").Hidden();
         var manager = new PetEmojiManager
         {
-            loveEmojis = [Face(faces, Emojis.Love)], happyEmojis = [Face(faces, Emojis.Happy)], angryEmojis = [Face(faces, Emojis.Angry)],
-            sickEmojis = [Face(faces, Emojis.Sick)], sadEmojis = [Face(faces, Emojis.Sad)],
+            loveEmojis = [Face(faces, "Love", Emojis.Love)], happyEmojis = [Face(faces, "Happy", Emojis.Happy)],
+            angryEmojis = [Face(faces, "Angry", Emojis.Angry)], sickEmojis = [Face(faces, "Sick", Emojis.Sick)], sadEmojis = [Face(faces, "Sad", Emojis.Sad)],
         };
         var hearts = screen.Layer("Stroking").Hidden().With(new SelfHiding { Seconds = 1 });
         foreach (var (x, y, size) in new[] { (-230, 90, 56), (-120, 130, 44), (-180, 200, 36) })
@@ -60,8 +60,8 @@ internal static class PetCloseUp
         controller.interactionButtonTween = petButton.Badge().Hidden().With(new SelfHiding { Seconds = 2.5f }).Pops().SceneObject;
     }
 
-    private static SceneObject Face(UIRect faces, Action<Kit> face) =>
-        faces.Icon(Stickers.Of(face, yaw: 0, pitch: 0), 120).At(OverThePet.X, OverThePet.Y + 70).Floats(new(0, 12), 1.4f, tilt: 8).Pops()
+    private static SceneObject Face(UIRect faces, string name, Action<Kit> face) =>
+        faces.Icon(Stickers.Of(face, yaw: 0, pitch: 0), 120).Named(name).At(OverThePet.X, OverThePet.Y + 70).Floats(new(0, 12), 1.4f, tilt: 8).Pops()
             .Hidden().With(new SelfHiding()).SceneObject;
 
     private static (SceneObject Panel, UIPetFoodListManager List) FoodList(UIRect screen, ScenarioController controller)

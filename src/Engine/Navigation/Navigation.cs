@@ -44,6 +44,10 @@ public static class Navigation
         return Corners is [.., var end] && Vector2.Distance(end, goal.At) < 0.01f;
     }
 
+    /// <summary>Whether the straight line on the ground between the two points crosses nothing but walkable ground.</summary>
+    public static bool IsOpenBetween(Vector3 from, Vector3 to) =>
+        Locate(from, Clearance, out var start) && WalkableWorld.Mesh.IsClear(start, to.XZ());
+
     internal static void Step()
     {
         WalkableWorld.Step();

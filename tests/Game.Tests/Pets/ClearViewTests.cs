@@ -33,6 +33,30 @@ public sealed class ClearViewTests : EngineTest
         Assert.Equal(new Color(1, 0, 0, 0.8f), look.Material.Color);
     }
 
+    [Theory]
+    [InlineData(2, 4, true)]
+    [InlineData(-2, 4, true)]
+    [InlineData(2, 1, false)]
+    [InlineData(2, 9.9f, false)]
+    public void APictureAlsoClearsThoseNearerThanItsSubjectAnywhereInTheFrame(float x, float z, bool isFaded)
+    {
+        _camera.Get<ClearView>()!.frameHalfWidthPerMetre = 0.42f;
+        var look = Person(x, z, Color.White);
+        _camera.Show();
+        GameLoop.Run(0.5f);
+        Assert.Equal(isFaded ? 0 : 1, look.Material.Color.A, 3);
+    }
+
+    [Fact]
+    public void TheSubjectItselfNeverFades()
+    {
+        var look = Person(0, 10, Color.White);
+        _camera.Get<ClearView>()!.subject = look.SceneObject.Parent!;
+        _camera.Show();
+        GameLoop.Run(0.5f);
+        Assert.Equal(1, look.Material.Color.A);
+    }
+
     [Fact]
     public void SomebodyWhoWalksOnComesBack()
     {

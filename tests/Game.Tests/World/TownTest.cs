@@ -25,7 +25,13 @@ public abstract class TownTest : GameTest
     protected static void Press(string name)
     {
         RunUntil(() => CanPress(name));
-        Input.Push(InputEvent.Move(UserInterface.ReachOf(Scenes.Find(name)!).Point));
+        Press(Scenes.Find(name)!);
+    }
+
+    protected static void Press(SceneObject target)
+    {
+        RunUntil(() => UserInterface.ReachOf(target).IsReachable);
+        Input.Push(InputEvent.Move(UserInterface.ReachOf(target).Point));
         Hold(Key.Pointer, 0);
     }
 

@@ -113,12 +113,27 @@ internal static partial class Play
         WaitUntil(() => FoodOwned(foodID) == before + amount, what: $"{amount} more {foodID}");
     }
 
-    /// <summary>Gives the food and waits for the pet's answer.</summary>
-    public static void Feed(string foodID)
+    private static readonly string[] PetFaces = ["Love", "Happy", "Angry", "Sick", "Sad"];
+
+    /// <summary>Gives the food and waits for the pet's answer: the face over it, what it does and the sound.</summary>
+    public static void Feed(string foodID, PetFoodReaction reaction)
     {
         ShowFoodList();
         Pause(1.1f);
+        int given = Time.Frame;
         Press(FoodTile(foodID).button.SceneObject);
+        var (faces, action, sound) = reaction switch
+        {
+            PetFoodReaction.Love => (new[] { "Love" }, PET_ACTION.EAT, "Yum"),
+            PetFoodReaction.Like => (["Happy"], PET_ACTION.EAT, "Yum"),
+            _ => (["Angry", "Sick"], PET_ACTION.NO, "Whine"),
+        };
+        WaitUntil(() => faces.Any(face => IsShown($"Pet close-up/Faces/{face}")), 2, $"the pet's {reaction} face for {foodID}");
+        Shot($"fed-{reaction.ToString().ToLowerInvariant()}");
+        Expect(Companion.currentAction == action, $"the pet to {action} {foodID}, but it does {Companion.currentAction}");
+        Expect(Audio.History.Any(played => played.Name == sound && played.Frame >= given), $"the pet to sound {sound} at {foodID}");
+        var others = PetFaces.Except(faces).Where(face => IsShown($"Pet close-up/Faces/{face}")).ToList();
+        Expect(others.Count == 0, $"no other face than {reaction} for {foodID}, but {string.Join(", ", others)} shows");
         Pause(1.6f);
     }
 }

@@ -14,7 +14,11 @@ internal sealed class CastSheet : Playthrough
         new(ShootClips) { Scene = "clip-sheet" },
         new(SeeTheGallery) { Scene = "preset-gallery" },
         new(PlayInTheSandbox) { Scene = "customize-sandbox" },
+        new(ShootPetWardrobe) { Scene = "pet-wardrobe" },
     ];
+
+    /// <summary>Three slots, each seen from the front, the side and behind.</summary>
+    private const int PetWardrobePages = 9;
 
     private static List<VYKCustomizeCharacter> Cast => Scenes.FindAll<VYKCustomizeCharacter>();
 
@@ -64,6 +68,18 @@ internal sealed class CastSheet : Playthrough
         Pause(0.7f);
         Shot("sandbox");
         Expect(Record.UnlockPart!.Count == 0 && saved == Preferences.GetString(VYKConstant.PrefPlayerData), "the real record untouched");
+    }
+
+    // Every pet in every accessory, a page a slot and a side, each page shot in the middle of its two seconds.
+    private static void ShootPetWardrobe()
+    {
+        WaitUntil(() => Scenes.FindAll<Animator>().Count > 0, what: "the pets");
+        Pause(1);
+        for (int page = 0; page < PetWardrobePages; page++)
+        {
+            Shot("pet-wardrobe");
+            Pause(2);
+        }
     }
 
     /// <summary>Shoots each page once, until the sheet comes round to its first page again, and expects to have seen all.</summary>

@@ -1,3 +1,4 @@
+using KORVEN.VYK.Pet;
 using KORVEN.VYK.UI;
 using Nilowise.Content;
 using Nilowise.Content.AmbulanceRun;
@@ -51,7 +52,7 @@ internal sealed class Pets : Playthrough
         OpenCloseUp();
         Expect(!Companion.isMoveable && !World.PlayerCharacterControler.SelfGameObject.Active, "the pet to stand still and the child to step aside");
         Press("Pet close-up/Buttons/Stroke");
-        WaitUntil(() => Companion.currentAction == KORVEN.VYK.Pet.PET_ACTION.HAPPY, 2, "the pet to be happy");
+        WaitUntil(() => Companion.currentAction == PET_ACTION.HAPPY, 2, "the pet to be happy");
         WaitUntil(() => Audio.WasPlayed("Squeak"), 2, "the rabbit's own voice");
         Shot("stroked");
 
@@ -61,14 +62,12 @@ internal sealed class Pets : Playthrough
         BuyFood("petfood_bone", 1);
         ExpectEqual(stars - 2 * 2 - 3 - 3, Record.TotalStar);
 
-        Feed("petfood_carrot");
+        Feed("petfood_carrot", PetFoodReaction.Love);
         ExpectEqual(0, FoodOwned("petfood_carrot"));
-        Shot("loved");
-        Feed("petfood_pack_1");
+        Feed("petfood_pack_1", PetFoodReaction.Like);
         ExpectEqual(1, FoodOwned("petfood_pack_1"));
-        Feed("petfood_bone");
+        Feed("petfood_bone", PetFoodReaction.Hate);
         ExpectEqual(1, FoodOwned("petfood_bone"));
-        Shot("hated");
         CloseCloseUp();
 
         WaitUntil(() => PetNeeds.IsRequestedFood, 260, "the pet to ask for food");
@@ -77,7 +76,10 @@ internal sealed class Pets : Playthrough
         Shot("asks");
         OpenCloseUp();
         Expect(IsShown("Pet close-up/Asks for"), "the close-up to show what the pet asks for");
-        Feed("petfood_pack_1");
+        string asked = PetNeeds.NeedFood!.PetFoodID;
+        if (FoodOwned(asked) == 0)
+            BuyFood(asked, 1);
+        Feed(asked, PetFoodReaction.Love);
         Expect(!PetNeeds.IsRequestedFood, "the request to be answered");
         CloseCloseUp();
         GoOnAMission();
@@ -87,6 +89,7 @@ internal sealed class Pets : Playthrough
         WaitUntil(() => !Companion.SceneObject.Active && !IsShown("HUD/Pet"), what: "the pet to go home");
         ExpectEqual("", Preferences.GetString(VYKConstant.PrefSelectedPet));
         Notes.Remember("worn", Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
+        Notes.Remember("food", FoodLeft);
     }
 
     /// <summary>The pet keeps out of the mission and is back at heel after it.</summary>
@@ -115,7 +118,7 @@ internal sealed class Pets : Playthrough
         BootToTown();
         Expect(Record.UnlockPet is { } pets && pets.SetEquals(["Biscuit", "Mochi", "Snowy"]), "the three pets to be kept");
         Expect(Record.UnlockPetPart?.Contains("pet_hat_flowers") == true, "the flowers to be kept");
-        ExpectEqual((0, 1), (FoodOwned("petfood_pack_1"), FoodOwned("petfood_bone")));
+        ExpectEqual(Notes.Recall<string>("food"), FoodLeft);
         ExpectEqual(Notes.Recall<string>("worn"), Preferences.GetString(VYKConstant.PrefPetEquipmentJson));
         Expect(!Companion.SceneObject.Active, "no pet in the town after it was sent home");
         OpenPetScreen();
@@ -141,6 +144,8 @@ internal sealed class Pets : Playthrough
         Shot("shop-all-owned");
         Press("Pet screen/Panel/pets");
     }
+
+    private static string FoodLeft => string.Join(' ', DBPetFood.Instance.petFoodModels.Select(food => $"{food.PetFoodID}:{FoodOwned(food.PetFoodID)}"));
 
     private const string Outfit = "pet_face_round pet_hat_flowers";
 

@@ -1,3 +1,4 @@
+using KORVEN.VYK.Pet;
 using Nilowise.Content.Title;
 
 namespace Nilowise.Content;
@@ -23,7 +24,10 @@ internal static class PoseScreen
     {
         var town = world.Controller;
         world.Hud.SideButtons.RoundButton(Glyph.Camera, Pink, WorldHud.SideButtonSize).Named("Pose").OnClick(town.StartPlayerPoseScreen);
-        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, V(0, 0.85, 0), pitch: 23, distance: 7);
+        var (aim, pitch, distance) = (V(0, 0.85, 0), 23f, 7f);
+        town._playerPoseCamera = WorldScene.CloseUp("pose camera", world.Player, aim, pitch, distance);
+        town._playerPoseCamera.SceneObject.With(new ClearShot { subject = world.Player, aim = aim, pitch = pitch, distance = distance },
+            new ClearView { subject = world.Player, frameHalfWidthPerMetre = 0.42f });
         world.Add(town._playerPoseCamera.SceneObject);
 
         var screen = world.Hud.Menus.Layer("Pose screen").Hidden();
@@ -37,18 +41,22 @@ internal static class PoseScreen
         });
 
         controls.Image(new ViewfinderArt(), 0, 0).Fill(280, 36, 280, 36);
-        Choices(controls, "Faces", "[[pose_faces]]", Orange, Anchor.Left, pose.OnFacialButtonClick,
-            [.. UIPlayerPoseManager.Faces.Select(face => (face.Id, Figurines.Face(face.Face)))]);
-        Choices(controls, "Poses", "[[pose_poses]]", Teal, Anchor.Right, pose.OnActionButtonClick,
-            [.. Poses.Select(state => (state, Figurines.Pose(state, StruckAfter)))]);
+        var faces = Choices(controls, "Faces", "[[pose_faces]]", Orange, Anchor.Left, pose.OnFacialButtonClick,
+            [.. UIPlayerPoseManager.Faces.Select(face => (face.Id, (Func<IReadOnlyCollection<string>, Sprite>)(worn => Figurines.Face(face.Face, worn))))]);
+        var poses = Choices(controls, "Poses", "[[pose_poses]]", Teal, Anchor.Right, pose.OnActionButtonClick,
+            [.. Poses.Select(state => (state, (Func<IReadOnlyCollection<string>, Sprite>)(worn => Figurines.Pose(state, StruckAfter, worn))))]);
+        screen.With(new ShowsTheChild { _child = world.Player.Require<VYKCustomizeCharacter>(), _tiles = [.. faces, .. poses] });
         controls.RoundButton(Glyph.Camera, Pink, 116).Named("Shutter").In(Anchor.Bottom, 26).Pops().OnKey(Key.Space)
             .OnClick(pose.OnCaptureScreenBTClick).KeyCap(Key.Space);
         controls.BackButton().OnClick(pose.OnCloseUI).OnClick(town.StopPlayerPoseScreen);
         AnswerTheShutter(controls, pose.shareManager);
     }
 
-    private static void Choices(Widget parent, string name, string title, Ink ink, Anchor side, Action<string> choose, (string Id, Sprite Icon)[] choices)
+    /// <summary>A card of tiles, whose pictures are drawn of the child when the screen opens.</summary>
+    private static List<(Image, Func<IReadOnlyCollection<string>, Sprite>)> Choices(Widget parent, string name, string title, Ink ink, Anchor side,
+        Action<string> choose, (string Id, Func<IReadOnlyCollection<string>, Sprite> Icon)[] choices)
     {
+        List<(Image, Func<IReadOnlyCollection<string>, Sprite>)> pictures = [];
         int rows = (choices.Length + 1) / 2;
         var card = parent.Card(2 * Cell + Gap + 36, rows * (Cell + Gap) + 58).Named(name).In(side).Pops();
         card.Ribbon(title, 160, ink, 50).On(Anchor.Top, 0, -2);
@@ -56,8 +64,9 @@ internal static class PoseScreen
         SceneObject? chosen = null;
         foreach (var (id, icon) in choices)
         {
-            var tile = grid.Tile(icon, ink, Cell, Cell, footer: 0).Named(id);
+            var tile = grid.Tile(null, ink, Cell, Cell, footer: 0).Named(id);
             tile.Icon.Fill(-2);
+            pictures.Add((tile.Icon, icon));
             tile.Button.OnClick(() =>
             {
                 chosen?.Hide();
@@ -66,6 +75,7 @@ internal static class PoseScreen
             });
         }
         card.With(new WhenHidden(() => chosen?.Hide()));
+        return pictures;
     }
 
     private static SceneObject Stamp(Widget screen) =>
@@ -83,6 +93,26 @@ internal static class PoseScreen
             toast.Message = DBLocalizeText.Instance.GetText(isSaved ? "[[pose_saved]]" : "[[pose_not_saved]]");
         });
         controls.With(new WhenHidden(flash.Hide), new WhenHidden(toast.SceneObject.Hide));
+    }
+
+    /// <summary>Draws the tiles again whenever the child has changed clothes since they were last drawn.</summary>
+    private sealed class ShowsTheChild : Component
+    {
+        internal VYKCustomizeCharacter _child = null!;
+        internal List<(Image Picture, Func<IReadOnlyCollection<string>, Sprite> Draw)> _tiles = [];
+
+        [Transient] private string _drawn = "";
+
+        protected override void OnEnable()
+        {
+            string[] worn = [.. _child.CustomizeCharacterModel.CurrentEquipment.Values.Where(part => part != "").Order()];
+            string outfit = string.Join(' ', worn);
+            if (outfit == _drawn)
+                return;
+            _drawn = outfit;
+            foreach (var (picture, draw) in _tiles)
+                picture.Sprite = draw(worn);
+        }
     }
 
     private sealed class WhenHidden(Action tidy) : Component

@@ -1,8 +1,8 @@
 namespace KORVEN.VYK.Pet;
 
 /// <summary>
-/// Keeps the close-up's line of sight to the pet clear: people who stand or walk between the camera and the pet fade out, and
-/// fade back in once they have passed. It lives on the close-up camera, so it works only while that camera is shown.
+/// Keeps a close-up's line of sight to its subject clear: people who stand or walk between the camera and the subject fade out,
+/// and fade back in once they have passed. It lives on the close-up camera, so it works only while that camera is shown.
 /// </summary>
 public sealed class ClearView : Component
 {
@@ -14,14 +14,25 @@ public sealed class ClearView : Component
 
     private const float FadeSeconds = 0.25f;
 
+    private const float PersonRadius = 0.5f;
+
     internal SceneObject subject = null!;
+
+    /// <summary>
+    /// The half width of the picture a metre from the camera, where those nearer than the subject anywhere in it fade too. Zero to
+    /// clear only the line of sight.
+    /// </summary>
+    internal float frameHalfWidthPerMetre;
 
     [Transient] private readonly List<Passer> _people = [];
 
     protected override void OnEnable()
     {
         foreach (var person in FindInterfaces.Find<ICharacterController>())
-            _people.Add(new(person.SelfGameObject));
+        {
+            if (!subject.IsWithin(person.SelfGameObject))
+                _people.Add(new(person.SelfGameObject));
+        }
     }
 
     protected override void OnLateFrame()
@@ -44,14 +55,15 @@ public sealed class ClearView : Component
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
-    private static bool IsInTheWay(Vector2 person, Vector2 sight)
+    private bool IsInTheWay(Vector2 person, Vector2 sight)
     {
         float length = sight.Length();
         if (length < 0.01f)
             return false;
         float along = Vector2.Dot(person, sight) / length;
         float aside = MathF.Abs(person.X * sight.Y - person.Y * sight.X) / length;
-        return along > 0 && along < length + BeyondThePet && aside < Corridor;
+        bool isInFront = along > 0 && along < length - PersonRadius && aside < frameHalfWidthPerMetre * along + PersonRadius;
+        return isInFront || (along > 0 && along < length + BeyondThePet && aside < Corridor);
     }
 
     private sealed class Passer(SceneObject body)

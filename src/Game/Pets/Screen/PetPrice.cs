@@ -19,5 +19,10 @@ public readonly record struct PetPrice(int Amount, bool IsDiamonds)
 
     public string ConfirmText => IsDiamonds ? "[[confirm_unlock_item_diamond]]" : "[[confirm_unlock_item]]";
 
+    /// <summary>Thai counts animals with another word than things, so a pet has questions of its own.</summary>
+    public string PetConfirmText => IsDiamonds ? "[[confirm_unlock_pet_diamond]]" : "[[confirm_unlock_pet]]";
+
+    public const string PetNotEnoughDiamondsText = "[[not_enough_diamond_pet]]";
+
     private static PlayerModel Player => PlayerSingleton.Instance.PlayerModel;
 }

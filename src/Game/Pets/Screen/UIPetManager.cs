@@ -96,35 +96,32 @@ public sealed class UIPetManager : Component
             ShowShopItem();
     }
 
+    /// <summary>
+    /// Brings the tiles up to date with the record. The pet on the stand stays, also when it is not owned: the record changes
+    /// under a child who is only looking.
+    /// </summary>
     public void UpdatePetSelectUI()
     {
         if (pageState != PET_MANAGER_STATE.PET_SELECT)
             return;
-        ClearItemContents();
         if (PlayerSingleton.Instance.PlayerModel.UnlockPet is { } owned)
             petUnlockedIDList = owned;
-        string selected = Preferences.GetString(VYKConstant.PrefSelectedPet);
-        foreach (var pet in DBPet.Instance.petModels)
+        var pets = DBPet.Instance.petModels;
+        if (petContentList.Count != pets.Count)
+            MakeTiles(pets.Count);
+        string chosen = Preferences.GetString(VYKConstant.PrefSelectedPet);
+        if (selectedPetID == "" && petUnlockedIDList.Contains(chosen))
+            SetPetModel(chosen);
+        currentSelectedContent = null;
+        for (int i = 0; i < pets.Count; i++)
         {
-            var tile = uiPetContentPrefab.Spawn(uiItemContentRoot);
-            tile.SceneObject.Show();
+            var (pet, tile) = (pets[i], petContentList[i]);
             if (petUnlockedIDList.Contains(pet.PetID))
-            {
                 tile.SetInitialUI(pet.PetID, pet.PetID, pet.IconAddress);
-                if (pet.PetID == selected)
-                {
-                    currentSelectedContent?.UnSelect();
-                    (currentSelectedContent = tile).SetSelect();
-                    SetPetModel(pet.PetID);
-                }
-            }
             else
-            {
                 tile.SetInitialUIShop(pet);
-            }
-            tile.OnPetContentSelect = OnSelectPet;
-            tile.OnPetPurchaseClick = OnSelectShopPetItem;
-            petContentList.Add(tile);
+            if (pet.PetID == selectedPetID)
+                (currentSelectedContent = tile).SetSelect();
         }
     }
 
@@ -225,6 +222,7 @@ public sealed class UIPetManager : Component
         uiCustomizePetBody.OnSelectPart.AddListener(SetSlotPart);
         uiCustomizePetBody.OnTryUnlockPart.AddListener(uiPetPartPurchase.ShowConfirmUnlock);
         uiPetShop.OnShowPet = SetPetModel;
+        ShowChosenPet();
         ShowPetSelect();
         UpdatePetCustomzeFromSave();
     }
@@ -237,6 +235,26 @@ public sealed class UIPetManager : Component
         uiCustomizePetBody.OnSelectPart.RemoveListener(SetSlotPart);
         uiCustomizePetBody.OnTryUnlockPart.RemoveListener(uiPetPartPurchase.ShowConfirmUnlock);
         uiPetShop.OnShowPet = null;
+    }
+
+    // A pet that was only looked at last time is not what the screen opens on.
+    private void ShowChosenPet()
+    {
+        string chosen = Preferences.GetString(VYKConstant.PrefSelectedPet);
+        SetPetModel(PlayerSingleton.Instance.PlayerModel.UnlockPet?.Contains(chosen) == true ? chosen : "");
+    }
+
+    private void MakeTiles(int count)
+    {
+        ClearItemContents();
+        for (int i = 0; i < count; i++)
+        {
+            var tile = uiPetContentPrefab.Spawn(uiItemContentRoot);
+            tile.SceneObject.Show();
+            tile.OnPetContentSelect = OnSelectPet;
+            tile.OnPetPurchaseClick = OnSelectShopPetItem;
+            petContentList.Add(tile);
+        }
     }
 
     private void MarkTab(Toggle open)

@@ -32,7 +32,7 @@ public sealed class UIPetPurchaseConfirm : Component
             return;
         }
         var price = PetPrice.Of(pet);
-        confirm.Message = DBLocalizeText.Instance.GetText(price.ConfirmText);
+        confirm.Message = DBLocalizeText.Instance.GetText(price.PetConfirmText);
         confirm.YesCaption = price.Text;
         starImage.SetActiveIfNot(!price.IsDiamonds);
         diamondImage.SetActiveIfNot(price.IsDiamonds);

@@ -55,7 +55,7 @@ public sealed class UIPetShopManager : Component
         if (tile.isPurchaseable)
             petPurchaseConfirmPanel.SetPanelByPlayFab(tile.PetID);
         else
-            toast.Message = DBLocalizeText.Instance.GetText("[[not_enough_diamond]]");
+            toast.Message = DBLocalizeText.Instance.GetText(PetPrice.PetNotEnoughDiamondsText);
     }
 
     public void OnUpdateInventoryEnd() => UpdateUI();

@@ -12,6 +12,9 @@ public sealed partial class ScenarioController
     /// <summary>Nothing else has the player, and the avatar is on foot.</summary>
     public bool IsFreeForPets => IsUIInteractionAvailable() && !_isPosing && !_isLeaving && !UIPlayerActionBar.ActionIDs.Contains(StopRideAction);
 
+    /// <summary>The pet screen or the pet's close-up is in front of the town, and the town's own notices wait.</summary>
+    public bool IsShowingPetScreen => uiPetManager.Active || _petInteractionCamera.SceneObject.Active || uiPetInteraction.SceneObject.Active;
+
     public void ShowUIPetManager()
     {
         if (!IsFreeForPets)

@@ -1,0 +1,43 @@
+namespace Nilowise.Tests;
+
+public sealed class PoseScreenTests : TownTest
+{
+    private static Sprite? Picture(string choice) => Scenes.FindAll<Tile>().Find(tile => tile.SceneObject.Name == choice)!.Icon.Sprite;
+
+    private static void Pose()
+    {
+        World.StartPlayerPoseScreen();
+        RunUntil(() => World.uiPlayerPose.SceneObject.Active);
+    }
+
+    private static void StopPosing()
+    {
+        World.StopPlayerPoseScreen();
+        GameLoop.Run(1);
+    }
+
+    [Fact]
+    public void TheTilesAreDrawnAgainOnlyOnceTheChildHasChangedClothes()
+    {
+        EnterTown();
+        Pose();
+        var first = (Picture("wave"), Picture("happy"));
+        Assert.NotNull(first.Item1);
+        StopPosing();
+
+        var hat = DBCustomizeCharacterPart.Instance.GetPartsBySlotID(Slot.Hat).First(part => part.PartID != Worn(Slot.Hat)).PartID;
+        Child.SelfGameObject.Require<VYKCustomizeCharacter>().SetSlot(Slot.Hat, hat);
+        Frames();
+        Pose();
+        var second = (Picture("wave"), Picture("happy"));
+        Assert.NotEqual(first.Item1, second.Item1);
+        Assert.NotEqual(first.Item2, second.Item2);
+        StopPosing();
+
+        Pose();
+        Assert.Equal(second, (Picture("wave"), Picture("happy")));
+    }
+
+    private static string Worn(string slot) =>
+        Child.SelfGameObject.Require<VYKCustomizeCharacter>().CustomizeCharacterModel.CurrentEquipment.GetValueOrDefault(slot, "");
+}
