@@ -24,7 +24,9 @@ internal static partial class Play
 
     private static void StepBack()
     {
-        if (CanPress(NameField))
+        if (CanPress("Banner/OK"))
+            Press("Banner/OK");
+        else if (CanPress(NameField))
             RenameAfresh();
         else if (CanPress("Quit question/Yes"))
             Press("Quit question/Yes");

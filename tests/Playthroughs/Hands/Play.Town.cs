@@ -124,9 +124,11 @@ internal static partial class Play
     private static void ExpectToWalk()
     {
         var start = Here;
-        var open = new[] { -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ }
-            .Select(step => start + step).First(place => Navigation.Sample(place, 0.05f, out _));
-        WalkTo(open);
+        // Straight ahead first; a child who has wandered into a corner may have only a short diagonal step free.
+        var steps = new[] { -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1) };
+        var open = steps.SelectMany(step => new[] { start + step, start + step * 0.6f }).Where(place => Navigation.Sample(place, 0.05f, out _)).ToArray();
+        Expect(open.Length > 0, $"open ground beside {start}");
+        WalkTo(open[0]);
         WalkTo(start, within: 0.35f);
     }
 }

@@ -14,20 +14,32 @@ internal static class Director
         {
             if (assignment.Script.PlaysTogether)
                 return PlayTogether(assignment with { Folder = folder.FullName });
-            string output = "";
-            for (int index = 0; index < assignment.Script.Runs.Length; index++)
-            {
-                var run = PlayRun(assignment with { RunIndex = index, Folder = folder.FullName });
-                output += run.Output;
-                if (!run.HasPassed)
-                    return (false, output);
-            }
-            return (true, output);
+            var runs = assignment.Script.Runs.Select((run, index) => (run, index));
+            if (!assignment.Script.PlaysProfilesAtOnce)
+                return PlayInTurn(assignment with { Folder = folder.FullName }, runs.Select(pair => pair.index));
+            var profiles = runs.GroupBy(pair => pair.run.Profile)
+                .Select(profile => Task.Run(() => PlayInTurn(assignment with { Folder = folder.FullName }, profile.Select(pair => pair.index))))
+                .ToArray();
+            Task.WaitAll(profiles);
+            return (profiles.All(profile => profile.Result.HasPassed), string.Concat(profiles.Select(profile => profile.Result.Output)));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static (bool HasPassed, string Output) PlayInTurn(Assignment assignment, IEnumerable<int> indices)
+    {
+        string output = "";
+        foreach (int index in indices)
+        {
+            var run = PlayRun(assignment with { RunIndex = index });
+            output += run.Output;
+            if (!run.HasPassed)
+                return (false, output);
+        }
+        return (true, output);
     }
 
     /// <summary>Every run at once, each in its own process, all meeting through one relay here.</summary>
@@ -46,6 +58,16 @@ internal static class Director
         var start = new ProcessStartInfo("dotnet", [typeof(Director).Assembly.Location, .. assignment.ToArguments()]) { RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
+        if (assignment.Script.Runs[assignment.RunIndex!.Value].KilledWithin is { } within)
+        {
+            var moment = within * new Random(assignment.RunIndex.Value).NextDouble();
+            if (!process.WaitForExit(moment))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit();
+                return (true, "");
+            }
+        }
         if (process.WaitForExit(LongestRun))
             return (process.ExitCode == 0, output.Result);
         process.Kill(entireProcessTree: true);

@@ -16,9 +16,6 @@ internal sealed class Monkey : Playthrough
 
     private static readonly int[] FoundFaults = [];
 
-    private static readonly Key[] Keys = [Key.Escape, Key.Space, Key.Enter, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Tab];
-    private static readonly Key[] Arrows = [Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right];
-
     public override string[] Languages => BothLanguages;
 
     public override Run[] Runs => [.. Seeds.Select(seed => new Run(() => Romp(seed, GameSeconds / Seeds.Length)) { Profile = $"seed-{seed}" })];
@@ -39,7 +36,7 @@ internal sealed class Monkey : Playthrough
         BootToTitle();
         for (int action = 1; Time.UnscaledNow < seconds; action++)
         {
-            Act(dice);
+            Mischief(dice);
             census.Watch();
             if (action % ActionsBetweenReturns == 0 || dice.Next(ActionsBetweenReturns) == 0)
             {
@@ -50,77 +47,20 @@ internal sealed class Monkey : Playthrough
         BackToTown();
     }
 
-    private static void Act(Random dice)
-    {
-        switch (dice.Next(10))
-        {
-            case < 5:
-                PressSomething(dice);
-                break;
-            case < 7:
-                Tap(dice.GetItems(Keys, 1)[0]);
-                break;
-            case < 9:
-                Wander(dice);
-                break;
-            default:
-                Pause(dice.NextSingle() * 3);
-                break;
-        }
-    }
-
-    private static void PressSomething(Random dice)
-    {
-        var shown = Scenes.FindAll<Control>().Where(control => CanPress(control.SceneObject) && !EndsTheGame(control)).ToArray();
-        if (shown.Length == 0)
-        {
-            Pause(0.5f);
-            return;
-        }
-        Click(UserInterface.ReachOf(dice.GetItems(shown, 1)[0].SceneObject).Point);
-        if (TextField.Focused is not null)
-            Input.Push(InputEvent.Typed(dice.Next(2) == 0 ? "Mali" : "มะลิ"));
-        Pause(dice.NextSingle());
-    }
-
-    /// <summary>In the town it walks somewhere near; elsewhere it leans on the keys.</summary>
-    private static void Wander(Random dice)
-    {
-        float seconds = 0.2f + dice.NextSingle() * 4;
-        if (IsFreeInTown && Navigation.Sample(Here + new Vector3(dice.NextSingle() - 0.5f, 0, dice.NextSingle() - 0.5f) * 30, 4, out var goal))
-        {
-            float end = Time.UnscaledNow + seconds;
-            Within(seconds, () =>
-            {
-                if (Scenes.Find<ScenarioController>() is null)
-                    return true;
-                SteerTowards(goal);
-                return Time.UnscaledNow > end;
-            });
-            Steer(default);
-        }
-        else
-        {
-            Hold(dice.GetItems(Arrows, 1)[0], seconds);
-        }
-        ReleaseKeys();
-    }
-
-    private static bool EndsTheGame(Control control) =>
-        Scenes.Find<QuitQuestion>(includeHidden: true) is { } question && control.SceneObject.Name == "Yes"
-        && control.SceneObject.GetInParents<KVUIYesNo>() == question._dialog;
-
-    /// <summary>Counts what lives in the town, always from the same spot, and fails on growth over the scene changes.</summary>
+    /// <summary>
+    /// Counts what lives in the town, always from the same spot, and fails on growth over the scene changes. The districts that
+    /// are loaded depend on the way the child came, so each count is held against the first one with the same districts.
+    /// </summary>
     private sealed class SceneCensus
     {
         private const float ObjectMargin = 0.02f;
         private const int ListenerMargin = 16;
         private const long MemoryMargin = 16_000_000;
 
+        private readonly Dictionary<string, (int Objects, int Listeners, long Memory)> _baselines = [];
         private Scene? _lastActive;
         private int _changes;
-        private (int Objects, int Listeners, long Memory)? _baseline;
-        private int _baselineChanges;
+        private int _nextCount;
 
         public void Watch()
         {
@@ -132,13 +72,15 @@ internal sealed class Monkey : Playthrough
 
         public void Count(int warmUp, int measured)
         {
-            if (_changes < warmUp || (_baseline is not null && _changes - _baselineChanges < measured))
+            if (_changes < Math.Max(warmUp, _nextCount))
                 return;
             var now = Take();
-            Console.WriteLine($"  after {_changes} scene changes: {now.Objects} objects, {now.Listeners} listeners, {now.Memory / 1_000_000} MB");
-            if (_baseline is not { } before)
+            string districts = string.Join(", ", Scenes.Loaded.Select(scene => scene.Name).Order(StringComparer.Ordinal));
+            Console.WriteLine($"  after {_changes} scene changes, in {districts}: {now.Objects} objects, {now.Listeners} listeners, {now.Memory / 1_000_000} MB");
+            _nextCount = _changes + measured;
+            if (!_baselines.TryGetValue(districts, out var before))
             {
-                (_baseline, _baselineChanges) = (now, _changes);
+                _baselines[districts] = now;
                 return;
             }
             Expect(now.Objects <= before.Objects * (1 + ObjectMargin), $"no more than {before.Objects} scene objects, give or take, not {now.Objects}");
