@@ -54,7 +54,8 @@ internal sealed class Monkey : Playthrough
     private sealed class SceneCensus
     {
         private const float ObjectMargin = 0.02f;
-        private const int ListenerMargin = 16;
+        // People walk in and out of the districts, each with listeners of its own.
+        private const float ListenerMargin = 0.05f;
         private const long MemoryMargin = 16_000_000;
 
         private readonly Dictionary<string, (int Objects, int Listeners, long Memory)> _baselines = [];
@@ -84,7 +85,7 @@ internal sealed class Monkey : Playthrough
                 return;
             }
             Expect(now.Objects <= before.Objects * (1 + ObjectMargin), $"no more than {before.Objects} scene objects, give or take, not {now.Objects}");
-            Expect(now.Listeners <= before.Listeners + ListenerMargin, $"no more than {before.Listeners} listeners, give or take, not {now.Listeners}");
+            Expect(now.Listeners <= before.Listeners * (1 + ListenerMargin), $"no more than {before.Listeners} listeners, give or take, not {now.Listeners}");
             Expect(now.Memory <= before.Memory + MemoryMargin, $"no more than {before.Memory} bytes, give or take, not {now.Memory}");
         }
 

@@ -7,7 +7,7 @@ namespace Nilowise.Playthroughs;
 internal sealed class NothingIsLost : Playthrough
 {
     private const int Profiles = 4;
-    private const int KillsEach = 3;
+    private const int KillsEach = 50;
     private const string SaveFile = "preferences.json";
 
     private static readonly TimeSpan KillWithin = TimeSpan.FromSeconds(7);
