@@ -14,7 +14,7 @@ internal sealed class Monkey : Playthrough
     private const int WarmUpSceneChanges = 4;
     private const int ActionsBetweenReturns = 60;
 
-    private static readonly int[] FoundFaults = [];
+    private static readonly int[] FoundFaults = [59484];
 
     public override string[] Languages => BothLanguages;
 
