@@ -6,7 +6,8 @@ internal static partial class Play
 
     /// <summary>Whether the child is walking in the town with the whole HUD, as <see cref="ExpectFreeInTown"/> checks in full.</summary>
     public static bool IsFreeInTown =>
-        Scenes.Find<ScenarioController>() is { IsReady: true, IsOkToPlayMission: true } && !Scenes.IsChanging && !IsShown(Curtain.Address)
+        Scenes.Find<ScenarioController>() is { IsReady: true, IsOkToPlayMission: true } town && town.IsUIInteractionAvailable()
+        && !Scenes.IsLoaded(GotStarController.SceneName) && !Scenes.IsChanging && !IsShown(Curtain.Address)
         && CanPress("$Joystick") && CanPress("HUD/Home") && CanPress("HUD/Dress") && !IsShown("HUD/Quit");
 
     /// <summary>From wherever the child is, gets back to the town as a child would: leaving the mission, closing what is open, or starting the story.</summary>

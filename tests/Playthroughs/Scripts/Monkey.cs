@@ -48,8 +48,8 @@ internal sealed class Monkey : Playthrough
     }
 
     /// <summary>
-    /// Counts what lives in the town, always from the same spot, and fails on growth over the scene changes. The districts that
-    /// are loaded depend on the way the child came, so each count is held against the first one with the same districts.
+    /// Counts what lives in the town, always from the same spot, and fails on growth over the scene changes. Districts are
+    /// unloaded late, so each count is held against the first one with the same districts.
     /// </summary>
     private sealed class SceneCensus
     {
@@ -57,6 +57,9 @@ internal sealed class Monkey : Playthrough
         // People walk in and out of the districts, each with listeners of its own.
         private const float ListenerMargin = 0.05f;
         private const long MemoryMargin = 16_000_000;
+
+        // Districts that the child has left behind are unloaded only after a while.
+        private const float DistrictsSettle = 20;
 
         private readonly Dictionary<string, (int Objects, int Listeners, long Memory)> _baselines = [];
         private Scene? _lastActive;
@@ -92,7 +95,7 @@ internal sealed class Monkey : Playthrough
         private static (int Objects, int Listeners, long Memory) Take()
         {
             WalkTo(TownPlaces.Pose.Position);
-            Pause(3);
+            Pause(DistrictsSettle);
             GC.Collect();
             GC.WaitForPendingFinalizers();
             long memory = GC.GetTotalMemory(forceFullCollection: true);
