@@ -54,8 +54,9 @@ internal sealed class Monkey : Playthrough
     private sealed class SceneCensus
     {
         private const float ObjectMargin = 0.02f;
-        // People walk in and out of the districts, each with listeners of its own.
-        private const float ListenerMargin = 0.05f;
+
+        // What the child makes and sets out in the town listens too, so some growth is play rather than a leak.
+        private const float ListenerMargin = 0.1f;
         private const long MemoryMargin = 16_000_000;
 
         // Districts that the child has left behind are unloaded only after a while.
