@@ -86,6 +86,21 @@ public sealed class MissionRoundTripTests : TownTest
         Assert.False(OwnOutfit.IsSetAside || Preferences.Has(VYKConstant.PrefPlayerPositionBeforeLeaveWorld));
     }
 
+    [Fact]
+    public void ThePetStandOpenedAgainDuringItsCutLeavesTheTownBlending()
+    {
+        EnterTown();
+        var townBlend = CameraBrain.Main!.DefaultBlend;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            World.EnablePetManagerCamera();
+            World.DisablePetManagerCamera();
+        }
+        GameLoop.Run(1);
+        Assert.Equal(townBlend, CameraBrain.Main.DefaultBlend);
+        Assert.True(townBlend.Seconds > 0);
+    }
+
     private static string Parts(string outfit) =>
         string.Join(' ', Json.Read<CustomizeCharacterModel>(outfit).CurrentEquipment.Values.Where(part => part != "").Order());
 

@@ -100,7 +100,8 @@ internal static partial class Play
     {
         WaitForTown();
         WaitUntil(() => CanPress("HUD/Home") && CanPress("HUD/Dress") && IsShown("$UIPlayerActionBar") && !IsShown("HUD/Quit"), 3, "the whole HUD");
-        WaitUntil(() => CameraBrain.Main is { IsBlending: false, Live.SceneObject.Name: "town camera" }, 3, "the town's camera");
+        WaitUntil(() => CameraBrain.Main is { IsBlending: false, Live.SceneObject.Name: "town camera" }, 3,
+            $"the town's camera, not {CameraBrain.Main?.Live?.SceneObject.Name}{(CameraBrain.Main?.IsBlending == true ? " blending" : "")}");
         WaitUntil(() => CameraBrain.Main!.DefaultBlend.Seconds > 0, 1, "the camera to blend again");
         ExpectEqual(new Rect(0, 0, 1, 1), Camera.Main!.Viewport);
         ExpectEqual(default, Camera.Main.Bend);
@@ -124,9 +125,11 @@ internal static partial class Play
     private static void ExpectToWalk()
     {
         var start = Here;
-        var open = new[] { -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ }
-            .Select(step => start + step).First(place => Navigation.Sample(place, 0.05f, out _));
-        WalkTo(open);
+        // Straight ahead first; a child who has wandered into a corner may have only a short diagonal step free.
+        var steps = new[] { -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1) };
+        var open = steps.SelectMany(step => new[] { start + step, start + step * 0.6f }).Where(place => Navigation.Sample(place, 0.05f, out _)).ToArray();
+        Expect(open.Length > 0, $"open ground beside {start}");
+        WalkTo(open[0]);
         WalkTo(start, within: 0.35f);
     }
 }

@@ -18,21 +18,32 @@ internal static class Director
         {
             if (assignment.Script.PlaysTogether)
                 return PlayTogether(assignment with { Folder = folder.FullName });
-            string output = "";
-            for (int index = 0; index < assignment.Script.Runs.Length; index++)
-            {
-                using var process = RunProcess.Start(assignment with { RunIndex = index, Folder = folder.FullName });
-                var run = process.Result(LongestRun);
-                output += run.Output;
-                if (!run.HasPassed)
-                    return (false, output);
-            }
-            return (true, output);
+            var runs = assignment.Script.Runs.Select((run, index) => (run, index));
+            if (!assignment.Script.PlaysProfilesAtOnce)
+                return PlayInTurn(assignment with { Folder = folder.FullName }, runs.Select(pair => pair.index));
+            var profiles = runs.GroupBy(pair => pair.run.Profile)
+                .Select(profile => Task.Run(() => PlayInTurn(assignment with { Folder = folder.FullName }, profile.Select(pair => pair.index))))
+                .ToArray();
+            Task.WaitAll(profiles);
+            return (profiles.All(profile => profile.Result.HasPassed), string.Concat(profiles.Select(profile => profile.Result.Output)));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    private static (bool HasPassed, string Output) PlayInTurn(Assignment assignment, IEnumerable<int> indices)
+    {
+        string output = "";
+        foreach (int index in indices)
+        {
+            var run = PlayRun(assignment with { RunIndex = index });
+            output += run.Output;
+            if (!run.HasPassed)
+                return (false, output);
+        }
+        return (true, output);
     }
 
     /// <summary>Every run at once, each in its own process, all meeting through one relay, and killed when they ask to be.</summary>
@@ -73,5 +84,15 @@ internal static class Director
             relay.Kill();
             File.Delete(relayRequest);
         }
+    }
+
+    /// <summary>One run in its own process. One that is to be killed within a time is killed at a moment of it, which passes it.</summary>
+    private static (bool HasPassed, string Output) PlayRun(Assignment assignment)
+    {
+        using var process = RunProcess.Start(assignment);
+        if (assignment.Script.Runs[assignment.RunIndex!.Value].KilledWithin is { } within &&
+            !process.Ends(within * new Random(assignment.RunIndex.Value).NextDouble()))
+            process.Kill();
+        return process.Result(LongestRun);
     }
 }

@@ -19,11 +19,15 @@ internal static class GameRun
 
     public static WatchedShell Shell { get; } = new();
 
+    public static string ProfileFolder { get; private set; } = "";
+
     public static bool Play(Assignment assignment)
     {
         Assignment = assignment;
         var run = assignment.Script.Runs[assignment.RunIndex!.Value];
         Log.Written += Hear;
+        ProfileFolder = Path.Combine(assignment.Folder, run.Profile);
+        run.Tamper?.Invoke(ProfileFolder);
         using var profile = new Profile(Path.Combine(assignment.Folder, run.Profile));
         using var window = assignment.Shots is null ? null : GameWindow.Open(assignment.Size, Quality.Full);
         Platform.Clock = new SteppedClock(run.After);

@@ -33,6 +33,9 @@ internal abstract partial class Playthrough
     /// <summary>The relay of runs played together is that of <c>./serve</c>, in a process of its own that a run can have killed.</summary>
     public virtual bool RelayApart => false;
 
+    /// <summary>The runs of each profile follow one another, but the profiles play at once, each on its own.</summary>
+    public virtual bool PlaysProfilesAtOnce => false;
+
     protected static string[] BothLanguages => [DBLocalizeText.English, DBLocalizeText.Thai];
 
     [GeneratedRegex("(?<=.)(?=[A-Z])")]
@@ -46,6 +49,12 @@ internal sealed record Run(Action Script)
 
     /// <summary>Writes preferences before the game starts, for a player who has played before.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>Done to the profile's folder before the game opens it, as a crash or a failing disk would.</summary>
+    public Action<string>? Tamper { get; init; }
+
+    /// <summary>The process is killed at a random moment before this much wall time has passed, unless it ended first.</summary>
+    public TimeSpan? KilledWithin { get; init; }
 
     /// <summary>Starts a backend to play against instead of the built-in one, and answers its address.</summary>
     public Func<Uri>? Server { get; init; }

@@ -22,6 +22,9 @@ internal sealed class RunProcess : IDisposable
 
     public static RunProcess Start(Assignment assignment) => new(assignment);
 
+    /// <summary>Answers whether the run ended within the time.</summary>
+    public bool Ends(TimeSpan within) => _process.WaitForExit(within);
+
     public void Kill()
     {
         _isKilled = true;

@@ -64,7 +64,6 @@ public sealed partial class ScenarioController
 
         IsQuitMission = false;
         OnWorldExit.Invoke();
-        _townBlend = _cameraBrain.DefaultBlend;
         _cameraBrain.DefaultBlend = CameraBlend.Cut;
         mission.Standby();
         yield return Wait.Frame;

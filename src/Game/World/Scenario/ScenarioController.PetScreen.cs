@@ -7,8 +7,6 @@ public sealed partial class ScenarioController
     internal VirtualCamera _petManagerCamera = null!;
     internal SceneObject uiPetManager = null!;
 
-    private CameraBlend _blendBeforePetScreen;
-
     /// <summary>Nothing else has the player, and the avatar is on foot.</summary>
     public bool IsFreeForPets => IsUIInteractionAvailable() && !_isPosing && !_isLeaving && !UIPlayerActionBar.ActionIDs.Contains(StopRideAction);
 
@@ -30,7 +28,6 @@ public sealed partial class ScenarioController
     /// <summary>A cut to the pet's stand, so that the town does not swing past.</summary>
     public void EnablePetManagerCamera()
     {
-        _blendBeforePetScreen = _cameraBrain.DefaultBlend;
         _petManagerCamera.SceneObject.Show();
         _cameraBrain.DefaultBlend = CameraBlend.Cut;
     }
@@ -47,5 +44,5 @@ public sealed partial class ScenarioController
         CallLater(nameof(ChangePlayerCameraBlendToEaseInOut), PetCameraBlendReturn, ChangePlayerCameraBlendToEaseInOut);
     }
 
-    public void ChangePlayerCameraBlendToEaseInOut() => _cameraBrain.DefaultBlend = _blendBeforePetScreen;
+    public void ChangePlayerCameraBlendToEaseInOut() => _cameraBrain.DefaultBlend = _townBlend;
 }

@@ -35,6 +35,8 @@ public sealed partial class ScenarioController : Component
     protected override void OnCreate()
     {
         _cameraBrain = _gameCamera.Require<CameraBrain>();
+        // Taken once: a cut may be under way whenever a mission or the pet's stand starts, and must not be kept as the town's.
+        _townBlend = _cameraBrain.DefaultBlend;
         PlayerSingleton.Instance.OnStartAdded.AddListener(QueueStarScene);
     }
 
