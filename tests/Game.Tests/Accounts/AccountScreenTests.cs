@@ -119,14 +119,23 @@ public sealed class AccountScreenTests : GameTest
     [InlineData("diamond", 0, 0)]
     public void AFailedClaimIsTriedAgainWithoutGrantingTwice(string reward, int stars, int diamonds)
     {
-        var gift = Show(Rewards.DailyGift(_screen, null));
-        gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = $$"""[{ "RewardName": "{{reward}}", "Amount": "10" }, { "RewardName": "star", "Amount": "1" }]""" });
-        for (int attempt = 0; attempt < 2; attempt++)
+        string rewards = $$"""[{ "RewardName": "{{reward}}", "Amount": "10" }, { "RewardName": "star", "Amount": "1" }]""";
+
+        // The second gift is the title opened anew after the child closed the first.
+        for (int opening = 0; opening < 2; opening++)
         {
-            gift.OnClaimedButtonClick();
-            RunUntil(() => gift.buttonClaimedReward.Interactable);
+            var gift = Show(Rewards.DailyGift(_screen, null));
+            gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = rewards });
+            for (int attempt = 0; attempt < 2; attempt++)
+            {
+                gift.OnClaimedButtonClick();
+                RunUntil(() => gift.buttonClaimedReward.Interactable);
+            }
+            Assert.Equal((stars, diamonds, true), (Record.TotalStar, Record.TotalDiamond, gift.IsShown));
+            gift.CloseUI();
+            gift.uiLoginReward.Destroy();
+            gift.SceneObject.Destroy();
         }
-        Assert.Equal((stars, diamonds, true), (Record.TotalStar, Record.TotalDiamond, gift.IsShown));
         Assert.False(Preferences.Has(VYKConstant.PrefClaimedRewardDate));
     }
 

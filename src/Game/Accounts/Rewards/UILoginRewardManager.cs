@@ -17,6 +17,9 @@ public sealed class UILoginRewardManager : Component
 
     private const string ClaimError = "[[daily_claim_error]]";
 
+    // A gift granted on this device whose upload failed is not granted again when the title is opened anew.
+    private const string PrefGrantedUnconfirmed = "DailyRewardGrantedUnconfirmed";
+
     internal SceneObject uiLoginReward = null!;
     internal int maxColItems = 4;
     internal SceneObject[] rows = [];
@@ -32,7 +35,19 @@ public sealed class UILoginRewardManager : Component
     private List<LogInReward> logInRewards = [];
     private int _date;
     private DateTime _currentDateTime;
-    private bool _isGranted;
+
+    private bool IsGranted
+    {
+        get => Preferences.GetInt(PrefGrantedUnconfirmed, -1) == _date;
+        set
+        {
+            if (value)
+                Preferences.SetInt(PrefGrantedUnconfirmed, _date);
+            else
+                Preferences.Delete(PrefGrantedUnconfirmed);
+            Preferences.Save();
+        }
+    }
 
     public IReadOnlyList<UILogInRewardContent> Tiles => uiLogInRewardContentList;
 
@@ -86,7 +101,7 @@ public sealed class UILoginRewardManager : Component
 
     public void OnClaimedComplete()
     {
-        _isGranted = false;
+        IsGranted = false;
         _date = (_date + 1) % logInRewards.Count;
         Preferences.SetString(VYKConstant.PrefClaimedRewardDateCount, _date.ToString(CultureInfo.InvariantCulture));
         Preferences.SetString(VYKConstant.PrefClaimedRewardDate, GetDateStringFormat(_currentDateTime));
@@ -154,7 +169,7 @@ public sealed class UILoginRewardManager : Component
             tile.SetUpUI((index + 1).ToString(CultureInfo.InvariantCulture), reward.Amount ?? "", state, rewardImage(reward.RewardName ?? ""));
             uiLogInRewardContentList.Add(tile);
         }
-        (_date, _isGranted) = (count, false);
+        _date = count;
         buttonClaimedReward.Interactable = true;
         uiLoginReward.Show();
         IsSettled = true;
@@ -177,10 +192,10 @@ public sealed class UILoginRewardManager : Component
         switch (reward.RewardName)
         {
             case "star":
-                if (!_isGranted)
+                if (!IsGranted)
                 {
                     player.SetStar(player.PlayerModel.TotalStar + amount);
-                    _isGranted = true;
+                    IsGranted = true;
                 }
                 yield return Wait.Seconds(0.2f);
                 uiPlayerStar?.SetTotalStar(player.PlayerModel.TotalStar, null);
@@ -191,10 +206,10 @@ public sealed class UILoginRewardManager : Component
                     () => AddDiamonds(amount), () => OnClaimedError("Internet Connection Error!")));
                 break;
             case "petfood_pack_1" or "petfood_premium_bag":
-                if (!_isGranted)
+                if (!IsGranted)
                 {
                     player.UpdatePlayerItem(reward.RewardName, (player.PlayerItem(reward.RewardName)?.Amount ?? 0) + amount);
-                    _isGranted = true;
+                    IsGranted = true;
                 }
                 Upload();
                 break;
