@@ -63,6 +63,16 @@ internal sealed class CuttingProxy(int port, int upstreamPort)
             (_cut, _cutting) = (new(path, afterAnswer, onCut), true);
     }
 
+    /// <summary>Forgets a cut that no request has reached yet. One that a request has reached goes on to its end.</summary>
+    public void Disarm()
+    {
+        lock (_gate)
+        {
+            if (_cut is not null)
+                (_cut, _cutting) = (null, false);
+        }
+    }
+
     /// <summary>A cut is set and has not yet finished closing the proxy.</summary>
     public bool IsCutting
     {

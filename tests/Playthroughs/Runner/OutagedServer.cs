@@ -68,6 +68,9 @@ internal sealed class OutagedServer
     /// <summary>A going down set with <see cref="DownAt"/> is still to come or under way.</summary>
     public bool IsGoingDown => _proxy.IsCutting;
 
+    /// <summary>Calls off a going down that no request has reached yet.</summary>
+    public void CallOffDown() => _proxy.Disarm();
+
     private static int FreePort()
     {
         var free = new TcpListener(IPAddress.Loopback, 0);

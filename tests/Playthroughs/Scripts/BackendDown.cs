@@ -48,6 +48,9 @@ internal sealed class BackendDown : Playthrough
     /// <summary>The game asks each second, by the wall clock, whether the server is back; a stepped minute is a moment of that.</summary>
     private static void ComeBack()
     {
+        // A step that failed before its request reached the cut must not have the server go down later, after it came back.
+        Server.CallOffDown();
+        WaitUntil(() => !Server.IsGoingDown, what: "the server's going down to end");
         Server.Up();
         WaitUntil(() => Platform.IsInternetReachable, seconds: 120);
     }
