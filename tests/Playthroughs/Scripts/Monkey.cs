@@ -4,8 +4,8 @@ namespace Nilowise.Playthroughs;
 
 /// <summary>
 /// Seeded random presses of whatever is shown, keys and walks, over the whole game. Now and then, from wherever it is, the child
-/// goes back to the town; and over fifty scene changes the scene objects, listeners and memory must not grow. Every test run
-/// adds a fresh seed to the ones that once found a fault; MONKEY_SEED replays one.
+/// goes back to the town; and over fifty scene changes the scene objects, listeners and memory must not grow. A test run plays
+/// the seeds that once found a fault, so that it gives the same answer every time; MONKEY_SEED plays another.
 /// </summary>
 internal sealed class Monkey : Playthrough
 {
@@ -23,10 +23,7 @@ internal sealed class Monkey : Playthrough
     private static int[] Seeds =>
         Environment.GetEnvironmentVariable("MONKEY_SEED") is { } replayed
             ? [int.Parse(replayed, CultureInfo.InvariantCulture)]
-            : [.. FoundFaults, FreshSeed];
-
-    // One per test run, the same in every process of it.
-    private static int FreshSeed => (int)(DateTime.UtcNow.Ticks / TimeSpan.TicksPerHour % 100_000);
+            : FoundFaults;
 
     private static void Romp(int seed, float seconds)
     {
