@@ -7,13 +7,7 @@ internal static partial class Play
     private const string CarryGame = "carry";
 
     /// <summary>The owner, from the plaza through the carry game's entrance into the staging room.</summary>
-    public static void OpenCarryGame()
-    {
-        var game = OnlineGames.Find(CarryGame)!;
-        WalkAvatarTo(HubPlaza.Entrances.Single(entrance => entrance.Game == game.Id).Door, until: () => Offers(game.Action));
-        PressAction(game.Action);
-        WaitForStaging();
-    }
+    public static void OpenCarryGame() => OpenGame(CarryGame, withShots: false);
 
     /// <summary>
     /// A whole round in the park: fetch whoever waits nearest, leaving to a friend one they are nearer to, hand them over at the
@@ -46,6 +40,8 @@ internal static partial class Play
                     Frame();
                 else
                     WalkAvatarTo(game.TriggerPatients[next].SceneObject.Position, until: () => IsOver() || game.CarriedBy(me) >= 0 || !game.IsAvailable(next));
+                // Standing on the place already returns at once: the game must still move on before asking again.
+                Frame();
                 continue;
             }
             WaitUntil(() => IsOver() || game._bubblePut.IsShown, 1, "the way to the tent to be shown while carrying");
@@ -57,6 +53,7 @@ internal static partial class Play
                 shotCarrying = true;
             }
             WalkAvatarTo(dropOff, until: () => IsOver() || game.CarriedBy(me) < 0);
+            Frame();
         }
         Steer(default);
 

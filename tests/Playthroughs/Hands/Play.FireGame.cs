@@ -5,13 +5,7 @@ namespace Nilowise.Playthroughs;
 internal static partial class Play
 {
     /// <summary>The owner, from the plaza through the fire entrance into the staging room.</summary>
-    public static void OpenFireGame()
-    {
-        var door = HubPlaza.Entrances.Single(entrance => entrance.Game == "fire").Door;
-        WalkAvatarTo(door, until: () => Offers("PlayFire"));
-        PressAction("PlayFire");
-        WaitForStaging();
-    }
+    public static void OpenFireGame() => OpenGame("fire", withShots: false);
 
     public static NetworkedFireGameManager WaitForFireGame()
     {

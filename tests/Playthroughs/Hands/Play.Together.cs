@@ -170,6 +170,27 @@ internal static partial class Play
             avatar != mine && avatar.Player is not null && Vector3.Distance(avatar.SceneObject.Position, place) < myDistance);
     }
 
+    /// <summary>
+    /// Between drops, stands where the others leave most room: a child who is nearest to no drop point at all would otherwise
+    /// never run, with friends already spread over the square.
+    /// </summary>
+    private static void WaitOnMyOwnPatch(Vector3 here)
+    {
+        var mine = MyAvatar;
+        var others = Scenes.FindAll<KORVENNetworkCharacterController>().Where(avatar => avatar != mine && avatar.Player is not null)
+            .Select(avatar => avatar.SceneObject.Position with { Y = 0 }).ToList();
+        if (others.Count == 0)
+        {
+            Steer(default);
+            return;
+        }
+        var patch = IcecreamSquare.DropPoints.MaxBy(point => others.Min(other => Vector3.Distance(other, point)) - Vector3.Distance(here, point));
+        if (Vector3.Distance(here, patch) < 0.4f)
+            Steer(default);
+        else
+            SteerAlong(here, patch);
+    }
+
     private static NetworkedIcecreamGameManager WaitForGame()
     {
         WaitUntil(() => Scenes.Find<NetworkedIcecreamGameManager>() is { IsSpawned: true } && !IsShown(Curtain.Address), what: "the ice-cream square");
@@ -189,7 +210,7 @@ internal static partial class Play
             var falling = game.Pool.Where(icecream => icecream.State == FallingIcecreamState.Falling && IsNearestTo(icecream.SceneObject.Position))
                 .MinBy(icecream => Vector3.Distance(icecream.SceneObject.Position with { Y = 0 }, here));
             if (falling is null)
-                Steer(default);
+                WaitOnMyOwnPatch(here);
             else
                 SteerAlong(here, falling.SceneObject.Position with { Y = 0 });
             if (!shotFall && falling is { SceneObject.Position.Y: < 3.5f } && Vector3.Distance(falling.SceneObject.Position with { Y = 0 }, here) > 2.5f)

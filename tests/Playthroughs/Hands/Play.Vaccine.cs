@@ -38,10 +38,14 @@ internal static partial class Play
                 post = NearestPostAsking(game, here, held);
                 if (post < 0)
                     post = NearestPostAsking(game, here, 0);
-                asked = Asks(game, post);
+                // Between patients every bubble may be empty at once.
+                asked = post < 0 ? 0 : Asks(game, post);
             }
             if (asked == 0)
+            {
+                Steer(default);
                 return false;
+            }
             var goal = held == asked ? VaccineHall.Seat(post) + VaccineHall.HandInOffset : VaccineHall.SupplySpots[asked - 1];
             SteerAlong(here, goal);
             if (!shotVaccinating && game.TotalScore >= 2 && held == asked && here.Z > 0)

@@ -23,7 +23,16 @@ internal sealed class OnlineFour : Playthrough
     /// The games played together, one step each: the owner starts it from the hub, everybody plays it until each has scored,
     /// and every screen shows the same scores; then all are back in the hub.
     /// </summary>
-    private static readonly Action<Friend>[] Games = [];
+    private static readonly Action<Friend>[] Games =
+    [
+        me => PlayTogether(me, "icecream", () => PlayIcecreamRound(withShots: false, atLeast: 1)),
+        me => PlayTogether(me, "vaccine", () => PlayVaccineRound(withShots: false, atLeast: 1)),
+        me => PlayTogether(me, "fire", () =>
+        {
+            PutOutFires(WaitForFireGame());
+            SeeMyPointsAtGameOver(withShots: false);
+        }),
+    ];
 
     public override bool PlaysTogether => true;
 
@@ -101,6 +110,39 @@ internal sealed class OnlineFour : Playthrough
         }
         Shot("talking");
         EveryoneHas(me, "heard everyone");
+    }
+
+    /// <summary>
+    /// One game from the plaza to game over and back: Ploy opens it, all four get ready, Ploy starts it, and each plays the
+    /// round their own way. At game over every screen must show the same points, with some for every friend.
+    /// </summary>
+    private static void PlayTogether(Friend me, string game, Action round)
+    {
+        bool owner = me == Friends[0];
+        if (owner)
+            OpenGame(game, withShots: false);
+        else
+            WaitForStaging();
+        Press("Ready panel/Ready");
+        if (owner)
+        {
+            WaitUntil(() => CanPress("Ready panel/Start"), 60, "everyone to be ready");
+            Press("Ready panel/Start");
+        }
+        round();
+        Shot($"{game} over");
+        string scores = LastScores;
+        Expect(Together.LastScores.Count == Friends.Length && Together.LastScores.Values.All(points => points > 0),
+            $"every friend to have scored in the {game} game, not {scores}");
+        Notes.Remember($"{me.Name}'s {game} scores", scores);
+        foreach (var friend in Friends)
+        {
+            WaitUntil(() => Notes.Has($"{friend.Name}'s {game} scores"), 90, $"{friend.Name}'s {game} scores");
+            ExpectEqual(scores, Notes.Recall<string>($"{friend.Name}'s {game} scores"), $"{friend.Name}'s screen to show the same {game} scores");
+        }
+        if (owner)
+            Press("Choices/To the plaza");
+        WaitForHub();
     }
 
     /// <summary>The guests go first; the owner leaving would end the world for those still in it.</summary>

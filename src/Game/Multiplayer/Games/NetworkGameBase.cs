@@ -78,7 +78,13 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
         _dictPlayerScore = layout.Add(new NetDictionary(ScoreCapacity), OnPlayerScoreChange);
     }
 
-    public override void Spawned() => ToInit();
+    public override void Spawned()
+    {
+        // Until someone claims a placed object, any child may; the owner claims the game first, so only its holder moves it on.
+        if (HasStateAuthority)
+            Runner.RequestStateAuthority(Object);
+        ToInit();
+    }
 
     public override void OnTick()
     {
