@@ -27,6 +27,9 @@ internal abstract partial class Playthrough
     /// <summary>The runs play at once, as friends on computers of their own, meeting through one relay in real time.</summary>
     public virtual bool PlaysTogether => false;
 
+    /// <summary>The fault that keeps this playthrough out of <c>--all</c> until it is mended; it still plays by its name.</summary>
+    public virtual string? HeldFor => null;
+
     /// <summary>Runs played together reach the relay each through a proxy that delays every datagram and loses some.</summary>
     public virtual bool OverAPoorLine => false;
 

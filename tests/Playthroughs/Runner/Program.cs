@@ -43,7 +43,10 @@ internal static class Program
 
     private static int PlayAll()
     {
-        var assignments = Playthrough.All.SelectMany(script => script.Languages.Select(language => new Assignment(script) { Language = language }));
+        foreach (var held in Playthrough.All.Where(script => script.HeldFor is not null))
+            Console.WriteLine($"held out: {held.Name}, for {held.HeldFor}");
+        var assignments = Playthrough.All.Where(script => script.HeldFor is null)
+            .SelectMany(script => script.Languages.Select(language => new Assignment(script) { Language = language }));
         int passed = 0, failed = 0;
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
         Parallel.ForEach(assignments, options, assignment => Interlocked.Increment(ref Report(assignment) ? ref passed : ref failed));

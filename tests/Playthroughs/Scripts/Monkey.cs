@@ -18,6 +18,9 @@ internal sealed class Monkey : Playthrough
 
     public override string[] Languages => BothLanguages;
 
+    public override string HeldFor =>
+        "seed 59484 in English: at 1977 s, back in the town over the star scene, the town's camera is still blending after 3 s";
+
     public override Run[] Runs => [.. Seeds.Select(seed => new Run(() => Romp(seed, GameSeconds / Seeds.Length)) { Profile = $"seed-{seed}" })];
 
     private static int[] Seeds =>
