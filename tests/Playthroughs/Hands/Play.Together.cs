@@ -34,6 +34,16 @@ internal static partial class Play
         Press("Join code");
     }
 
+    /// <summary>From the boot, this child opens a world with the button and leaves its code in the notes for the friends.</summary>
+    public static void OpenWorld(string name, string button, string codeNote)
+    {
+        BootToModePanel(name);
+        EnterTogether();
+        Press(button);
+        WaitForHub();
+        Notes.Remember(codeNote, WorldCodeShown());
+    }
+
     /// <summary>The code of the world this child is in, as the hub shows it.</summary>
     public static string WorldCodeShown()
     {

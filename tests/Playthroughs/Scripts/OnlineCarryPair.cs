@@ -20,13 +20,7 @@ internal sealed class OnlineCarryPair : Playthrough
 
     private static void Ploy()
     {
-        BootToModePanel("Ploy");
-        EnterTogether();
-        Press(PrivateButton);
-        WaitForHub();
-        var tiles = Scenes.Find<WorldCodeTiles>()!;
-        WaitUntil(() => tiles.Code.Length == WorldCode.ShownLength, what: "the code to tell Nok");
-        Notes.Remember(Code, tiles.Code);
+        OpenWorld("Ploy", PrivateButton, Code);
         WaitUntil(() => Notes.Has(Arrived), 90, "Nok to arrive");
 
         OpenCarryGame();
@@ -51,8 +45,7 @@ internal sealed class OnlineCarryPair : Playthrough
         BootToModePanel("Nok");
         EnterTogether();
         WaitUntil(() => Notes.Has(Code), 90, "Ploy's code");
-        TypeInto("Friend/Code", Notes.Recall<string>(Code));
-        Press("Friend/Join code");
+        JoinByCode(Notes.Recall<string>(Code));
         WaitForHub();
         Notes.Remember(Arrived, true);
 

@@ -29,11 +29,7 @@ internal sealed class OnlineFaults : Playthrough
 
     private static void Ploy()
     {
-        BootToModePanel("Ploy");
-        EnterTogether();
-        Press(PrivateButton);
-        WaitForHub();
-        Notes.Remember(Code, WorldCodeShown());
+        OpenWorld("Ploy", PrivateButton, Code);
         foreach (string friend in new[] { "Nok", "Ton", "Fah" })
             WaitForFriend(friend, 120);
 

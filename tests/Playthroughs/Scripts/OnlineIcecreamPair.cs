@@ -20,13 +20,7 @@ internal sealed class OnlineIcecreamPair : Playthrough
 
     private static void Host()
     {
-        BootToModePanel("Ploy");
-        EnterTogether();
-        Press(PublicButton);
-        WaitForHub();
-        var code = Scenes.Find<WorldCodeTiles>()!;
-        WaitUntil(() => code.Code.Length == WorldCode.ShownLength, what: "the world's code");
-        Notes.Remember(Code, code.Code);
+        OpenWorld("Ploy", PublicButton, Code);
         WaitUntil(() => Notes.Has(Joined), 90, "Nok in the plaza");
         WaitUntil(() => Scenes.FindAll<KORVENNetworkCharacterController>().Any(avatar => avatar.Player?.Name == "Nok"), 30, "Nok's avatar");
 

@@ -19,13 +19,7 @@ internal sealed class OnlinePair : Playthrough
 
     private static void Host()
     {
-        BootToModePanel("Ploy");
-        EnterTogether();
-        Press(PublicButton);
-        WaitForHub();
-        var code = Scenes.Find<WorldCodeTiles>()!;
-        WaitUntil(() => IsShown("World/Code") && code.Code.Length == WorldCode.ShownLength, what: "the world's code on screen");
-        Notes.Remember(Code, code.Code);
+        OpenWorld("Ploy", PublicButton, Code);
         WaitUntil(() => Notes.Has(SeenListed), 60, "Nok to see the world listed");
         Press("Public/Switch");
         Notes.Remember(Unlisted, true);
@@ -54,18 +48,12 @@ internal sealed class OnlinePair : Playthrough
         WaitUntil(() => Notes.Has(Unlisted), 60, "Ploy to make the world private");
         WaitUntil(() => !IsShown("World list/Join"), 30, "the private world gone from the list");
 
-        TypeInto("Code", code == "zzzz" ? "yyyy" : "zzzz");
-        Press("Join code");
+        JoinByCode(code == "zzzz" ? "yyyy" : "zzzz");
         WaitUntil(() => IsShown("Error box"), what: "word that no world has that code");
         Shot("wrong code");
         Press("Error box/Yes");
 
-        Press("Code");
-        Tap(Key.End);
-        foreach (var _ in code)
-            Tap(Key.Backspace);
-        TypeInto("Code", code);
-        Press("Join code");
+        JoinByCode(code);
         WaitForHub();
         var friend = WaitForFriend("Ploy");
         WaitToSee("Hi Nok!", 60);
