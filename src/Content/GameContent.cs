@@ -16,6 +16,7 @@ public static class GameContent
         Multiplayer.OnlineContent.Register();
         Widgets.Register();
         EngineGallery.Register();
+        TryOutScenes.Register();
         CityContexts.Register();
         FurnitureContent.Register();
         Pets.PetsContent.Register();

@@ -38,15 +38,22 @@ internal sealed unsafe class EventPump(SDL_Window* window)
                 MovePointer(happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when happened.button.button == SDL_BUTTON_LEFT:
+                when ButtonKey(happened.button.button) is var button and not Key.None:
                 MovePointer(happened.button.x, happened.button.y);
-                Input.Push(happened.button.down ? InputEvent.Down(Key.Pointer) : InputEvent.Up(Key.Pointer));
+                Input.Push(happened.button.down ? InputEvent.Down(button) : InputEvent.Up(button));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Push(InputEvent.Wheel(new(happened.wheel.x, happened.wheel.y)));
                 break;
         }
     }
+
+    private static Key ButtonKey(byte button) => button switch
+    {
+        (byte)SDL_BUTTON_LEFT => Key.Pointer,
+        (byte)SDL_BUTTON_RIGHT => Key.SecondaryPointer,
+        _ => Key.None,
+    };
 
     private void MovePointer(float x, float y)
     {

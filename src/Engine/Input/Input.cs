@@ -36,6 +36,21 @@ public static class Input
 
     public static bool WasReleased(Key key) => Changed[(int)key] && !Held[(int)key] && IsHeard(key);
 
+    /// <summary>Any key or button at all, the pointer's included.</summary>
+    public static bool IsAnyHeld() => Any(IsHeld);
+
+    public static bool WasAnyPressed() => Any(WasPressed);
+
+    private static bool Any(Func<Key, bool> test)
+    {
+        for (int key = (int)Key.None + 1; key < Held.Length; key++)
+        {
+            if (test((Key)key))
+                return true;
+        }
+        return false;
+    }
+
     internal static void BeginFrame()
     {
         Taken.Clear();
@@ -54,7 +69,7 @@ public static class Input
         BeginFrame();
     }
 
-    private static bool IsHeard(Key key) => key == Key.Pointer || !IsTyping;
+    private static bool IsHeard(Key key) => key is Key.Pointer or Key.SecondaryPointer || !IsTyping;
 
     // A press must be seen where it happened, so a later move waits too.
     private static bool MustWait(InputEvent input) => input.Kind switch

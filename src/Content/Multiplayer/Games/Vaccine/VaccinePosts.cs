@@ -52,7 +52,8 @@ internal static class VaccinePosts
             ([.. posts], [.. bubbles], [.. beacons], [.. crosses]);
     }
 
-    private static (SceneObject Place, NetVaccineAnimationController Sequence) Post(int post, Vector3 seat)
+    /// <summary>One post with its nurse and its patients; the hall places four.</summary>
+    public static (SceneObject Place, NetVaccineAnimationController Sequence) Post(int post, Vector3 seat)
     {
         var place = new SceneObject($"post {post + 1}").At(seat);
         var nurse = place.Add(People.Preset("Nurse").Named("nurse").At(VaccineHall.NurseOffset).Turned(Facing.West - 30));

@@ -33,11 +33,17 @@ public sealed class NetVaccineAnimationController : Component
     {
         if (State != NetVaccineAnimationState.Waiting)
             return false;
+        WalkOut();
+        return true;
+    }
+
+    /// <summary>Sends the patient out whatever they are doing.</summary>
+    public void WalkOut()
+    {
         _pdWalkIn.Stop();
         _pdWalkOut.Play();
         _pdWalkOut.Speed = WalkSpeed;
         State = NetVaccineAnimationState.WalkingOut;
-        return true;
     }
 
     protected override void OnEnable()
