@@ -57,7 +57,7 @@ public sealed class VirusMissionTests : GameTest
     }
 
     [Fact]
-    public void A_heart_adds_ten_and_comes_back_after_three_seconds()
+    public void A_heart_adds_ten_and_comes_back_after_three_seconds_but_adds_nothing_once_the_round_is_over()
     {
         CalmTheGerm();
         var heart = PickupsOf("Heart")[0];
@@ -70,6 +70,12 @@ public sealed class VirusMissionTests : GameTest
         RunUntil(() => !heart.IsPick, seconds: 3.2f);
         PickUp(heart);
         Assert.Equal(70, Morale.ValuePercent);
+
+        _mission.MissionModel.IsPlaying = false;
+        var another = PickupsOf("Heart")[1];
+        PickUp(another);
+        Assert.Equal(70, Morale.ValuePercent);
+        Assert.False(another.IsPick);
     }
 
     [Fact]

@@ -4,53 +4,65 @@ namespace Nilowise.Playthroughs;
 
 internal sealed class MissionIcecream() : MissionPlaythrough<Mission_Icecream>(IcecreamMission.Plan)
 {
-    private const float RunUp = 0.9f;
-    private const float Slide = 0.25f;
-    private const float Speed = 3.5f;
+    /// <summary>Steps straight on at the end, so that the child has turned the way they walk and the cone is where it will stay.</summary>
+    private const float RunUp = 0.6f;
+
+    /// <summary>Near enough to the line of the run-up to walk it.</summary>
+    private const float Reach = 0.15f;
+
+    /// <summary>Near enough that the scoop falls into the cone.</summary>
+    private const float Settled = 0.2f;
+
+    /// <summary>How far the child slides on after letting go grows with the square of their speed.</summary>
+    private const float SlidePerSpeedSquared = 1 / 60f;
+
+    private static readonly Vector2[] Ways = [.. Enumerable.Range(0, 8).Select(static i => new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4)))];
 
     /// <summary>
-    /// The walker sees the throw and plans a walk that brings the cone in their right hand, not themselves, over the scoop's
-    /// shadow: along the keys' ways, the last steps straight on, so that the child faces where the cone must be, and letting go a
-    /// little early for the slide. Steps are timed, not watched, so a late player is late all along. A wrong choice walks to the
-    /// farthest tub.
+    /// The walker sees the throw and watches the cone in the child's right hand, not the child, onto the scoop's shadow. The child
+    /// turns to where they walk, and the cone turns with them, so the walk ends with a few steps straight on along one of the
+    /// keys' eight ways, letting go a little early for the slide. A cone that is already over the shadow stays. A late player
+    /// sets off late; a wrong choice runs for the farthest tub.
     /// </summary>
     protected override void PlayRound(Mission_Icecream mission, Skill skill)
     {
-        SceneObject? scoop = null;
-        var walk = new List<(Vector2 Way, float Until)>();
-        skill.EveryFrame(() =>
+        while (skill.Notices(() => InTheAir(mission) is not null))
         {
-            if (scoop is not { Active: true })
-            {
-                scoop = mission.Icecreams.FirstOrDefault(static it => it.Active);
-                walk.Clear();
-                if (scoop is not null)
-                    Plan(walk, skill.Slips() ? Elsewhere(scoop.Position) : scoop.Position);
-            }
-            var step = walk.Find(step => step.Until > Time.Now);
-            return () => Steer(step.Way);
-        });
-    }
-
-    private static void Plan(List<(Vector2 Way, float Until)> walk, Vector3 place)
-    {
-        var target = Flat(place);
-        var here = Flat(Here);
-        var way = Keyed(target - here);
-        var stand = target - ConeFacing(way);
-        var gap = stand - way * RunUp - here;
-        float diagonal = MathF.Min(MathF.Abs(gap.X), MathF.Abs(gap.Y));
-        var (slant, straight) = (new Vector2(MathF.Sign(gap.X), MathF.Sign(gap.Y)) * diagonal, Vector2.Zero);
-        straight = gap - slant;
-        float until = Time.Now;
-        foreach (var leg in (Vector2[])[slant, straight, way * (RunUp - Slide)])
-        {
-            if (leg.Length() < 0.02f)
+            if (InTheAir(mission) is not { } scoop)
                 continue;
-            until += leg.Length() / Speed;
-            walk.Add((leg.Normalized(), until));
+            var shadow = Flat(skill.Slips() ? Elsewhere(scoop.Position) : scoop.Position);
+            RunUnder(mission, skill, scoop, shadow);
+            Steer(default);
         }
     }
+
+    private static SceneObject? InTheAir(Mission_Icecream mission) => mission.Icecreams.FirstOrDefault(static it => it.Active);
+
+    private static void RunUnder(Mission_Icecream mission, Skill skill, SceneObject scoop, Vector2 shadow)
+    {
+        var here = Flat(Here);
+        var walk = Vector2.Distance(Flat(mission.Cone.Position), shadow) < Settled ? new(here, here, default) : Plan(shadow, here);
+        for (var last = here; skill.IsOn && scoop.Active; Frame())
+        {
+            here = Flat(Here);
+            float speed = Time.Delta > 0 ? Vector2.Distance(here, last) / Time.Delta : 0;
+            last = here;
+            if (!walk.IsOnLine && !walk.Passes(here))
+            {
+                Steer(walk.RunUpFrom - here);
+                continue;
+            }
+            walk = walk with { IsOnLine = true };
+            bool isShort = Vector2.Dot(walk.Stand - here, walk.Way) <= speed * speed * SlidePerSpeedSquared;
+            Steer(isShort ? default : walk.Way);
+        }
+    }
+
+    /// <summary>Of the eight ways to come in straight, the one whose run-up starts nearest.</summary>
+    private static Walk Plan(Vector2 shadow, Vector2 here) =>
+        Ways.Select(way => (Way: way, Stand: shadow - ConeFacing(way)))
+            .Select(it => new Walk(it.Stand, it.Stand - it.Way * RunUp, it.Way))
+            .MinBy(walk => walk.Passes(here) ? 0 : Vector2.Distance(walk.RunUpFrom, here))!;
 
     /// <summary>Where the cone is from the child's feet, seen from above, when they face along the way.</summary>
     private static Vector2 ConeFacing(Vector2 way)
@@ -59,17 +71,18 @@ internal sealed class MissionIcecream() : MissionPlaythrough<Mission_Icecream>(I
         return new(offset.X, offset.Z);
     }
 
-    /// <summary>The way that the keys walk for a wish, pressing one or two of the four.</summary>
-    private static Vector2 Keyed(Vector2 wish)
-    {
-        var lean = MathF.Sin(22.5f * Maths.DegreesToRadians);
-        wish = wish.Normalized();
-        var keyed = new Vector2(wish.X > lean ? 1 : wish.X < -lean ? -1 : 0, wish.Y > lean ? 1 : wish.Y < -lean ? -1 : 0);
-        return keyed == Vector2.Zero ? new(0, -1) : keyed.Normalized();
-    }
-
     private static Vector3 Elsewhere(Vector3 place) =>
         IcecreamSet.Tubs.Select(tub => tub + MissionScene.Origin).MaxBy(tub => Vector3.DistanceSquared(tub with { Y = 0 }, place with { Y = 0 }));
 
     private static Vector2 Flat(Vector3 offset) => new(offset.X, offset.Z);
+
+    private sealed record Walk(Vector2 Stand, Vector2 RunUpFrom, Vector2 Way, bool IsOnLine = false)
+    {
+        /// <summary>Whether the child is on the straight run-up already.</summary>
+        public bool Passes(Vector2 here)
+        {
+            var along = Vector2.Dot(here - RunUpFrom, Way);
+            return along > -Reach && along < RunUp && Vector2.Distance(RunUpFrom + Way * along, here) < Reach;
+        }
+    }
 }

@@ -73,12 +73,11 @@ internal sealed class WholeGame : Playthrough
         ExpectFreeInTown();
     }
 
-    /// <summary>Each mission's own playthrough proves three stars for its throws and spawns; here, after other missions have
-    /// drawn from the same dice, good play must still earn at least two.</summary>
+    /// <summary>After other missions have drawn from the same dice, good play still earns three stars.</summary>
     private static void PlayAll(Func<int>[] missions)
     {
         foreach (var playWell in missions)
-            Expect(playWell() >= 2, "two stars or more for a mission played well");
+            ExpectEqual(3, playWell(), "the stars of a mission played well");
     }
 
     private static void LeaveForTheDay()

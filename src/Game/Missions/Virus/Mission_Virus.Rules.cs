@@ -10,12 +10,15 @@ public sealed partial class Mission_Virus
 
     private bool IsPlayerCollider(Collider col) => col.SceneObject == LocalPlayer.SelfGameObject;
 
-    /// <summary>Hurts only while a round is played: after its end the germ may still be jumping or sneezing.</summary>
-    private bool CanHurt => _model.IsPlaying;
+    /// <summary>
+    /// Hurts and pick-ups count only while a round is played: after its end the germ may still be jumping or sneezing, and the
+    /// child may still walk over a heart before the result is read.
+    /// </summary>
+    private bool IsRoundOn => _model.IsPlaying;
 
     public void HitPowerUp(Powerup self, Collider col)
     {
-        if (!IsPlayerCollider(col) || self.IsPick)
+        if (!IsRoundOn || !IsPlayerCollider(col) || self.IsPick)
             return;
         if (self.PowerUpID == "Heart")
         {
@@ -111,7 +114,7 @@ public sealed partial class Mission_Virus
 
     private void OnVirusTouch(VirusModel virus, Collider col)
     {
-        if (!CanHurt || !virus.IsActive || !IsPlayerCollider(col) || LocalPlayer.IsStun || virus.SelfCharacterController!.IsJumping)
+        if (!IsRoundOn || !virus.IsActive || !IsPlayerCollider(col) || LocalPlayer.IsStun || virus.SelfCharacterController!.IsJumping)
             return;
         KVLog.Log("player hurt by virus");
         HurtPlayer();
@@ -119,7 +122,7 @@ public sealed partial class Mission_Virus
 
     private void OnVirusLanded(VirusModel virus)
     {
-        if (!CanHurt)
+        if (!IsRoundOn)
             return;
         var offset = virus.SelfCharacterController!.SelfTransform.Position - LocalPlayer.SelfTransform.Position;
         distanceXZ = offset with { Y = 0 };
@@ -131,7 +134,7 @@ public sealed partial class Mission_Virus
 
     private void OnBeamHit(SceneObject hit)
     {
-        if (!CanHurt)
+        if (!IsRoundOn)
             return;
         if (hit == LocalPlayer.SelfGameObject)
         {
