@@ -45,28 +45,49 @@ public sealed class CarryingTests : TownTest
         Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
     }
 
-    [Fact]
-    public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards()
+    // A food from the store is not in the town's item table, and a mission takes it out of the hands until it ends.
+    private static void Hold(string itemId, bool isInMission)
+    {
+        if (DBFood.Instance.GetFood(itemId) is not null)
+            World.ReceiveFood(itemId);
+        else
+            Carry(itemId);
+        if (isInMission)
+            World.HideMainUI();
+    }
+
+    [Theory]
+    [InlineData("bouquet")]
+    [InlineData("banana")]
+    public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards(string itemId)
     {
         EnterTown();
-        Carry("bouquet");
+        Hold(itemId, isInMission: false);
         Press("Dress");
         RunUntil(() => Scenes.IsLoaded(ScenarioController.DressingScene) && !Scenes.IsChanging);
         Frames(5);
-        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == "bouquet");
-        Assert.Contains("\"bouquet\"", Preferences.GetString("CitySave"));
+        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == itemId);
+        Assert.Contains($"\"{itemId}\"", Preferences.GetString("CitySave"));
+
+        EnterTown();
+        Frames(5);
+        var lying = Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == itemId);
+        Assert.Equal(Inventory.GetItemById(itemId)?.itemType ?? GameItemType.FOOD, lying.gameItem.itemType);
     }
 
-    [Fact]
-    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time()
+    [Theory]
+    [InlineData("bouquet", false)]
+    [InlineData("banana", false)]
+    [InlineData("banana", true)]
+    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time(string itemId, bool isInMission)
     {
         string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.prefs");
         EnterTown();
-        Carry("bouquet");
+        Hold(itemId, isInMission);
         Preferences.Open(file);
         GameLoop.Quit();
         Preferences.Open(file);
-        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
+        Assert.Equal([itemId], Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
         Preferences.Close();
         File.Delete(file);
     }

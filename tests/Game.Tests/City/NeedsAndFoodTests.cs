@@ -203,25 +203,30 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
-    public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up()
+    public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up_and_a_mission_came_between()
     {
         EnterTown();
+        var street = ContextManager.GetContext<CityContext>().trashesInCity;
         World.ReceiveFood("banana");
         World.DispatchAction(ScenarioController.DropItemAction);
         Frames(2);
         var lying = Scenes.FindAll<TriggerEventPickUpTrash>().Single(trash => trash.gameItem.itemId == "banana");
         Assert.Equal(GameItemType.FOOD, lying.gameItem.itemType);
+        Assert.Contains(street, trash => trash.trashId == lying.trashId);
         World.OnTriggerPickUpTrashEntered(lying);
         World.DispatchAction(TriggerEventPickUpTrash.PickUpTrashAction);
         Frames(2);
+        World.HideMainUI();
+        World.ShowMainUI();
         Assert.True(IsEatButtonShown);
         Model.CarbohydrateNeed = 5;
         Need.EatCarryFood();
-        Frames();
+        Frames(2);
         Assert.Null(World.CarriedItem);
         Assert.Equal(5 + DBFood.Instance.GetFood("banana")!.Carbohydrate, Model.CarbohydrateNeed);
         Assert.DoesNotContain(ScenarioController.DropItemAction, Bar.ActionIDs);
         Assert.False(IsEatButtonShown);
+        Assert.DoesNotContain(street, trash => trash.itemId == "banana");
     }
 
     [Fact]

@@ -56,9 +56,12 @@ public sealed partial class ScenarioController : Component
     // The controller is only ever disabled as its scene closes, and the avatar is then still there to be asked.
     protected override void OnDisable() => SavePlayerPositionBeforeLeavingWorld();
 
-    // What the hands hold goes down in the street, and the town takes one more step so that its save keeps it.
+    // What the hands hold, or a mission has kept from them, goes down in the street, and the town takes one more step so that its
+    // save keeps it.
     protected override void OnQuit()
     {
+        if (IsReady)
+            ResumeNeeds();
         if (IsReady && IsCarrying)
         {
             DropCarriedItem();
