@@ -45,14 +45,29 @@ public sealed class CarryingTests : TownTest
         Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
     }
 
-    // A food from the store is not in the town's item table, and a mission takes it out of the hands until it ends.
-    private static void Hold(string itemId, bool isInMission)
+    public enum When { InHands, InMission, OnItsWayFromTheStore }
+
+    // A food from the store is not in the town's item table, a mission takes it out of the hands until it ends, and a food bought is
+    // on its way to them for a moment.
+    private static void Hold(string itemId, When moment)
     {
+        if (moment == When.OnItsWayFromTheStore)
+        {
+            Record.TotalStar = 5;
+            var store = Scenes.Find<UIFoodStore>(includeHidden: true)!;
+            store.SceneObject.Show();
+            Frames();
+            store.OnClickFoodItem(itemId);
+            Scenes.Find<UIFoodStoreItemDetail>(includeHidden: true)!.OnConfirmPurchaseClicked();
+            Frames(5);
+            Assert.True(store.IsDelivering);
+            return;
+        }
         if (DBFood.Instance.GetFood(itemId) is not null)
             World.ReceiveFood(itemId);
         else
             Carry(itemId);
-        if (isInMission)
+        if (moment == When.InMission)
             World.HideMainUI();
     }
 
@@ -62,7 +77,7 @@ public sealed class CarryingTests : TownTest
     public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards(string itemId)
     {
         EnterTown();
-        Hold(itemId, isInMission: false);
+        Hold(itemId, When.InHands);
         Press("Dress");
         RunUntil(() => Scenes.IsLoaded(ScenarioController.DressingScene) && !Scenes.IsChanging);
         Frames(5);
@@ -76,14 +91,15 @@ public sealed class CarryingTests : TownTest
     }
 
     [Theory]
-    [InlineData("bouquet", false)]
-    [InlineData("banana", false)]
-    [InlineData("banana", true)]
-    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time(string itemId, bool isInMission)
+    [InlineData("bouquet", When.InHands)]
+    [InlineData("banana", When.InHands)]
+    [InlineData("banana", When.InMission)]
+    [InlineData("pad_thai", When.OnItsWayFromTheStore)]
+    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time(string itemId, When moment)
     {
         string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.prefs");
         EnterTown();
-        Hold(itemId, isInMission);
+        Hold(itemId, moment);
         Preferences.Open(file);
         GameLoop.Quit();
         Preferences.Open(file);

@@ -21,6 +21,7 @@ public sealed class UIFoodStore : Component
     private readonly List<UIFoodStoreItem> _foodItems = [];
     private float clickDelayTimeCount;
     private FoodModel? _deliveringFood;
+    private Routine? _delivery;
 
     /// <summary>A food has been paid for and handed over.</summary>
     public Signal OnFoodPurchaseSuccessed { get; } = new();
@@ -48,7 +49,16 @@ public sealed class UIFoodStore : Component
     {
         _deliveringFood = food;
         OnFoodPurchaseSuccessed.Invoke();
-        StartRoutine(ShowFoodRunningIconAnimation(food, from));
+        _delivery = StartRoutine(ShowFoodRunningIconAnimation(food, from));
+    }
+
+    /// <summary>A food that is still on its way is in the hands at once, rather than lost with the flight.</summary>
+    public void FinishDelivery()
+    {
+        _delivery?.Stop();
+        _delivery = null;
+        if (_deliveringFood is { } food)
+            HandOver(food);
     }
 
     protected override void OnCreate()
@@ -73,11 +83,9 @@ public sealed class UIFoodStore : Component
             clickDelayTimeCount -= Time.Delta;
     }
 
-    // Closed on the way, the food is handed over at once rather than lost with the flight.
     protected override void OnDisable()
     {
-        if (_deliveringFood is { } food)
-            HandOver(food);
+        FinishDelivery();
         uiFoodStoreItemDetail.CloseUI();
     }
 
