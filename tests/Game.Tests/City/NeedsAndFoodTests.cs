@@ -96,6 +96,16 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
+    public void Diamonds_that_are_taken_after_the_store_has_closed_put_the_food_in_the_hands_and_the_store_sells_again()
+    {
+        EnterTown();
+        Store.Deliver(DBFood.Instance.GetFood("pad_thai")!, default);
+        Frames();
+        Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
+        Assert.False(Store.IsDelivering);
+    }
+
+    [Fact]
     public void The_panel_shows_the_groups_a_food_holds_and_the_meters_as_they_would_be_after_eating_it()
     {
         EnterTown();

@@ -44,12 +44,18 @@ public sealed class UIFoodStore : Component
         eatButton.SceneObject.SetActiveIfNot(false);
     }
 
-    /// <summary>Paid for: the food starts on its way to the hands, from a point of the screen.</summary>
+    /// <summary>
+    /// Paid for: the food starts on its way to the hands, from a point of the screen. Diamonds may be taken after the screen has
+    /// closed, and then it is in the hands at once.
+    /// </summary>
     public void Deliver(FoodModel food, Vector2 from)
     {
         _deliveringFood = food;
         OnFoodPurchaseSuccessed.Invoke();
-        _delivery = StartRoutine(ShowFoodRunningIconAnimation(food, from));
+        if (SceneObject.IsShown)
+            _delivery = StartRoutine(ShowFoodRunningIconAnimation(food, from));
+        else
+            FinishDelivery();
     }
 
     /// <summary>A food that is still on its way is in the hands at once, rather than lost with the flight.</summary>
