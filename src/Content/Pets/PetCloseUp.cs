@@ -66,7 +66,8 @@ internal static class PetCloseUp
 
     private static (SceneObject Panel, UIPetFoodListManager List) FoodList(UIRect screen, ScenarioController controller)
     {
-        var panel = screen.Box("Food", 300, 560).At(Anchor.Right, -24, 10).Hidden().Pops();
+        // Below the counters and the cross in the top corner, and above the bottom edge.
+        var panel = screen.Box("Food", 300, 520).At(Anchor.Right, -24, -10).Hidden().Pops();
         var card = panel.Card(0, 0).Fill();
         var grid = card.ScrollGrid(0, 0, 120, 140, 12).Fill(16, 16, 16, 16);
         var tile = grid.Content.Tile(null, Sand, 120, 140, 38);

@@ -45,28 +45,65 @@ public sealed class CarryingTests : TownTest
         Assert.Contains(ScenarioController.DropItemAction, Bar.ActionIDs);
     }
 
-    [Fact]
-    public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards()
+    public enum When { InHands, InMission, OnItsWayFromTheStore }
+
+    // A food from the store is not in the town's item table, a mission takes it out of the hands until it ends, and a food bought is
+    // on its way to them for a moment.
+    private static void Hold(string itemId, When moment)
+    {
+        if (moment == When.OnItsWayFromTheStore)
+        {
+            Record.TotalStar = 5;
+            var store = Scenes.Find<UIFoodStore>(includeHidden: true)!;
+            store.SceneObject.Show();
+            Frames();
+            store.OnClickFoodItem(itemId);
+            Scenes.Find<UIFoodStoreItemDetail>(includeHidden: true)!.OnConfirmPurchaseClicked();
+            Frames(5);
+            Assert.True(store.IsDelivering);
+            return;
+        }
+        if (DBFood.Instance.GetFood(itemId) is not null)
+            World.ReceiveFood(itemId);
+        else
+            Carry(itemId);
+        if (moment == When.InMission)
+            World.HideMainUI();
+    }
+
+    [Theory]
+    [InlineData("bouquet")]
+    [InlineData("banana")]
+    public void What_the_hands_hold_on_leaving_the_town_is_still_in_the_town_afterwards(string itemId)
     {
         EnterTown();
-        Carry("bouquet");
+        Hold(itemId, When.InHands);
         Press("Dress");
         RunUntil(() => Scenes.IsLoaded(ScenarioController.DressingScene) && !Scenes.IsChanging);
         Frames(5);
-        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == "bouquet");
-        Assert.Contains("\"bouquet\"", Preferences.GetString("CitySave"));
+        Assert.Contains(ContextManager.GetContext<CityContext>().trashesInCity, trash => trash.itemId == itemId);
+        Assert.Contains($"\"{itemId}\"", Preferences.GetString("CitySave"));
+
+        EnterTown();
+        Frames(5);
+        var lying = Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == itemId);
+        Assert.Equal(Inventory.GetItemById(itemId)?.itemType ?? GameItemType.FOOD, lying.gameItem.itemType);
     }
 
-    [Fact]
-    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time()
+    [Theory]
+    [InlineData("bouquet", When.InHands)]
+    [InlineData("banana", When.InHands)]
+    [InlineData("banana", When.InMission)]
+    [InlineData("pad_thai", When.OnItsWayFromTheStore)]
+    public void What_the_hands_hold_when_the_game_closes_is_in_the_town_next_time(string itemId, When moment)
     {
         string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.prefs");
         EnterTown();
-        Carry("bouquet");
+        Hold(itemId, moment);
         Preferences.Open(file);
         GameLoop.Quit();
         Preferences.Open(file);
-        Assert.Contains("bouquet", Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
+        Assert.Equal([itemId], Json.Read<CitySaveData>(Preferences.GetString("CitySave"))!.droppedInCity!);
         Preferences.Close();
         File.Delete(file);
     }

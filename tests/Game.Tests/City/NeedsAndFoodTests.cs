@@ -96,6 +96,16 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
+    public void Diamonds_that_are_taken_after_the_store_has_closed_put_the_food_in_the_hands_and_the_store_sells_again()
+    {
+        EnterTown();
+        Store.Deliver(DBFood.Instance.GetFood("pad_thai")!, default);
+        Frames();
+        Assert.Equal("pad_thai", World.CarriedItem?.item.itemId);
+        Assert.False(Store.IsDelivering);
+    }
+
+    [Fact]
     public void The_panel_shows_the_groups_a_food_holds_and_the_meters_as_they_would_be_after_eating_it()
     {
         EnterTown();
@@ -203,25 +213,30 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
-    public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up()
+    public void Dropped_food_keeps_its_data_and_is_eaten_from_the_hands_after_it_is_picked_up_and_a_mission_came_between()
     {
         EnterTown();
+        var street = ContextManager.GetContext<CityContext>().trashesInCity;
         World.ReceiveFood("banana");
         World.DispatchAction(ScenarioController.DropItemAction);
         Frames(2);
         var lying = Scenes.FindAll<TriggerEventPickUpTrash>().Single(trash => trash.gameItem.itemId == "banana");
         Assert.Equal(GameItemType.FOOD, lying.gameItem.itemType);
+        Assert.Contains(street, trash => trash.trashId == lying.trashId);
         World.OnTriggerPickUpTrashEntered(lying);
         World.DispatchAction(TriggerEventPickUpTrash.PickUpTrashAction);
         Frames(2);
+        World.HideMainUI();
+        World.ShowMainUI();
         Assert.True(IsEatButtonShown);
         Model.CarbohydrateNeed = 5;
         Need.EatCarryFood();
-        Frames();
+        Frames(2);
         Assert.Null(World.CarriedItem);
         Assert.Equal(5 + DBFood.Instance.GetFood("banana")!.Carbohydrate, Model.CarbohydrateNeed);
         Assert.DoesNotContain(ScenarioController.DropItemAction, Bar.ActionIDs);
         Assert.False(IsEatButtonShown);
+        Assert.DoesNotContain(street, trash => trash.itemId == "banana");
     }
 
     [Fact]

@@ -34,9 +34,10 @@ internal static class CraftPanel
         var tile = parent.Tile(null, ink.Light(0.5f), RecipeWidth, RecipeHeight, 44).Named("Recipe");
         var name = tile.Footer.Text("", 20).OneLine().Fill(6, 0, 6, 0);
         var made = tile.Window.Badge("0", Blue, 40).Named("Made").At(Anchor.TopLeft, 4, -4);
-        var progress = tile.Window.Box("Progress", RecipeWidth - 24, 50).At(Anchor.Bottom, 0, 4);
-        var bar = progress.Meter(Leaf, RecipeWidth - 24, height: 24).At(Anchor.Bottom, 0, 0);
-        var countdown = progress.Text("00:00", 18).OneLine().At(Anchor.Top, 0, 0);
+        // On a plate of its own, so that the countdown never sits on the picture.
+        var progress = tile.Window.Plate(RecipeWidth - 16, 58, Cream.WithAlpha(0.92f), 16).Named("Progress").At(Anchor.Bottom, 0, 2);
+        var bar = progress.Meter(Leaf, RecipeWidth - 32, height: 22).At(Anchor.Bottom, 0, 4);
+        var countdown = progress.Text("00:00", 18).OneLine().At(Anchor.Top, 0, -3);
         return tile.SceneObject.Add(new CraftTableItemContentView
         {
             receiptNameText = name, amountText = made.Label, progressBarRoot = progress.SceneObject, progressBarImage = bar.Bar,

@@ -26,7 +26,10 @@ public static partial class Widgets
             return meter.SceneObject.Add(new UIActiveBar { fillImage = meter.Bar, barCanvasGroup = meter.SceneObject.Add(new CanvasGroup()) });
         }
 
-        /// <summary>A bar from 0 to 1 that turns from coral to green, with the icon of the first range that holds its value.</summary>
+        /// <summary>
+        /// A bar from 0 to 1 that turns from orange to lime, with the icon of the first range that holds its value. The two ends are
+        /// chosen so that the colours between them stay golden: coral to green passes through mud.
+        /// </summary>
         public UIIconColorMeter IconColorMeter(float width, params UIIconMeterImageSet[] icons)
         {
             var meter = parent.Meter(White, width, icons[0].iconSprite);
@@ -36,8 +39,8 @@ public static partial class Widgets
                 meterImage = meter.Bar,
                 barFillImage = meter.Bar,
                 meterText = meter.Track.Caption("", 17).OneLine().Fill(),
-                minMeterColor = Coral,
-                maxMeterColor = Grass,
+                minMeterColor = Orange,
+                maxMeterColor = Lime,
                 uiIconMeterImageSets = icons,
             });
         }

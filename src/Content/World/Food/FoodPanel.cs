@@ -43,10 +43,10 @@ internal static class FoodPanel
     /// <summary>The group's icon and name, then a pip for each unit, over sockets for the most that any food holds.</summary>
     private static UIFoodStoreItemDetailFoodGroupContent Row(Widget parent, FoodGroup group)
     {
-        var row = parent.Box(group.Name(), 300, RowHeight);
+        var row = parent.Box(group.Name(), 306, RowHeight);
         var icon = row.Icon(FoodGroupArt.IconOf(group), 40).At(Anchor.Left, 0, 0);
-        var label = row.Text(group.TextId(), 19).Aligned(Anchor.Left).Sized(112, RowHeight).At(Anchor.Left, 46, 0);
-        var pips = row.Row(4).Named("Pips").At(Anchor.Left, 162, 0);
+        var label = row.Text(group.TextId(), 19).Aligned(Anchor.Left).Sized(116, RowHeight).At(Anchor.Left, 46, 0);
+        var pips = row.Row(4).Named("Pips").At(Anchor.Left, 170, 0);
         var ink = FoodGroupArt.InkOf(group);
         var filled = new SceneObject[Pips];
         for (int i = 0; i < Pips; i++)

@@ -21,6 +21,7 @@ public sealed class UIFoodStore : Component
     private readonly List<UIFoodStoreItem> _foodItems = [];
     private float clickDelayTimeCount;
     private FoodModel? _deliveringFood;
+    private Routine? _delivery;
 
     /// <summary>A food has been paid for and handed over.</summary>
     public Signal OnFoodPurchaseSuccessed { get; } = new();
@@ -43,12 +44,27 @@ public sealed class UIFoodStore : Component
         eatButton.SceneObject.SetActiveIfNot(false);
     }
 
-    /// <summary>Paid for: the food starts on its way to the hands, from a point of the screen.</summary>
+    /// <summary>
+    /// Paid for: the food starts on its way to the hands, from a point of the screen. Diamonds may be taken after the screen has
+    /// closed, and then it is in the hands at once.
+    /// </summary>
     public void Deliver(FoodModel food, Vector2 from)
     {
         _deliveringFood = food;
         OnFoodPurchaseSuccessed.Invoke();
-        StartRoutine(ShowFoodRunningIconAnimation(food, from));
+        if (SceneObject.IsShown)
+            _delivery = StartRoutine(ShowFoodRunningIconAnimation(food, from));
+        else
+            FinishDelivery();
+    }
+
+    /// <summary>A food that is still on its way is in the hands at once, rather than lost with the flight.</summary>
+    public void FinishDelivery()
+    {
+        _delivery?.Stop();
+        _delivery = null;
+        if (_deliveringFood is { } food)
+            HandOver(food);
     }
 
     protected override void OnCreate()
@@ -73,11 +89,9 @@ public sealed class UIFoodStore : Component
             clickDelayTimeCount -= Time.Delta;
     }
 
-    // Closed on the way, the food is handed over at once rather than lost with the flight.
     protected override void OnDisable()
     {
-        if (_deliveringFood is { } food)
-            HandOver(food);
+        FinishDelivery();
         uiFoodStoreItemDetail.CloseUI();
     }
 

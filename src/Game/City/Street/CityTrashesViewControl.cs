@@ -53,27 +53,28 @@ public sealed class CityTrashesViewControl : Component
     public void SpawnTrashInCity(CityTrashSpawnPoint point, TrashInCity trash)
     {
         trash.Spawn(point.spawnPointId);
-        var made = Made(trash.trashId, gameInventoryContext?.GetItemById(trash.itemId), point.SceneObject.Position);
+        var made = Made(trash.trashId, ItemOf(trash.itemId), point.SceneObject.Position);
         spawned[trash.trashId] = (trash, point, made);
     }
 
-    /// <summary>
-    /// Puts what the hands held back into the street, where it can be picked up again. The item keeps its own data: a food from the
-    /// store is not in the town's item table.
-    /// </summary>
+    /// <summary>Puts what the hands held back into the street, where it can be picked up again.</summary>
     public void SpawnTrashInCityByCarriedItem(CarriedItem carried, SceneObject spawnPoint) =>
         Made(carried.trashId.Length > 0 ? carried.trashId : Keep(carried.item), carried.item, spawnPoint.Position);
 
-    // A thing of the town's tables that is put down is kept with the street's trash, so that it is still there after the town is left
-    // or the game closes. It lies where it was put until the street is laid out again.
+    // Whatever is put down is kept with the street's trash, so that it is still there after the town is left or the game closes. It
+    // lies where it was put until the street is laid out again.
     private string Keep(GameItem item)
     {
-        if (cityContext is null || gameInventoryContext?.GetItemById(item.itemId) is null)
+        if (cityContext is null || ItemOf(item.itemId) is null)
             return "";
         var kept = cityContext.KeepDropped(item.itemId);
         kept.Spawn(DroppedHere);
         return kept.trashId;
     }
+
+    // A food from the store is not in the town's item table, yet it can lie in the street all the same.
+    private GameItem? ItemOf(string itemId) => gameInventoryContext?.GetItemById(itemId)
+        ?? (DBFood.Instance.GetFood(itemId) is { } food ? VYKCharacterNeed.ItemOf(food) : null);
 
     private SceneObject Made(string trashId, GameItem? item, Vector3 at)
     {

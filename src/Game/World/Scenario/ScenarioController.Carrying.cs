@@ -20,6 +20,9 @@ public sealed partial class ScenarioController
     /// <summary>Not empty exactly while the hands hold a street trash whose record the town still keeps.</summary>
     private string pickedUpTrashId = "";
 
+    /// <summary>The street record of the food that a pause took out of the hands; it goes back into them with the food.</summary>
+    private string _pausedFoodTrashId = "";
+
     public CarriedItem? CarriedItem => _carry?.CarriedItem;
 
     private bool IsCarrying => CarriedItem is not null;
@@ -46,25 +49,35 @@ public sealed partial class ScenarioController
     }
 
     /// <summary>A bought food comes to the hands like anything picked up: what they held goes down in the street.</summary>
-    public void ReceiveFood(string foodId)
+    public void ReceiveFood(string foodId) => ReceiveFood(foodId, "");
+
+    private void ReceiveFood(string foodId, string trashId)
     {
         if (DBFood.Instance.GetFood(foodId) is { } food)
-            PickItem(new(VYKCharacterNeed.ItemOf(food)), _need?.FoodLooks?.Invoke(foodId));
+            PickItem(new(VYKCharacterNeed.ItemOf(food), trashId), _need?.FoodLooks?.Invoke(foodId));
     }
 
     /// <summary>Another activity has the avatar: the needs wait, a food in the hands is kept for afterwards, anything else goes down in the street.</summary>
     private void PauseNeeds()
     {
-        if (CarriedItem is { } carried && DBFood.Instance.GetFood(carried.item.itemId) is null)
-            DropCarriedItem();
+        if (CarriedItem is { } carried)
+        {
+            if (DBFood.Instance.GetFood(carried.item.itemId) is null)
+                DropCarriedItem();
+            else
+                _pausedFoodTrashId = carried.trashId;
+        }
         _need?.Deactive();
+        if (_need is not null)
+            pickedUpTrashId = "";
         Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
     }
 
     private void ResumeNeeds()
     {
         if (_need?.SetActive() is { Length: > 0 } kept)
-            ReceiveFood(kept);
+            ReceiveFood(kept, _pausedFoodTrashId);
+        _pausedFoodTrashId = "";
     }
 
     public void DropCarriedItem()
@@ -89,6 +102,7 @@ public sealed partial class ScenarioController
 
     public void RemoveCarriedItem()
     {
+        pickedUpTrashId = "";
         if (_need is not null)
             _need.RemoveCarryItem();
         else
@@ -127,7 +141,16 @@ public sealed partial class ScenarioController
     private void FindCarrier()
     {
         (_carry, _need) = (_playerGameObject.Get<CharacterCarryItem>(), _playerGameObject.Get<VYKCharacterNeed>());
-        _need?.OnReceivedFood.AddListener(() => Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction));
+        _need?.OnReceivedFood.AddListener(OnAteFromHands);
+    }
+
+    // A food that had been put down in the street is eaten from the hands: the street no longer keeps it.
+    private void OnAteFromHands()
+    {
+        if (pickedUpTrashId.Length > 0)
+            City.removeRequestTrashIdList.Add(pickedUpTrashId);
+        pickedUpTrashId = "";
+        Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
     }
 
     private bool DispatchCarryAction(string actionID)

@@ -56,9 +56,15 @@ public sealed partial class ScenarioController : Component
     // The controller is only ever disabled as its scene closes, and the avatar is then still there to be asked.
     protected override void OnDisable() => SavePlayerPositionBeforeLeavingWorld();
 
-    // What the hands hold goes down in the street, and the town takes one more step so that its save keeps it.
+    // What the hands hold, a mission has kept from them or the store is sending to them goes down in the street, and the town takes
+    // one more step so that its save keeps it.
     protected override void OnQuit()
     {
+        if (IsReady)
+        {
+            ResumeNeeds();
+            Scenes.Find<UIFoodStore>(includeHidden: true)?.FinishDelivery();
+        }
         if (IsReady && IsCarrying)
         {
             DropCarriedItem();
