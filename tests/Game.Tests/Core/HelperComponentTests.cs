@@ -132,6 +132,56 @@ public sealed class HelperComponentTests : EngineTest
         Assert.Empty(UserInterface.VisibleLabels);
     }
 
+    [Fact]
+    public void A_rectangle_fitted_to_another_covers_it_from_under_its_own_parent()
+    {
+        var target = new SceneObject("target", new UIRect { SizeDelta = new(120, 40) }).At(30, -20, 0);
+        var fitted = new FitUIToRect { _targetRect = target.Require<UIRect>() };
+        var ownParent = new SceneObject("own", new UIRect { SizeDelta = new(300) }, new SceneObject("fitted", new UIRect { SizeDelta = new(10) }, fitted)).At(-200, 50, 0).Scaled(1.5f);
+        Scenes.Add(new SceneObject("screen", new Canvas(), new SceneObject("other", new UIRect { SizeDelta = new(400) }, target).At(150, 0, 0), ownParent));
+        Frames();
+        Assert.Same(ownParent, fitted.SceneObject.Parent);
+        var (wanted, got) = (target.Require<UIRect>().ScreenArea, fitted.Rect.ScreenArea);
+        AssertNear(new(wanted.Min, 0), new(got.Min, 0), 0.01f);
+        AssertNear(new(wanted.Max, 0), new(got.Max, 0), 0.01f);
+    }
+
+    [Fact]
+    public void An_object_is_clicked_only_when_the_pointer_goes_down_and_up_over_it()
+    {
+        var camera = Scenes.Add(Camera.LookingAt(default)).Require<Camera>();
+        int clicks = 0;
+        var button = Place(new GameObjectClickEvent(), "button");
+        button.SceneObject.Add(new BoxCollider { Size = Vector3.One });
+        button.OnClick.AddListener(() => clicks++);
+        var (over, away) = (camera.WorldToScreenPoint(default).XY(), Vector2.Zero);
+        Frames();
+
+        Click(over, over);
+        Click(over, away);
+        Click(away, over);
+        Assert.Equal(1, clicks);
+
+        static void Click(Vector2 down, Vector2 up)
+        {
+            Input.Push(InputEvent.Move(down));
+            Input.Push(InputEvent.Down(Key.Pointer));
+            Frames();
+            Input.Push(InputEvent.Move(up));
+            Input.Push(InputEvent.Up(Key.Pointer));
+            Frames();
+        }
+    }
+
+    [Fact]
+    public void An_agent_below_keeps_its_hands_off_the_facing()
+    {
+        var agent = new NavAgent();
+        Scenes.Add(new SceneObject("walker", new FixNavMeshAgentRotation(), new SceneObject("feet", agent)));
+        Frames();
+        Assert.False(agent.UpdatesRotation);
+    }
+
     /// <summary>Moves its object once, in its first frame: after every start and before the frame ends.</summary>
     private sealed class Nudge : Component
     {
