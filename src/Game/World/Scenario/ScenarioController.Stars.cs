@@ -10,7 +10,7 @@ public sealed partial class ScenarioController
 
     public bool IsShowingGotStar { get; private set; }
 
-    /// <summary>Replaces the avatar by the star scene until the player is done with it, then pays a point of experience for each star.</summary>
+    /// <summary>Replaces the avatar by the star scene until the player is done with it, then shows the point of experience that each star has earned.</summary>
     public Steps ShowGotStar(int star)
     {
         IsShowingGotStar = true;
@@ -30,12 +30,18 @@ public sealed partial class ScenarioController
         yield return Wait.Seconds(ReappearSeconds);
 
         _uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, _playerGameObject);
-        PlayerSingleton.Instance.PlayerGainedEXP(star);
+        PlayerSingleton.Instance.AnnounceEXP(star);
         _interactionButtonsCanvasGroup.Alpha = 1;
         IsShowingGotStar = false;
     }
 
-    private void QueueStarScene(int gained) => _starsToShow.Enqueue(Math.Min(gained, GotStarController.MostStars));
+    // The experience is saved with the stars, so that closing the game during the celebration loses neither.
+    private void QueueStarScene(int gained)
+    {
+        int star = Math.Min(gained, GotStarController.MostStars);
+        PlayerSingleton.Instance.GrantEXP(star);
+        _starsToShow.Enqueue(star);
+    }
 
     private void ShowWaitingStars()
     {
