@@ -55,6 +55,8 @@ public sealed class TownTests : TownTest
             Press("Done");
             RunUntil(() => gain.SceneObject.Active);
             Assert.Equal($"+{stars}", gain.Text);
+            // The gain that waited follows at once: the town does not come back in between.
+            Assert.True(World.IsShowingGotStar || stars == 1);
         }
         GameLoop.Run(3);
         Assert.True(Child.SelfGameObject.Active && CanPress("Home"));
