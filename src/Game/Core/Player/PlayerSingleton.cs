@@ -77,17 +77,18 @@ public sealed partial class PlayerSingleton : Singleton<PlayerSingleton>
     /// <summary>Experience only fills the level; the level rises when its reward is claimed.</summary>
     public void PlayerGainedEXP(int expPoint)
     {
-        if (GrantEXP(expPoint))
-            AnnounceEXP(expPoint);
+        if (!GrantEXP(expPoint))
+            return;
+        SavePlayerDataToCloud();
+        AnnounceEXP(expPoint);
     }
 
-    /// <summary>Adds experience to the record and saves it, without showing it yet; false when the level takes none.</summary>
+    /// <summary>Adds experience to the record without showing it yet; false when the level takes none. It is saved with the frame.</summary>
     public bool GrantEXP(int expPoint)
     {
         if (DBPlayerLevelConfig.Instance.GetLevelData(Math.Max(1, PlayerModel.PlayerLevel)) is not { } level)
             return false;
         PlayerModel.PlayerEXP = Math.Min(PlayerModel.PlayerEXP + expPoint, level.EXP_CAP);
-        SavePlayerDataToCloud();
         return true;
     }
 

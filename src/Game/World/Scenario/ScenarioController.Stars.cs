@@ -45,7 +45,8 @@ public sealed partial class ScenarioController
         PlayerSingleton.Instance.AnnounceEXP(star);
     }
 
-    // The experience is saved with the stars, so that closing the game during the celebration loses neither.
+    // Heard while the stars are being saved, so that the experience is saved and uploaded with them: closing the game during the
+    // celebration loses neither.
     private void QueueStarScene(int gained)
     {
         int star = Math.Min(gained, GotStarController.MostStars);
