@@ -35,23 +35,33 @@ public sealed class TownTests : TownTest
     }
 
     [Fact]
-    public void GainsAreCelebratedInTurnAndPayAtMostThreePointsEach()
+    public void GainsAreCelebratedInTurnAndPayAtMostThreePointsEachSavedWithTheStars()
     {
         EnterTown();
+        var gain = Scenes.Find<UINiloReward>()!.expText;
         Record.TotalStar += 5;
         RunUntil(() => Scenes.IsLoaded(GotStarController.SceneName));
         Record.TotalStar += 1;
-        foreach (var (stars, experience) in new[] { (3, 3), (1, 4) })
+        Frames();
+        // Closing the game during the celebration keeps what it celebrates.
+        var saved = Json.Read<PlayerModel>(Preferences.GetString(VYKConstant.PrefPlayerData))!;
+        Assert.Equal((6, 4), (saved.TotalStar, saved.PlayerEXP));
+        foreach (var stars in new[] { 3, 1 })
         {
             RunUntil(() => CanPress("Done"));
             Assert.Equal(stars, Assert.Single(Scenes.FindAll<GotStarController>()).Star);
             Assert.False(Child.SelfGameObject.Active || CanPress("Home") || CanPress("Dress"));
+            gain.SceneObject.Hide();
             Press("Done");
-            RunUntil(() => Record.PlayerEXP == experience);
+            RunUntil(() => gain.SceneObject.Active);
+            Assert.Equal($"+{stars}", gain.Text);
+            // The gain that waited follows at once: the town does not come back in between.
+            Assert.True(World.IsShowingGotStar || stars == 1);
         }
         GameLoop.Run(3);
         Assert.True(Child.SelfGameObject.Active && CanPress("Home"));
         Assert.Equal("6", Scenes.Find("Star counter")!.Require<Counter>().Amount.Text);
+        Assert.Equal(4, Record.PlayerEXP);
     }
 
     [Fact]

@@ -15,12 +15,31 @@ internal static partial class Play
     {
         ReleaseKeys();
         float giveUpAt = Time.UnscaledNow + LongestWayBack;
-        while (!Within(1, () => IsFreeInTown))
+        while (true)
         {
-            Expect(Time.UnscaledNow < giveUpAt, $"to find the way back to the town within {LongestWayBack} s");
-            StepBack();
+            while (!Within(1, () => IsFreeInTown))
+            {
+                Expect(Time.UnscaledNow < giveUpAt, $"to find the way back to the town within {LongestWayBack} s");
+                StepBack();
+            }
+            StepOffTheCourts();
+            try
+            {
+                ExpectFreeInTown();
+                return;
+            }
+            // Stars that come in while the child walks, from a meter or a screen just closed, are celebrated there and then.
+            catch (PlaythroughException) when (Scenes.Find<ScenarioController>() is { IsShowingGotStar: true } && Time.UnscaledNow < giveUpAt)
+            {
+            }
         }
-        ExpectFreeInTown();
+    }
+
+    /// <summary>A court is watched by a camera of its own while the child stands on it, so the town's is looked for beside it.</summary>
+    private static void StepOffTheCourts()
+    {
+        if (CameraBrain.Main?.Live?.SceneObject.Name == "court camera")
+            WalkTo(TownPlaces.Pose.Position);
     }
 
     private static void StepBack()

@@ -100,8 +100,8 @@ internal static partial class Play
     {
         WaitForTown();
         WaitUntil(() => CanPress("HUD/Home") && CanPress("HUD/Dress") && IsShown("$UIPlayerActionBar") && !IsShown("HUD/Quit"), 3, "the whole HUD");
-        WaitUntil(() => CameraBrain.Main is { IsBlending: false, Live.SceneObject.Name: "town camera" }, 3,
-            $"the town's camera, not {CameraBrain.Main?.Live?.SceneObject.Name}{(CameraBrain.Main?.IsBlending == true ? " blending" : "")}");
+        bool isTownCamera = Within(3, () => CameraBrain.Main is { IsBlending: false, Live.SceneObject.Name: "town camera" });
+        Expect(isTownCamera, $"the town's camera within 3 s, not {CameraBrain.Main?.Live?.SceneObject.Name}{(CameraBrain.Main?.IsBlending == true ? " blending" : "")}");
         WaitUntil(() => CameraBrain.Main!.DefaultBlend.Seconds > 0, 1, "the camera to blend again");
         ExpectEqual(new Rect(0, 0, 1, 1), Camera.Main!.Viewport);
         ExpectEqual(default, Camera.Main.Bend);

@@ -14,12 +14,9 @@ internal sealed class Monkey : Playthrough
     private const int WarmUpSceneChanges = 4;
     private const int ActionsBetweenReturns = 60;
 
-    private static readonly int[] FoundFaults = [59484];
+    private static readonly int[] FoundFaults = [59484, 59485];
 
     public override string[] Languages => BothLanguages;
-
-    public override string HeldFor =>
-        "seed 59484 in English: at 1977 s, back in the town over the star scene, the town's camera is still blending after 3 s";
 
     public override Run[] Runs => [.. Seeds.Select(seed => new Run(() => Romp(seed, GameSeconds / Seeds.Length)) { Profile = $"seed-{seed}" })];
 
@@ -53,10 +50,10 @@ internal sealed class Monkey : Playthrough
     /// </summary>
     private sealed class SceneCensus
     {
-        private const float ObjectMargin = 0.02f;
-
-        // What the child makes and sets out in the town listens too, so some growth is play rather than a leak.
-        private const float ListenerMargin = 0.1f;
+        // What the child first opens, buys, sets out or leaves lying about stays, and listens too: a screen's tiles, a pet on its
+        // stand, the litter in the street. That is play rather than a leak, and came to 4 % more objects and 15 % more listeners.
+        private const float ObjectMargin = 0.05f;
+        private const float ListenerMargin = 0.2f;
         private const long MemoryMargin = 16_000_000;
 
         // Districts that the child has left behind are unloaded only after a while.

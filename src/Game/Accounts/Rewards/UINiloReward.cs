@@ -88,7 +88,7 @@ public sealed class UINiloReward : Component
         _isOfferClosed = false;
         int cap = Levels.GetLevelData(Math.Max(1, Record.PlayerLevel))?.EXP_CAP ?? 0;
         if (cap > 0)
-            BarFillAmount = (float)Math.Min(Record.PlayerEXP + expPoint, cap) / cap;
+            BarFillAmount = (float)Math.Min(Record.PlayerEXP, cap) / cap;
         expText.Text = $"+{expPoint.ToString(CultureInfo.InvariantCulture)}";
         expText.SceneObject.Show();
     }

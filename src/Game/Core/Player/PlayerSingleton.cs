@@ -4,7 +4,10 @@ namespace KORVEN.VYK;
 public sealed partial class PlayerSingleton : Singleton<PlayerSingleton>
 {
     public Action<int>? OnDiamondAdded;
+
+    /// <summary>Raised once the experience is in the record.</summary>
     public Action<int>? OnGainedEXP;
+
     public Action<string>? onUserIDChanged;
     public Action? onPlayerModelUpdated;
     public Action? onPlayerItemsUpdated;
@@ -74,12 +77,23 @@ public sealed partial class PlayerSingleton : Singleton<PlayerSingleton>
     /// <summary>Experience only fills the level; the level rises when its reward is claimed.</summary>
     public void PlayerGainedEXP(int expPoint)
     {
-        if (DBPlayerLevelConfig.Instance.GetLevelData(Math.Max(1, PlayerModel.PlayerLevel)) is not { } level)
+        if (!GrantEXP(expPoint))
             return;
-        OnGainedEXP?.Invoke(expPoint);
-        PlayerModel.PlayerEXP = Math.Min(PlayerModel.PlayerEXP + expPoint, level.EXP_CAP);
         SavePlayerDataToCloud();
+        AnnounceEXP(expPoint);
     }
+
+    /// <summary>Adds experience to the record without showing it yet; false when the level takes none. It is saved with the frame.</summary>
+    public bool GrantEXP(int expPoint)
+    {
+        if (DBPlayerLevelConfig.Instance.GetLevelData(Math.Max(1, PlayerModel.PlayerLevel)) is not { } level)
+            return false;
+        PlayerModel.PlayerEXP = Math.Min(PlayerModel.PlayerEXP + expPoint, level.EXP_CAP);
+        return true;
+    }
+
+    /// <summary>Shows a gain of experience that is already in the record.</summary>
+    public void AnnounceEXP(int expPoint) => OnGainedEXP?.Invoke(expPoint);
 
     public void PlayerLevelUP()
     {

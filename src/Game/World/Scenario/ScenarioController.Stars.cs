@@ -10,10 +10,22 @@ public sealed partial class ScenarioController
 
     public bool IsShowingGotStar { get; private set; }
 
-    /// <summary>Replaces the avatar by the star scene until the player is done with it, then pays a point of experience for each star.</summary>
+    /// <summary>
+    /// Replaces the avatar by the star scene until the player is done with it, then shows the point of experience that each star has
+    /// earned. Gains that waited their turn follow at once, so that the town does not come back between them.
+    /// </summary>
     public Steps ShowGotStar(int star)
     {
         IsShowingGotStar = true;
+        do
+            yield return Wait.For(Celebrate(star));
+        while (_starsToShow.TryDequeue(out star));
+        _interactionButtonsCanvasGroup.Alpha = 1;
+        IsShowingGotStar = false;
+    }
+
+    private Steps Celebrate(int star)
+    {
         // Loaded first, so that the avatar is not missed while its double is being made.
         yield return Wait.For(Scenes.LoadAsync(GotStarController.SceneName, LoadMode.Additive));
         _playerGameObject.Hide();
@@ -30,12 +42,17 @@ public sealed partial class ScenarioController
         yield return Wait.Seconds(ReappearSeconds);
 
         _uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, _playerGameObject);
-        PlayerSingleton.Instance.PlayerGainedEXP(star);
-        _interactionButtonsCanvasGroup.Alpha = 1;
-        IsShowingGotStar = false;
+        PlayerSingleton.Instance.AnnounceEXP(star);
     }
 
-    private void QueueStarScene(int gained) => _starsToShow.Enqueue(Math.Min(gained, GotStarController.MostStars));
+    // Heard while the stars are being saved, so that the experience is saved and uploaded with them: closing the game during the
+    // celebration loses neither.
+    private void QueueStarScene(int gained)
+    {
+        int star = Math.Min(gained, GotStarController.MostStars);
+        PlayerSingleton.Instance.GrantEXP(star);
+        _starsToShow.Enqueue(star);
+    }
 
     private void ShowWaitingStars()
     {
