@@ -167,6 +167,8 @@ internal sealed class BackendDown : Playthrough
         // Before the server takes the diamonds, and once it has taken them but the answer is lost: either way they come back.
         foreach (bool afterDoing in new[] { false, true })
         {
+            // So that the message looked for next is this purchase's, not the last one's.
+            WaitUntil(() => !Sees("[[till_no_answer]]"), what: "the last purchase's message gone");
             Server.DownAt("/api/inventory/subtract", afterDoing);
             AskToBuyPart(Crown);
             Press("Purchase/Yes");

@@ -81,6 +81,8 @@ public sealed partial class PlayFabLoginManager
     {
         _isLoadingRecord = false;
         Backend.NoteRecordLoaded();
+        if (UnsettledSpends.Any)
+            DiamondTill.Instance.RefundLeftOvers();
     }
 
     private void SetUserDisplayName()
