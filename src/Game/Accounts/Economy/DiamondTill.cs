@@ -30,7 +30,6 @@ public sealed class DiamondTill : Singleton<DiamondTill>
     private readonly KeptScreen<UIDiamondTill> _screen = new();
     private DiamondPurchase? _purchase;
     private bool _isRefunding;
-    private bool _isWaitingToRefund;
 
     public bool IsBusy => _purchase is not null;
 
@@ -92,7 +91,7 @@ public sealed class DiamondTill : Singleton<DiamondTill>
         if (error.MayHaveBeenApplied)
         {
             Refuse(NoAnswer);
-            RefundLeftOvers();
+            StartRoutine(RefundWhenBack());
             return;
         }
         UnsettledSpends.Close(spendId);
@@ -100,19 +99,8 @@ public sealed class DiamondTill : Singleton<DiamondTill>
         InventorySync.UpdatePlayerInventory();
     }
 
-    /// <summary>
-    /// Gives back, as soon as the server answers, the diamonds of spends whose goods never came: also those of an earlier run,
-    /// which the diamonds read at sign-in would otherwise leave short until the next purchase.
-    /// </summary>
-    public void RefundLeftOvers()
-    {
-        if (!_isWaitingToRefund && UnsettledSpends.Any)
-            StartRoutine(RefundWhenBack());
-    }
-
     private Steps RefundWhenBack()
     {
-        _isWaitingToRefund = true;
         while (UnsettledSpends.Any)
         {
             yield return Wait.UnscaledSeconds(RefundRetrySeconds);
@@ -122,7 +110,6 @@ public sealed class DiamondTill : Singleton<DiamondTill>
             UnsettledSpends.RefundAll(OnRefunded, _ => _isRefunding = false);
             yield return Wait.While(() => _isRefunding);
         }
-        _isWaitingToRefund = false;
     }
 
     private void OnRefunded()

@@ -81,8 +81,6 @@ public sealed partial class PlayFabLoginManager
     {
         _isLoadingRecord = false;
         Backend.NoteRecordLoaded();
-        if (UnsettledSpends.Any)
-            DiamondTill.Instance.RefundLeftOvers();
     }
 
     private void SetUserDisplayName()
