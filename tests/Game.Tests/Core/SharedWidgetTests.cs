@@ -40,12 +40,14 @@ public sealed class SharedWidgetTests : GameTest
         var under = _screen.Dialog("", 900, 540);
         var over = _screen.Dialog("", 600, 400);
         GameLoop.Run(0.5f);
-        Assert.Equal((0f, 1f), (under.CloseFade!.Alpha, over.CloseFade!.Alpha));
+        Assert.Equal((0f, 1f), (Fade(under), Fade(over)));
 
         over.SceneObject.Hide();
         GameLoop.Run(0.5f);
-        Assert.Equal(1f, under.CloseFade.Alpha);
+        Assert.Equal(1f, Fade(under));
         Assert.True(UserInterface.ReachOf(under.Close.SceneObject).IsReachable);
+
+        static float Fade(Dialog dialog) => dialog.Close.SceneObject.Parent!.Require<CrossFade>().Alpha;
     }
 
     [Fact]

@@ -178,6 +178,7 @@ internal sealed class Accounts : Playthrough
 
         // A guest is asked once to keep their things safe; saying not now leaves the shop.
         WaitUntil(() => IsShown("Link"));
+        Pause(0.5f);
         Shot("link");
         Press("Link/Close");
         WaitUntil(() => !IsShown("Diamond store"));

@@ -36,11 +36,7 @@ public static partial class Widgets
             if (title != "")
                 dialog.Title = dialog.Card.Ribbon(title, Math.Clamp(width - 240, 240, 480), ink).On(Anchor.Top, 0, -2).Label;
             if (closable)
-            {
-                var corner = dialog.Card.Box("Corner", 64, 64).On(Anchor.TopRight, -16, -16);
-                dialog.CloseFade = corner.SceneObject.Add(new CanvasGroup());
-                dialog.Close = corner.CloseButton();
-            }
+                dialog.Close = dialog.Card.CornerCross(dialog.SceneObject);
             return dialog;
         }
 
