@@ -15,7 +15,7 @@ internal static class DiamondShop
         var panel = shopPanel.Card(860, 540).Named("Panel").At(0, -14).Pops();
         panel.Heading("[[shop_title]]", Blue).At(Anchor.TopLeft, 34, -18);
         panel.Text("[[shop_hint]]", 22).Aligned(Anchor.Right).OneLine().Sized(380, 40).At(Anchor.TopRight, -100, -24);
-        var close = panel.CloseButton().On(Anchor.TopRight, -16, -16);
+        var close = panel.CornerCross(layer.SceneObject);
         var grid = panel.ScrollGrid(0, 0, TileWidth, TileHeight, 16).Fill(22, 84, 22, 18);
         var link = shopPanel.PillButton("[[shop_link]]", Grape, 260, 64, Glyph.Cloud).Named("Keep it safe").At(Anchor.BottomLeft, 24, 24);
 

@@ -10,15 +10,16 @@ internal static class NewsScreen
     {
         var layer = parent.Layer("News");
         var news = new UINewsManager { readNewsButton = readNewsButton, newsAlertImage = alert };
-        var dialog = layer.Dialog("[[news]]", 780, 500, Coral).Named("News window");
+        var dialog = layer.Dialog("[[news]]", 780, 440, Coral).Named("News window");
         news.newsWindowPanel = dialog.SceneObject;
         news.closeButton = dialog.Close.OnClick(news.CloseNewsWindow);
         var card = dialog.Card;
-        card.Icon(Glyph.Mail.Sticker(Coral), 110).At(Anchor.TopLeft, 30, -40).Tilted(-8);
-        news.titleText = card.Heading("", Coral, 36).Sized(560, 56).At(Anchor.Top, 60, -52);
-        news.bodyText = card.Text("", 26).Aligned(Anchor.Top).Sized(640, 200).At(Anchor.Top, 0, -140);
-        news.linkButton = card.PillButton("[[news_open_link]]", Blue, 280, 64, Glyph.Globe).Named("Link").At(Anchor.Bottom, 0, 104).OnClick(news.OpenLink);
-        var pages = card.Row(18).Named("Pages").At(Anchor.Bottom, 0, 26);
+        card.Icon(Glyph.Mail.Sticker(Coral), 88).At(Anchor.TopLeft, 34, -30).Tilted(-8);
+        news.titleText = card.Heading("", Coral, 36).Sized(560, 56).At(Anchor.Top, 40, -52);
+        // Between the title and the footer, so that a short message does not leave a hole under it.
+        news.bodyText = card.Text("", 26).Fill(64, 116, 64, 100);
+        news.linkButton = card.PillButton("[[news_open_link]]", Blue, 230, 60, Glyph.Globe).Named("Link").At(Anchor.BottomRight, -28, 24).OnClick(news.OpenLink);
+        var pages = card.Row(18).Named("Pages").At(Anchor.Bottom, 0, 24);
         news.prevButton = pages.RoundButton(Glyph.Left, Orange, 60).Named("Previous").OnClick(news.PreviousPage);
         var number = pages.Plate(110, 52, Sand.Color, 26);
         news.pageIndexBG = number.SceneObject;

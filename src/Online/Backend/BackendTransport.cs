@@ -48,7 +48,7 @@ internal sealed class BackendTransport : IDisposable
             catch (BackendException e) when (e.Error.MayHaveBeenApplied && retries < RetryDelays.Length && clock.Elapsed < RequestTimeout)
             {
                 unanswered = e;
-                await Task.Delay(RetryDelays[retries]);
+                await Task.Delay(RetryDelays[retries], Platform.Clock);
             }
             catch (BackendException e) when (unanswered is not null && e.Error.Code == BackendErrorCode.InvalidCredential)
             {
@@ -114,6 +114,7 @@ internal sealed class BackendTransport : IDisposable
         }
     }
 
+    // It naps by the game's clock, as every wait of the game does, so that a clock that runs fast probes as often by its own seconds.
     private async Task Watch()
     {
         while (!_closing.IsCancellationRequested)
@@ -124,7 +125,7 @@ internal sealed class BackendTransport : IDisposable
             var waited = TimeSpan.Zero;
             do
             {
-                await Task.Delay(ProbeWhileDown, _closing.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                await Task.Delay(ProbeWhileDown, Platform.Clock, _closing.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 waited += ProbeWhileDown;
             }
             while (_answered && waited < ProbeWhileUp);

@@ -35,6 +35,22 @@ public sealed class SharedWidgetTests : GameTest
     }
 
     [Fact]
+    public void A_dialogs_cross_fades_while_another_dialog_stands_in_front_and_returns_when_it_closes()
+    {
+        var under = _screen.Dialog("", 900, 540);
+        var over = _screen.Dialog("", 600, 400);
+        GameLoop.Run(0.5f);
+        Assert.Equal((0f, 1f), (Fade(under), Fade(over)));
+
+        over.SceneObject.Hide();
+        GameLoop.Run(0.5f);
+        Assert.Equal(1f, Fade(under));
+        Assert.True(UserInterface.ReachOf(under.Close.SceneObject).IsReachable);
+
+        static float Fade(Dialog dialog) => dialog.Close.SceneObject.Parent!.Require<CrossFade>().Alpha;
+    }
+
+    [Fact]
     public void A_snapped_element_follows_its_target_stays_on_screen_if_told_and_hides_with_it()
     {
         var camera = Scenes.Add(Camera.LookingAt(default)).Require<Camera>();

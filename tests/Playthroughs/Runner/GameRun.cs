@@ -63,6 +63,7 @@ internal static class GameRun
     public static void Step()
     {
         GameLoop.Step();
+        (Platform.Clock as SteppedClock)?.Tick();
         KeepToTheWallClock();
         Stepped?.Invoke();
         ThrowOnFault();

@@ -178,6 +178,7 @@ internal sealed class Accounts : Playthrough
 
         // A guest is asked once to keep their things safe; saying not now leaves the shop.
         WaitUntil(() => IsShown("Link"));
+        Pause(0.5f);
         Shot("link");
         Press("Link/Close");
         WaitUntil(() => !IsShown("Diamond store"));
@@ -191,6 +192,8 @@ internal sealed class Accounts : Playthrough
         ExpectEqual("starter_pack_1", tiles[0].packageID);
         Press(tiles[1].SceneObject.Find("Pack")!);
         WaitUntil(() => CanPress("Diamond store/YesNo/Yes"));
+        var pack = PlayFabDataManager.Instance.GetAllCatalogBundle().Find(bundle => bundle.StoreProductId == tiles[1].packageID)!;
+        Expect(Sees(pack.Title[DBLocalizeText.Instance.Language]), "the question naming the pack");
         Shot("shop-confirm");
         Press("Diamond store/YesNo/Yes");
         WaitToSee("[[shop_not_available]]");

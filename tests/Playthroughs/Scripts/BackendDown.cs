@@ -22,6 +22,8 @@ internal sealed class BackendDown : Playthrough
         new(Restarted) { Server = OutagedServer.Start },
         new(SignInCutShort) { Server = OutagedServer.Start, Prepare = Played, Profile = "sibling" },
         new(SignInCutAtEachStep) { Server = OutagedServer.Start, Prepare = Played, Profile = "cousin" },
+        new(QuitWithAPurchaseUnanswered) { Server = OutagedServer.Start, Prepare = Played, Profile = "aunt" },
+        new(RefundedAtTheNextSignIn) { Server = OutagedServer.Start, Profile = "aunt" },
         .. SignInGoesOnWithout("/api/profile/language", "/api/title/data", "/api/title/news"),
     ];
 
@@ -98,6 +100,38 @@ internal sealed class BackendDown : Playthrough
     })
     { Server = OutagedServer.Start, Prepare = Played, Profile = "cousin" });
 
+    /// <summary>The server takes the diamonds and dies before it answers, and the child stops playing before it is back.</summary>
+    private static void QuitWithAPurchaseUnanswered()
+    {
+        BootToTown();
+        RedeemTheWelcomeCode();
+        EnterDressingRoom();
+        ChoosePart(Crown);
+        Server.DownAt("/api/inventory/subtract", afterDoing: true);
+        AskToBuyPart(Crown);
+        Press("Purchase/Yes");
+        WaitToSee("[[till_no_answer]]");
+        ExpectNoCrownAndAllDiamonds();
+        Expect(HasUnsettledSpend, "the spend noted as unsettled");
+    }
+
+    /// <summary>Back another day, the child gets those diamonds back without buying anything.</summary>
+    private static void RefundedAtTheNextSignIn()
+    {
+        BootToTown();
+        WaitUntil(() => !HasUnsettledSpend && ServerDiamonds == CodeDiamonds, seconds: 60, what: "the diamonds given back");
+        WaitUntil(() => Record.TotalDiamond == CodeDiamonds, what: "the diamonds shown");
+        Expect(Record.UnlockPart?.Contains(Crown) != true, "no crown");
+    }
+
+    private static void RedeemTheWelcomeCode()
+    {
+        Press("HUD/Gift code");
+        TypeInto("Code panel/Code", "WELCOME123");
+        Press("Code panel/Send");
+        WaitUntil(() => Record.TotalDiamond == CodeDiamonds);
+    }
+
     /// <summary>Started again, the child finds the crown that was bought, and the diamonds that the server says are left.</summary>
     private static void Restarted()
     {
@@ -149,10 +183,7 @@ internal sealed class BackendDown : Playthrough
         WaitUntil(() => Backend.IsLoggedIn && !IsSigningIn, seconds: 30, what: "the sign-in once the server is back");
         ExpectEqual(Stars, Record.TotalStar);
 
-        Press("HUD/Gift code");
-        TypeInto("Code panel/Code", "WELCOME123");
-        Press("Code panel/Send");
-        WaitUntil(() => Record.TotalDiamond == CodeDiamonds);
+        RedeemTheWelcomeCode();
 
         EnterDressingRoom();
         ChoosePart(Crown);
@@ -167,6 +198,8 @@ internal sealed class BackendDown : Playthrough
         // Before the server takes the diamonds, and once it has taken them but the answer is lost: either way they come back.
         foreach (bool afterDoing in new[] { false, true })
         {
+            // So that the message looked for next is this purchase's, not the last one's.
+            WaitUntil(() => !Sees("[[till_no_answer]]"), what: "the last purchase's message gone");
             Server.DownAt("/api/inventory/subtract", afterDoing);
             AskToBuyPart(Crown);
             Press("Purchase/Yes");

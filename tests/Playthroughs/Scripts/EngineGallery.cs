@@ -64,6 +64,9 @@ internal sealed class EngineGallery : Playthrough
 
     private static void UseButtonsAndKeys()
     {
+        var play = FindAll("[[gallery_play]]").Single().GetInParents<Button>()!;
+        PointAt(play.Rect.ScreenArea.Center);
+        WaitUntil(() => play.IsHovered, seconds: 0.5f, what: "the button under the pointer lit up");
         Press("[[gallery_play]]");
         ExpectEqual("Play", Status);
         Expect(Audio.WasPlayed("Click"));
@@ -78,6 +81,15 @@ internal sealed class EngineGallery : Playthrough
         Hold(Key.Up, () => ExpectEqual(("Held", Vector2.Zero), (Status, joystick.Direction)));
         ExpectEqual("Let go", Status);
         Hold(Key.A, () => ExpectEqual(-Vector2.UnitX, joystick.Direction));
+
+        var middle = joystick.Back.ScreenArea.Center;
+        PointAt(middle);
+        Hold(Key.Pointer, () =>
+        {
+            PointAt(middle + new Vector2(0, joystick.Back.Width));
+            ExpectEqual(Vector2.UnitY, joystick.Direction);
+        });
+        ExpectEqual(Vector2.Zero, joystick.Direction);
     }
 
     private static void Browse()
@@ -101,11 +113,13 @@ internal sealed class EngineGallery : Playthrough
     {
         Press("Settings");
         TypeInto("Field", "น้ำผึ้ง Bee");
+        Input.WriteClipboard(" ฟ้า");
+        Hold(Key.Control, () => Tap(Key.V));
         Pause(1.1f);
         Shot("dialog");
         Tap(Key.Enter);
         Tap(Key.Space);
-        ExpectEqual("น้ำผึ้ง Bee", Status);
+        ExpectEqual("น้ำผึ้ง Bee ฟ้า", Status);
 
         Slide("Music", 1);
         ExpectEqual(1, FindAll("Music").Single().Require<Slider>().Value);

@@ -29,6 +29,15 @@ public static partial class Widgets
 
         public Button CloseButton(float size = 64) => parent.RoundButton(Glyph.Cross, Coral, size).Named("Close").Cancels();
 
+        /// <summary>A close button on the card's top right corner, which fades while another window covers the card.</summary>
+        /// <param name="window">All that belongs to the card's window, its dimmer and its own questions included.</param>
+        public Button CornerCross(SceneObject window)
+        {
+            var corner = parent.Box("Corner", 64, 64).On(Anchor.TopRight, -16, -16);
+            corner.SceneObject.With(new CanvasGroup(), new CrossFade { _window = window, _card = parent.Rect });
+            return corner.CloseButton();
+        }
+
         /// <summary>In the top left corner.</summary>
         public Button BackButton() => parent.RoundButton(Glyph.Back, Orange).Named("Back").In(Anchor.TopLeft).Cancels();
 

@@ -36,7 +36,7 @@ public static partial class Widgets
             if (title != "")
                 dialog.Title = dialog.Card.Ribbon(title, Math.Clamp(width - 240, 240, 480), ink).On(Anchor.Top, 0, -2).Label;
             if (closable)
-                dialog.Close = dialog.Card.CloseButton().On(Anchor.TopRight, -16, -16);
+                dialog.Close = dialog.Card.CornerCross(dialog.SceneObject);
             return dialog;
         }
 

@@ -260,7 +260,7 @@ public sealed class UILogInRewardContent : Component
     public void SetUpUI(string day, string amount, LogInRewardState state, Sprite? image)
     {
         textDay.Text = string.Format(CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[daily_day]]"), day);
-        textAmount.Text = $"X{amount}";
+        textAmount.Text = string.Format(CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[daily_amount]]"), amount);
         SetState(state);
         rewardImage.Sprite = image;
         rewardImage.SceneObject.Active = image is not null;

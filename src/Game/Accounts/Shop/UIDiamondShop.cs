@@ -117,7 +117,7 @@ public sealed class UIDiamondShop : Component
         var package = IAPProductPackages.GetProduct(_selectPackageID);
         var dialog = package is not null && package.contentType != nameof(ContentType.starter_pack) ? _uiConfirmBuy : starterPackConfirmBuy;
         var bundle = PlayFabDataManager.Instance.GetAllCatalogBundle().Find(item => item.StoreProductId == _selectPackageID);
-        dialog.Message = DBLocalizeText.Instance.GetText(dialog == _uiConfirmBuy ? AskPack : AskStarterPack);
+        dialog.Message = Question(dialog == _uiConfirmBuy ? AskPack : AskStarterPack, bundle);
         dialog.YesCaption = bundle is null ? "" : LocalisedPrice(bundle);
         dialog.OnYes = OnBuyConfirmed;
         dialog.OnNo = OnBuyConfirmCanceled;
@@ -163,6 +163,15 @@ public sealed class UIDiamondShop : Component
 
     private static string LocalisedPrice(CatalogItem bundle) =>
         bundle.BahtPrice?.Amount is { Length: > 0 } amount ? string.Format(CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText(PriceText), amount) : "";
+
+    // Names the pack, so that a grown-up knows what the yes is for.
+    private string Question(string textID, CatalogItem? bundle)
+    {
+        var texts = DBLocalizeText.Instance;
+        string name = bundle?.Title.GetValueOrDefault(texts.Language) ?? bundle?.Title.GetValueOrDefault("NEUTRAL") ?? _selectPackageID;
+        int diamonds = bundle?.ItemReferences is [var first, ..] ? first.Amount : 0;
+        return string.Format(CultureInfo.InvariantCulture, texts.GetText(textID), name, diamonds);
+    }
 
     private static IAPProductPackage Package(CatalogItem bundle)
     {
