@@ -30,6 +30,15 @@ public abstract class NetBehaviour : Component
 
     public virtual void Spawned() { }
 
+    /// <summary>
+    /// Until someone claims a placed object, any peer may; its holder claims it at once, so that only the holder moves it on.
+    /// </summary>
+    protected void ClaimIfHeld()
+    {
+        if (HasStateAuthority)
+            Runner.RequestStateAuthority(Object);
+    }
+
     public virtual void Despawned() { }
 
     public virtual void OnTick() { }

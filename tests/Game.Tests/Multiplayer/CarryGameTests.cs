@@ -4,7 +4,10 @@ using Nilowise.Online;
 
 namespace Nilowise.Tests.Multiplayer;
 
-/// <summary>The carry game in a world alone: the child's own peer holds the game, so every call runs at once.</summary>
+/// <summary>
+/// The carry game in a world alone: the child's own peer holds the game, so every call runs at once, and is believed only
+/// where the child's avatar stands.
+/// </summary>
 public sealed class CarryGameTests : GameTest
 {
     private readonly NetworkedCarryGameManager _game;
@@ -19,6 +22,7 @@ public sealed class CarryGameTests : GameTest
         App.Session!.LoadMap(MapIndex.Map2);
         RunUntil(() => Scenes.Find<NetworkedCarryGameManager>() is { IsSpawned: true }, 15);
         _game = Scenes.Find<NetworkedCarryGameManager>()!;
+        RunUntil(() => App.GetPlayer() is { SceneCharacter.IsSpawned: true }, 15);
         _me = App.GetPlayer()!.Object.InputAuthority;
     }
 
@@ -27,6 +31,8 @@ public sealed class CarryGameTests : GameTest
     private int[] Waiting => [.. _game.AvailableTriggerIndexes.ToArray().Where(index => index >= 0)];
 
     private int MyScore => _game.DictPlayerScore.TryGet(_me, out int score) ? score : 0;
+
+    private KORVENNetworkCharacterController MyAvatar => App.GetPlayer()!.SceneCharacter!;
 
     private VYKCustomizeCharacter MyPatient => _game._patients.Single(patient => patient.SceneObject.IsWithin(App.GetPlayer()!.SceneCharacter!.SceneObject));
 
@@ -37,8 +43,8 @@ public sealed class CarryGameTests : GameTest
     {
         int first = Waiting[0];
         Assert.NotEqual(MiniGameState.Playing, _game.GameState);
-        _game.RPC_TakePatient(_me, first);
-        _game.RPC_PutPatient(_me);
+        TakeAt(first);
+        PutAtDropOff();
         Assert.Equal(-1, _game.CarriedBy(_me));
         Assert.Contains(first, Waiting);
         Assert.Equal(0, MyScore);
@@ -53,8 +59,8 @@ public sealed class CarryGameTests : GameTest
         Assert.All(waiting, index => Assert.InRange(index, 0, _game.TriggerPatients.Count - 1));
         var (first, second) = (waiting[0], waiting[1]);
 
-        _game.RPC_TakePatient(_me, first);
-        _game.RPC_TakePatient(_me, second);
+        TakeAt(first);
+        TakeAt(second);
         Assert.Equal(first, _game.CarriedBy(_me));
         Assert.DoesNotContain(first, Waiting);
         Assert.Contains(second, Waiting);
@@ -64,9 +70,9 @@ public sealed class CarryGameTests : GameTest
         Assert.Equal(Vector3.One, MyPatient.SceneObject.LocalScale);
         Assert.Equal(_game.TriggerPatients[first].NPCID, MyPatient.NPCID);
 
-        _game.RPC_PutPatient(_me);
-        _game.RPC_PutPatient(_me);
-        _game.RPC_TakePatient(_me, first);
+        PutAtDropOff();
+        PutAtDropOff();
+        TakeAt(first);
         Assert.Equal(1, MyScore);
         Assert.Equal(-1, _game.CarriedBy(_me));
         Tick();
@@ -80,6 +86,7 @@ public sealed class CarryGameTests : GameTest
     public void A_place_that_is_not_waiting_is_not_taken(int triggerIndex)
     {
         Play();
+        StandAt(_game.TriggerPatients[Waiting[0]].SceneObject.Position);
         _game.RPC_TakePatient(_me, triggerIndex);
         Assert.Equal(-1, _game.CarriedBy(_me));
         Assert.Equal(NetworkedCarryGameManager.PatientsPerGame, Waiting.Length);
@@ -91,8 +98,8 @@ public sealed class CarryGameTests : GameTest
         Play();
         var gone = new PlayerRef(3);
         int index = Waiting[2];
-        _game.RPC_TakePatient(gone, index);
-        Assert.DoesNotContain(index, Waiting);
+        _game.DictPatient.Set(gone, index);
+        _game.AvailableTriggerIndexes[2] = -1;
         Tick();
         Assert.Equal(-1, _game.CarriedBy(gone));
         Assert.Contains(index, Waiting);
@@ -105,8 +112,8 @@ public sealed class CarryGameTests : GameTest
         Play();
         foreach (int index in Waiting)
         {
-            _game.RPC_TakePatient(_me, index);
-            _game.RPC_PutPatient(_me);
+            TakeAt(index);
+            PutAtDropOff();
         }
         Assert.Equal(NetworkedCarryGameManager.PatientsPerGame, MyScore);
         Tick();
@@ -116,10 +123,57 @@ public sealed class CarryGameTests : GameTest
     }
 
     [Fact]
+    public void A_child_speaks_only_for_themselves()
+    {
+        Play();
+        var friend = new PlayerRef(_me.PlayerId + 1);
+        int index = Waiting[0];
+        StandAt(_game.TriggerPatients[index].SceneObject.Position);
+        _game.RPC_TakePatient(friend, index);
+        Assert.Equal(-1, _game.CarriedBy(friend));
+        Assert.Contains(index, Waiting);
+
+        TakeAt(index);
+        StandAt(CarryPark.DropOff);
+        _game.RPC_PutPatient(friend);
+        Assert.Equal(index, _game.CarriedBy(_me));
+        Assert.Equal(0, MyScore);
+    }
+
+    /// <summary>The holder sees a friend's avatar a moment late, so it believes a child a little way off, but not across the park.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3.5, true)]
+    [InlineData(4.5, false)]
+    [InlineData(15, false)]
+    public void A_place_is_believed_walked_into_only_by_an_avatar_about_there(float beyondEdge, bool believed)
+    {
+        Play();
+        int index = Waiting[0];
+        var (place, dropOff) = (_game.TriggerPatients[index].SceneObject, _game._dropOff.SceneObject);
+        StandOffEdge(place, towards: dropOff.Position, beyondEdge);
+        _game.RPC_TakePatient(_me, index);
+        Assert.Equal(believed ? index : -1, _game.CarriedBy(_me));
+
+        if (!believed)
+            TakeAt(index);
+        StandOffEdge(dropOff, towards: place.Position, beyondEdge);
+        _game.RPC_PutPatient(_me);
+        Assert.Equal(believed ? (-1, 1) : (index, 0), (_game.CarriedBy(_me), MyScore));
+    }
+
+    private void StandOffEdge(SceneObject place, Vector3 towards, float beyondEdge)
+    {
+        float away = place.Get<SphereCollider>()!.Radius + beyondEdge;
+        StandAt(place.Position + Vector3.Normalize(towards - place.Position) * away);
+        Assert.Equal(away, Vector2.Distance(MyAvatar.SceneObject.Position.XZ(), place.Position.XZ()), 0.05f);
+    }
+
+    [Fact]
     public void Walking_into_a_place_takes_its_patient_and_walking_into_the_drop_off_hands_them_over()
     {
         Play();
-        var avatar = App.GetPlayer()!.SceneCharacter!;
+        var avatar = MyAvatar;
         int index = Waiting[0];
         WalkOnto(avatar, _game.TriggerPatients[index].SceneObject.Position, () => _game.CarriedBy(_me) == index);
         WalkOnto(avatar, CarryPark.DropOff, () => MyScore == 1);
@@ -129,7 +183,7 @@ public sealed class CarryGameTests : GameTest
     public void A_banana_sits_a_walker_down_and_not_again_until_three_seconds_later()
     {
         Play();
-        var avatar = App.GetPlayer()!.SceneCharacter!;
+        var avatar = MyAvatar;
         int slips = 0;
         _game.OnHitBanana.AddListener(() => slips++);
         var banana = _game._staticObstracleRoot.Children[Waiting[0]];
@@ -143,6 +197,20 @@ public sealed class CarryGameTests : GameTest
         _game.HitBanana(avatar);
         Assert.Equal(2, slips);
     }
+
+    private void TakeAt(int index)
+    {
+        StandAt(_game.TriggerPatients[index].SceneObject.Position);
+        _game.RPC_TakePatient(_me, index);
+    }
+
+    private void PutAtDropOff()
+    {
+        StandAt(CarryPark.DropOff);
+        _game.RPC_PutPatient(_me);
+    }
+
+    private void StandAt(Vector3 place) => MyAvatar.CharacterController.SetDestination(place, isWarp: true);
 
     /// <summary>The last steps there, with the keys that move the stick, from a little way back towards where the avatar stands.</summary>
     private static void WalkOnto(KORVENNetworkCharacterController avatar, Vector3 place, Func<bool> until)

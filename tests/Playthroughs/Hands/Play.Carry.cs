@@ -1,3 +1,4 @@
+using Nilowise.Online;
 using Nilowise.Content.Multiplayer;
 
 namespace Nilowise.Playthroughs;
@@ -39,7 +40,8 @@ internal static partial class Play
                 if (next < 0)
                     Frame();
                 else
-                    WalkAvatarTo(game.TriggerPatients[next].SceneObject.Position, until: () => IsOver() || game.CarriedBy(me) >= 0 || !game.IsAvailable(next));
+                    WalkAvatarTo(game.TriggerPatients[next].SceneObject.Position,
+                        until: () => IsOver() || game.CarriedBy(me) >= 0 || !game.IsAvailable(next) || IsLeftToFriends(game));
                 // Standing on the place already returns at once: the game must still move on before asking again.
                 Frame();
                 continue;
@@ -67,17 +69,30 @@ internal static partial class Play
         return sawFriendCarry;
     }
 
-    /// <summary>The waiting place nearest this child among those no other avatar is nearer to, else the nearest of all; -1 for none.</summary>
+    /// <summary>
+    /// The waiting place nearest this child among those no other avatar is nearer to, else the nearest of all; -1 for none. One
+    /// who has handed someone over leaves the last ones to friends who have not, as friends playing together do.
+    /// </summary>
     private static int NextToFetch(NetworkedCarryGameManager game)
     {
         var here = MyAvatar.SceneObject.Position;
         var others = Scenes.FindAll<KORVENNetworkCharacterController>().Where(avatar => avatar.Player is not null && avatar != MyAvatar)
             .Select(avatar => avatar.SceneObject.Position).ToList();
-        var waiting = Enumerable.Range(0, game.TriggerPatients.Count).Where(game.IsAvailable).ToList();
-        if (waiting.Count == 0)
+        var waiting = Waiting(game);
+        if (waiting.Count == 0 || IsLeftToFriends(game))
             return -1;
         float Distance(int index, Vector3 from) => Vector3.Distance(game.TriggerPatients[index].SceneObject.Position, from);
         var mine = waiting.Where(index => others.All(other => Distance(index, other) >= Distance(index, here))).ToList();
         return (mine.Count > 0 ? mine : waiting).MinBy(index => Distance(index, here));
     }
+
+    private static List<int> Waiting(NetworkedCarryGameManager game) => [.. Enumerable.Range(0, game.TriggerPatients.Count).Where(game.IsAvailable)];
+
+    private static bool IsLeftToFriends(NetworkedCarryGameManager game) =>
+        HasScored(game, Together.Runner!.LocalPlayer) && Waiting(game).Count <= FriendsYetToScore(game);
+
+    private static int FriendsYetToScore(NetworkedCarryGameManager game) => Together.Runner!.ActivePlayers
+        .Count(player => player != Together.Runner.LocalPlayer && !HasScored(game, player) && game.CarriedBy(player) < 0);
+
+    private static bool HasScored(NetworkedCarryGameManager game, PlayerRef player) => game.DictPlayerScore.TryGet(player, out int points) && points > 0;
 }

@@ -26,6 +26,7 @@ internal sealed class OnlineFour : Playthrough
     private static readonly Action<Friend>[] Games =
     [
         me => PlayTogether(me, "icecream", () => PlayIcecreamRound(withShots: false, atLeast: 1)),
+        me => PlayTogether(me, "carry", () => PlayCarryRound(withShots: false)),
         me => PlayTogether(me, "vaccine", () => PlayVaccineRound(withShots: false, atLeast: 1)),
         me => PlayTogether(me, "fire", () =>
         {

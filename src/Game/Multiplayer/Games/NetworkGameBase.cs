@@ -80,9 +80,7 @@ public abstract partial class NetworkGameBase : NetBehaviour, INetworkedGameMana
 
     public override void Spawned()
     {
-        // Until someone claims a placed object, any child may; the owner claims the game first, so only its holder moves it on.
-        if (HasStateAuthority)
-            Runner.RequestStateAuthority(Object);
+        ClaimIfHeld();
         ToInit();
     }
 

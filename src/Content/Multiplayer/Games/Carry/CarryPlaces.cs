@@ -23,7 +23,7 @@ internal static class CarryPlaces
     public static SceneObject DropOff(NetworkedCarryGameManager manager, Widget overWorld)
     {
         var point = CourseThings.Goal("drop-off", Leaf, DropOffRadius).At(CarryPark.DropOff);
-        point.Add(new TriggerPatient { GivePatientToPlayer = false, _carryGameManager = manager });
+        manager._dropOff = point.Add(new TriggerPatient { GivePatientToPlayer = false, _carryGameManager = manager });
         manager._bubblePut = Marker(overWorld, "Bring here", point, Leaf, CarryMission.Tent);
         return point;
     }

@@ -6,7 +6,8 @@ namespace KORVEN.VYK;
 /// <summary>
 /// The carry game: five people wait round the park, each to be fetched once. A child who walks into one takes them on their
 /// stretcher, and walking into the drop-off hands them over for a point. Bananas on the ways sit a walker down for a moment.
-/// Only the holder of the manager settles who took whom and who scored; everyone shows it.
+/// Each child's own game asks for them as their avatar walks in; only the holder of the manager settles who took whom and
+/// who scored, and everyone shows it.
 /// </summary>
 public sealed partial class NetworkedCarryGameManager : NetworkGameBase
 {
@@ -24,6 +25,7 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
     /// <summary>The patient that rides in each avatar, shown while its child carries one.</summary>
     internal List<VYKCustomizeCharacter> _patients = [];
     internal List<TriggerPatient> TriggerPatients = [];
+    internal TriggerPatient _dropOff = null!;
     internal SceneObject _bubblePut = null!;
     internal SceneObject _staticObstracleRoot = null!;
 
@@ -125,9 +127,9 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
 
     private void TakePatient(PlayerRef player, int triggerIndex, CallInfo info)
     {
-        if (!IsFromThemselves(player, info) || GameState != MiniGameState.Playing || CarriedBy(player) != CarriesNone)
+        if (info.Source != player || GameState != MiniGameState.Playing || CarriedBy(player) != CarriesNone)
             return;
-        if (triggerIndex < 0 || !IsAvailable(triggerIndex))
+        if (triggerIndex < 0 || !IsAvailable(triggerIndex) || !IsSeenAt(player, TriggerPatients[triggerIndex]))
             return;
         ReplaceFirstWaiting(triggerIndex, CarriesNone);
         Log.Info($"take patient {triggerIndex}");
@@ -138,9 +140,12 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
     private void PutPatient(PlayerRef player, CallInfo info)
     {
         Log.Info("put patient");
-        if (!IsFromThemselves(player, info) || GameState != MiniGameState.Playing)
+        if (info.Source != player || GameState != MiniGameState.Playing)
             return;
-        if (CarriedBy(player) != CarriesNone)
+        bool carries = CarriedBy(player) != CarriesNone;
+        if (carries && !IsSeenAt(player, _dropOff))
+            return;
+        if (carries)
         {
             AddScore(player, 1, Vector3.Zero);
             ShowPlayerScore(player);
@@ -159,8 +164,9 @@ public sealed partial class NetworkedCarryGameManager : NetworkGameBase
         }
     }
 
-    /// <summary>The holder runs these for whoever walks in; anyone else may only speak for their own child.</summary>
-    private static bool IsFromThemselves(PlayerRef player, CallInfo info) => info.IsLocal || info.Source == player;
+    /// <summary>A child's word that they walked in holds only if their avatar, as seen here, is about there.</summary>
+    private bool IsSeenAt(PlayerRef player, TriggerPatient place) =>
+        _app?.Session?.Map?.GetCharacterControlByPlayer(player) is { } avatar && place.IsWithinReach(avatar.SceneObject.Position);
 
     private void OnTakeEventSound(bool taked)
     {

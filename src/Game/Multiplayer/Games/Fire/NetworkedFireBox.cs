@@ -23,6 +23,7 @@ public sealed class NetworkedFireBox : NetBehaviour
 
     public override void Spawned()
     {
+        ClaimIfHeld();
         State = FireState.Active;
         _isSpawn = true;
         ShowState();

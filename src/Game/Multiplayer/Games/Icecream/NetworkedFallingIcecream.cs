@@ -39,6 +39,7 @@ public sealed class NetworkedFallingIcecream : NetBehaviour, ITriggerListener
 
     public override void Spawned()
     {
+        ClaimIfHeld();
         if (HasStateAuthority)
             State = FallingIcecreamState.InActive;
         _networkRigidbody = Require<RigidBody>();
