@@ -45,7 +45,10 @@ internal sealed class Copier
         foreach (var component in original.Components)
             _components.Add((Remember(component, (Component)ShallowCopy(component)), copy));
         foreach (var child in original.Children)
-            copy.Add(CopyTree(child));
+        {
+            if (!child.IsDoomed)
+                copy.Add(CopyTree(child));
+        }
         return copy;
     }
 

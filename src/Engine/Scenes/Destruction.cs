@@ -4,7 +4,11 @@ internal static class Destruction
 {
     private static readonly List<(Entity Entity, double Due)> Doomed = [];
 
-    public static void Schedule(Entity entity, float delay) => Doomed.Add((entity, Time.Exact + delay));
+    public static void Schedule(Entity entity, float delay)
+    {
+        entity.IsDoomed |= delay <= 0;
+        Doomed.Add((entity, Time.Exact + delay));
+    }
 
     public static void Run()
     {

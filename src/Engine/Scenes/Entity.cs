@@ -18,6 +18,10 @@ public abstract class Entity : IEntity
 {
     public bool IsDestroyed { get; private protected set; }
 
+    /// <summary>Destroyed at the end of this frame, so that a copy made before then leaves it out.</summary>
+    [field: Transient]
+    internal bool IsDoomed { get; set; }
+
     /// <summary>Destroys this at the end of the frame, or of the frame in which the delay of game time has passed.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 

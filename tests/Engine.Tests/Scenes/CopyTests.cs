@@ -51,6 +51,20 @@ public class CopyTests : EngineTest
         Assert.Equal(1, listener.Score);
     }
 
+    [Fact]
+    public void A_copy_leaves_out_a_child_that_goes_at_the_end_of_this_frame()
+    {
+        var original = new SceneObject("root", new SceneObject("old").As(out var old), new SceneObject("later").As(out var later));
+        Scenes.Add(original);
+        old.Destroy();
+        later.Destroy(5);
+        var copy = original.Spawn();
+        Frames();
+
+        Assert.Equal(["later"], copy.Children.Select(child => child.Name));
+        Assert.True(old.IsDestroyed);
+    }
+
     private static Holder Lamps() => new SceneObject("root",
         new SceneObject("left").As(out var left),
         new SceneObject("right").As(out var right),

@@ -1,3 +1,5 @@
+using Nilowise.Content.BeachRescue;
+
 namespace Nilowise.Tests;
 
 /// <summary>Thirty presses at a steady rate, with the bar tuned as the beach scene tunes it.</summary>
@@ -39,5 +41,5 @@ public sealed class CPRBarTests
         }
     }
 
-    private static CPRBar Tuned() => new() { LowerBpm = 80, _sliderOKLower = 0.2f, _sliderOKUpper = 0.6f };
+    private static CPRBar Tuned() => FirstAidHud.TunedBar();
 }

@@ -36,17 +36,14 @@ internal static class FirstAidHud
         var words = card.Text("", 30).At(Anchor.Top, 50, -16);
         var heart = card.Icon(Stickers.Heart, 64).At(Anchor.Right, -40, 0);
         card.SceneObject.Add(new Metronome { _heart = heart.SceneObject });
-        rules._cprBar = card.SceneObject.Add(new CPRBar
-        {
-            LowerBpm = 80,
-            _sliderOKLower = 0.2f,
-            _sliderOKUpper = 0.6f,
-            _slider = bar,
-            _okImage = band.Rect,
-            _textFeedback = words,
-        });
+        var rhythm = TunedBar();
+        (rhythm._slider, rhythm._okImage, rhythm._textFeedback) = (bar, band.Rect, words);
+        rules._cprBar = card.SceneObject.Add(rhythm);
         card.SceneObject.Hide();
     }
+
+    /// <summary>Thirty presses at a steady 100 to 120 a minute end inside the band; 80 or 180 do not.</summary>
+    internal static CPRBar TunedBar() => new() { LowerBpm = 80, _sliderOKLower = 0.2f, _sliderOKUpper = 0.6f };
 
     /// <summary>A heart that beats, and ticks, at 110 a minute while the compressions go on: the rhythm to press along with.</summary>
     private sealed class Metronome : Component

@@ -23,7 +23,7 @@ internal static class ClinicRoom
     public static readonly Vector3 DropOffset = V(0.4, 0, -1.7);
 
     /// <summary>A, B and C, from the back of the shelf to the front.</summary>
-    public static readonly Vector3[] SupplySpots = [V(-6.6, 0, 0), V(-6.6, 0, -1.8), V(-6.6, 0, -3.6)];
+    public static readonly Vector3[] SupplySpots = [V(-6.6, 0, 0.9), V(-6.6, 0, -0.9), V(-6.6, 0, -2.7)];
 
     public static readonly Vector3[] Waiting = [V(7.1, 0, -0.1), V(7.1, 0, -0.9), V(7.1, 0, -2.6), V(7.1, 0, -3.4)];
 
@@ -40,7 +40,7 @@ internal static class ClinicRoom
         .. Seats.Select(seat => new Prop(Trolley, seat.X + 1.6, seat.Z + 1.4)),
         new(Street.Bench, Waiting[0].X + 0.05, -0.5, Facing.West) { IsSolid = false },
         new(Street.Bench, Waiting[2].X + 0.05, -3, Facing.West) { IsSolid = false },
-        new(Shelf, -SideWall + 0.45, -1.8, Facing.East),
+        new(Shelf, -SideWall + 0.45, SupplySpots[1].Z, Facing.East),
         new(Fittings.Planter, -7.6, 4.8), new(Fittings.Planter, 7.6, 4.8), new(Fittings.Planter, 7.6, 1.4),
         new(Rug, 0, -2.4) { IsSolid = false, CastsShadows = false },
         .. Fittings.Several(Trees.Oak, -12, 2, 12.5, -1, -13, -6, 13, 6, -6, 10, 7, 11),

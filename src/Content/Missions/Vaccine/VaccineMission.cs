@@ -36,7 +36,7 @@ internal static class VaccineMission
             _leavePos = scene.Marker("way out", ClinicRoom.Exit),
         };
         scene.Morale(start: 40, perSecond: -0.8f, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 2.6), distance: 21, pitch: 50).FieldOfView = 34;
+        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 3), distance: 21, pitch: 50).FieldOfView = 34;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.04f, 1, 0.95f));
 
         ClinicRoom.AddTo(scene);
@@ -98,7 +98,7 @@ internal static class VaccineMission
         for (int i = 0; i < 3; i++)
             bubble.Icon(Supplies.Stickers[i], 84).Named(Supplies.Types[i]);
         request.SceneObject.Add(new ToggleObjectGroup { Container = bubble.SceneObject });
-        request.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.1, 0) });
+        request.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 1.75, 0) });
         rules._vaccineBubblePrefab = request.SceneObject;
 
         var wrong = scene.Hud.Box("Wrong bubble", 0, 0);

@@ -31,7 +31,6 @@ public sealed partial class Mission_PhoneCall : Mission_Base
     private readonly List<UIPhoneCallTargetNumber> _uiTargetNumbers = [];
     private readonly List<ICharacterController> _buttonCharacters = [];
     private readonly Dictionary<ICharacterController, FeedbackPlayer?> _dictButtonFeedback = [];
-    private readonly List<ICharacterController> _byDistance = [];
     private int _targetNumberIndex;
     private Routine? _ctMoveButton;
 
@@ -60,7 +59,7 @@ public sealed partial class Mission_PhoneCall : Mission_Base
     {
         base.Standby();
         _gameCamera?.SceneObject.Show();
-        PlayerCharacterController.OnJumpLanded.AddListener(OnLanded);
+        PlayerCharacterController.OnJumpLanded.AddListener(OnLanded, this);
         if (_buttonCharacters.Count == 0)
             FindButtons();
         foreach (var button in _buttonCharacters)
@@ -157,10 +156,15 @@ public sealed partial class Mission_PhoneCall : Mission_Base
 
     private ICharacterController? Nearest(Vector3 place)
     {
-        _byDistance.Clear();
-        _byDistance.AddRange(_buttonCharacters);
-        _byDistance.Sort((a, b) => SquareDistance(a, place).CompareTo(SquareDistance(b, place)));
-        return _byDistance.Count > 0 && SquareDistance(_byDistance[0], place) <= _snapTargetSquareRadius ? _byDistance[0] : null;
+        ICharacterController? nearest = null;
+        float nearestDistance = _snapTargetSquareRadius;
+        foreach (var button in _buttonCharacters)
+        {
+            float distance = SquareDistance(button, place);
+            if (distance <= nearestDistance)
+                (nearest, nearestDistance) = (button, distance);
+        }
+        return nearest;
     }
 
     private void ShowTarget(ICharacterController? button)
