@@ -28,9 +28,7 @@ static class TownPlanting
 
     static readonly Model Pebbles = Model.Of(Landscape.Pebbles);
 
-    // Each footprint may first need its model's coarsest mesh, so they are found side by side.
-    static readonly Region Built =
-        Region.Union(Town.Props.AsParallel().AsOrdered().Select(prop => Region.Of(prop.IsSolid ? prop.Footprint() : prop.Cover())));
+    static readonly Region Built = Region.Union(Town.Props.Select(prop => Region.Of(prop.IsSolid ? prop.Footprint() : prop.Cover())));
 
     static readonly Region Crowded = Built.Grown(0.8);
 
