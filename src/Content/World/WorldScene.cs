@@ -37,7 +37,13 @@ public sealed partial class WorldScene
 
     private static SceneObject[] Build()
     {
+        // The scenery takes longest, so it is made while the rest of the town is put together. The land is the first root after the
+        // avatar's; the districts' meshes are kept, so that each streams in at once when it is wanted.
+        var land = Task.Run(Town.Land);
+        var models = Town.Districts.SelectMany(district => district.Models).Distinct();
+        var scenery = Task.Run(() => Parallel.ForEach(models, model => model.MakeMeshes()));
         var world = new WorldScene();
+        int landsAt = world._roots.Count;
         world.AddTown();
         world.AddCameras();
         world.AddCostumeChange();
@@ -47,15 +53,13 @@ public sealed partial class WorldScene
         FurnitureContent.AddTo(world);
         AccountsContent.AddTo(world);
         Pets.Companion.AddTo(world);
+        world._roots.Insert(landsAt, land.GetAwaiter().GetResult());
+        scenery.GetAwaiter().GetResult();
         return [.. world._roots];
     }
 
     private void AddTown()
     {
-        // The districts' meshes are kept, so making them now, behind the curtain, lets each stream in at once when it is wanted.
-        var scenery = Task.Run(() => Parallel.ForEach(Town.Districts, district => district.Build()));
-        Add(Town.Land());
-        scenery.Wait();
         Add(new("music", new SceneMusic { Playlist = Songs.Town }));
         Controller.cityWaypointsGroup = Add(new("waypoints"));
         Controller.trashesInCityGroup = Add(new("trash"));

@@ -58,7 +58,7 @@ public sealed partial class NavAgent
     /// <summary>The mesh, once the agent stands on it.</summary>
     private NavMesh? FindFooting(float seconds)
     {
-        var mesh = WalkableWorld.Mesh;
+        var mesh = WalkableWorld.MeshSoFar;
         var position = Position;
         if (mesh == _mesh && position == _lastPosition)
             return mesh;

@@ -12,6 +12,9 @@ public static class Navigation
 
     internal static Roster<NavAgent> Agents { get; } = new();
 
+    /// <summary>A scene that replaced all others still waits for its walkable ground, and agents stand still until it comes.</summary>
+    public static bool IsMakingGround => WalkableWorld.IsMakingAhead;
+
     /// <summary>
     /// The walkable point nearest to a position, if one is in range. Differences in height up to a kerb's do not count against
     /// the range.

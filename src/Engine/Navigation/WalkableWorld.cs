@@ -6,7 +6,7 @@ internal static class WalkableWorld
     private static readonly List<WalkableGround> Grounds = [];
     private static NavMesh? _mesh;
     private static Task<NavMesh>? _build;
-    private static Task<(NavStock Stock, NavMesh Mesh)>? _madeAhead;
+    private static Task<(NavStock Stock, NavMesh Mesh)>? _madeAhead, _firstAhead;
     private static bool _isStale;
 
     public static Roster<NavObstacle> Obstacles { get; } = new();
@@ -16,6 +16,12 @@ internal static class WalkableWorld
 
     /// <summary>Some ground is shown that the mesh does not have yet.</summary>
     public static bool AwaitsGround { get; private set; }
+
+    /// <summary>The mesh made ahead of a scene that replaced everything is not there yet, and no other can serve meanwhile.</summary>
+    public static bool IsMakingAhead => _mesh is null && _firstAhead is { IsCompleted: false };
+
+    /// <summary>For what can wait: none while the first mesh is still being made ahead, so that the frame goes on.</summary>
+    public static NavMesh MeshSoFar => IsMakingAhead ? NavMesh.Empty : Mesh;
 
     public static void Add(WalkableGround ground)
     {
@@ -28,7 +34,7 @@ internal static class WalkableWorld
         Grounds.Remove(ground);
         _isStale = Grounds.Count > 0;
         if (Grounds.Count == 0)
-            (_mesh, _build, _madeAhead, AwaitsGround) = (null, null, null, false);
+            (_mesh, _build, _madeAhead, _firstAhead, AwaitsGround) = (null, null, null, null, false);
     }
 
     /// <summary>
@@ -42,7 +48,7 @@ internal static class WalkableWorld
     }
 
     /// <summary>Called once the scenes that were shown are gone.</summary>
-    public static void Expect(Task<(NavStock, NavMesh)> madeAhead) => _madeAhead = madeAhead;
+    public static void Expect(Task<(NavStock, NavMesh)> madeAhead) => _madeAhead = _firstAhead = madeAhead;
 
     public static void Invalidate() => _isStale = true;
 

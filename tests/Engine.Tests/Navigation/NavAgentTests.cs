@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Nilowise.Tests;
 
 public class NavAgentTests : EngineTest
@@ -54,6 +56,33 @@ public class NavAgentTests : EngineTest
         Assert.False(Navigation.Sample(new(-5, 0, 5), 0.5f, out _));
         Assert.True(Navigation.Sample(new(-5, 0, 0), 0.5f, out _));
         Assert.True(Navigation.Sample(new(0, 0, -5), 0.5f, out _));
+    }
+
+    [Fact]
+    public void While_the_mesh_made_ahead_of_a_new_scene_is_still_coming_agents_stand_still_and_frames_go_on()
+    {
+        Background.HoldsFrames = false;
+        _yard.Destroy();
+        Frames();
+        var coming = new TaskCompletionSource<(NavStock, NavMesh)>();
+        WalkableWorld.Expect(coming.Task);
+        _ = Task.Delay(TimeSpan.FromSeconds(3), TestContext.Current.CancellationToken).ContinueWith(_ => coming.TrySetResult((NavStock.Of([]), NavMesh.Empty)));
+        Scenes.Add(new SceneObject("ground", WalkableGround.Rectangle(20, 20)));
+        var agent = Agent(0, -5);
+        agent.SetDestination(new(0, 0, 5));
+
+        var started = Stopwatch.GetTimestamp();
+        Frames(3);
+        Assert.True(Stopwatch.GetElapsedTime(started) < TimeSpan.FromSeconds(1));
+        Assert.True(Navigation.IsMakingGround);
+        AssertNear(new(0, 0, -5), agent.Position, 0.001f);
+
+        // A mesh made ahead from other things than are shown is not used: the agent walks on one made from what is.
+        coming.TrySetResult((NavStock.Of([]), NavMesh.Empty));
+        Assert.True(Navigation.Sample(default, 0.1f, out _));
+        Assert.False(Navigation.IsMakingGround);
+        WalkTo(agent, new(0, 0, 5));
+        AssertNear(new(0, 0, 5), agent.Position, 0.02f);
     }
 
     private sealed class MovesWhenShown : Component

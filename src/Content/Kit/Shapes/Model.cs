@@ -26,12 +26,19 @@ public sealed class Model(Action<Kit> build, float detail = 1) : IShared
     public Mesh MeshAt(float level) => meshes.GetOrAdd(level, key => new(() => Kit.Build(build, key))).Value;
 
     /// <summary>A new renderer of the mesh, with levels of half the detail, and half again, for the distance.</summary>
-    public MeshRenderer Renderer()
+    public MeshRenderer Renderer() => new(Mesh) { Levels = [.. Levels()] };
+
+    /// <summary>Makes now every mesh that a renderer shows.</summary>
+    public void MakeMeshes()
     {
-        var levels = new List<DetailLevel>();
+        _ = Mesh;
+        foreach (var _ in Levels()) { }
+    }
+
+    IEnumerable<DetailLevel> Levels()
+    {
         for (float finer = detail; finer / 2 >= CoarsestDetail; finer /= 2)
-            levels.Add(new(Reach / finer, MeshAt(finer / 2)));
-        return new(Mesh) { Levels = [.. levels] };
+            yield return new(Reach / finer, MeshAt(finer / 2));
     }
 
     /// <summary>A new scene object that shows the model.</summary>

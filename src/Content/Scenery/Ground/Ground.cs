@@ -9,6 +9,9 @@ public sealed class Ground
 
     readonly List<Border> rims = [];
 
+    /// <summary>The floors cut to the rows of areas drawn so far: cutting a long strip first spares each area most of the floor.</summary>
+    readonly System.Collections.Concurrent.ConcurrentDictionary<(float, float), Lazy<(Flooring, Region)[]>> rows = [];
+
     /// <param name="layers">Later ones cover earlier ones.</param>
     public Ground(params (Flooring Floor, Region Region)[] layers)
     {
@@ -45,9 +48,9 @@ public sealed class Ground
         var window = Region.Of(area);
         foreach (var rim in rims)
             DrawRim(k, rim, area);
-        foreach (var (floor, whole) in floors)
+        foreach (var (floor, strip) in RowOf(area))
         {
-            var region = whole & window;
+            var region = strip & window;
             if (region.IsEmpty)
                 continue;
             bool tiled = floor.Tile != default;
@@ -60,6 +63,12 @@ public sealed class Ground
             }
         }
     }
+
+    (Flooring, Region)[] RowOf(Rect area) => rows.GetOrAdd((area.Y, area.Height), _ => new(() =>
+    {
+        var row = Region.Of(new Rect(-1000, area.Y, 2000, area.Height));
+        return [.. floors.Select(pair => (pair.Key, pair.Value & row))];
+    })).Value;
 
     static void DrawTiles(Kit k, Flooring floor, Region region)
     {

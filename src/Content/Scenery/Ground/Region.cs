@@ -47,7 +47,9 @@ public sealed class Region
 
     public static Region operator -(Region a, Region b) => new(Clipper.Difference(a.paths, b.paths, FillRule.NonZero));
 
-    public static Region operator &(Region a, Region b) => new(Clipper.Intersect(a.paths, b.paths, FillRule.NonZero));
+    // A border whose box misses the other region's box can neither add to nor take from what they share.
+    public static Region operator &(Region a, Region b) =>
+        new(Clipper.Intersect(a.Meeting(b.Bounds), b.Meeting(a.Bounds), FillRule.NonZero));
 
     /// <summary>A negative distance shrinks it.</summary>
     public Region Grown(double distance) => new Region(Inflate(paths, distance, EndType.Polygon)).Simplified(CurveTolerance / 4);
@@ -74,10 +76,25 @@ public sealed class Region
     {
         bool inside = false;
         var at = Point(point);
-        boxes ??= [.. paths.Select(path => Clipper.GetBounds(path))];
         for (int i = 0; i < paths.Count; i++)
-            inside ^= boxes[i].Contains(at) && Encloses(paths[i], point);
+            inside ^= Boxes[i].Contains(at) && Encloses(paths[i], point);
         return inside;
+    }
+
+    Rect64[] Boxes => boxes ??= [.. paths.Select(path => Clipper.GetBounds(path))];
+
+    Rect64 Bounds => Clipper.GetBounds(paths);
+
+    Paths64 Meeting(Rect64 box)
+    {
+        var boxes = Boxes;
+        var meeting = new Paths64(paths.Count);
+        for (int i = 0; i < paths.Count; i++)
+        {
+            if (boxes[i].left <= box.right && box.left <= boxes[i].right && boxes[i].top <= box.bottom && box.top <= boxes[i].bottom)
+                meeting.Add(paths[i]);
+        }
+        return meeting.Count == paths.Count ? paths : meeting;
     }
 
     static bool Encloses(Path64 path, Vector2 point) => Clipper.PointInPolygon(Point(point), path) != PointInPolygonResult.IsOutside;

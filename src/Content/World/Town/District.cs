@@ -23,6 +23,9 @@ public sealed class District(string sceneName, Rect area, Func<Prop[]> layout, F
 
     public Prop[] Props => props.Value;
 
+    /// <summary>What its scenery is made of.</summary>
+    public IEnumerable<Model> Models => Props.Concat(planting.Value).Select(prop => prop.Model);
+
     /// <summary>The box for its streaming volume, wide enough that the scene is there before it comes into view.</summary>
     public Bounds StreamingBounds =>
         new(V(Area.X - SeenFromTheSide, -5, Area.Y - SeenFromTheSouth), V(Area.Max.X + SeenFromTheSide, 15, Area.Max.Y + SeenFromTheNorth));

@@ -78,7 +78,8 @@ public sealed partial class ScenarioController : Component
         BindHomeAndDress();
         BindQuitFlow();
         _transformCamera.SceneObject.Hide();
-        yield return Wait.Until(() => DBCustomizeCharacterPart.Instance.IsPrefabReady);
+        // The town can be walked in only once its walkable ground is made.
+        yield return Wait.Until(() => DBCustomizeCharacterPart.Instance.IsPrefabReady && !Navigation.IsMakingGround);
 
         FindPlayer();
         FindActionBar();
