@@ -13,6 +13,9 @@ internal static class MapFigures
     /// <summary>Prints each map's median whole frame and p99 update, and answers the heaviest frame.</summary>
     public static double Measure(GameWindow window)
     {
+        // In from the title, as a child comes: the way in loaded over itself never opens a world.
+        Scenes.Load(VYKTitleController.SceneName);
+        Settle(window, () => true);
         Scenes.Load(VYKTitleController.MultiplayerScene);
         Settle(window, () => Scenes.Find<OnlineIntroSceneController>() is not null);
         Scenes.Find<OnlineIntroSceneController>()!.OfflineWorld();
