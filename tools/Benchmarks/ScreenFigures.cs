@@ -3,14 +3,14 @@ using Nilowise.Desktop;
 
 namespace Nilowise.Benchmarks;
 
-/// <summary>The screens a player reaches besides the town and the missions, each played for a few seconds once loaded.</summary>
+/// <summary>The screens a player reaches besides the town, the missions and the maps, each played for a few seconds once loaded.</summary>
 internal static class ScreenFigures
 {
     private const int Frames = 120;
 
     private static readonly string[] Screens = [VYKTitleController.SceneName, CustomizeCharacterController.SceneName];
 
-    /// <summary>Prints each screen's median whole frame, and answers the heaviest of them.</summary>
+    /// <summary>Prints each screen's median whole frame, the way in to playing together last, and answers the heaviest of them.</summary>
     public static double Measure(GameWindow window)
     {
         double worst = Screens.Max(screen =>
@@ -18,18 +18,9 @@ internal static class ScreenFigures
             Scenes.Load(screen);
             return MeasureShown(window, screen, () => true);
         });
-        return Math.Max(worst, MeasureTogether(window));
-    }
-
-    /// <summary>The way in to playing together, then the hub of a world alone, once its child may walk.</summary>
-    private static double MeasureTogether(GameWindow window)
-    {
         Scenes.Load(VYKTitleController.MultiplayerScene);
         double intro = MeasureShown(window, OnlineIntroSceneController.SceneName, () => Scenes.Find<OnlineIntroSceneController>() is not null);
-        Scenes.Find<OnlineIntroSceneController>()!.OfflineWorld();
-        double hub = MeasureShown(window, "online_hub", () => App.FindInstance() is { AllowInput: true });
-        App.FindInstance()!.SceneObject.Destroy();
-        return Math.Max(intro, hub);
+        return Math.Max(worst, intro);
     }
 
     private static double MeasureShown(GameWindow window, string screen, Func<bool> isReady)
