@@ -74,6 +74,24 @@ public sealed class OfflineWorldTests : GameTest
     }
 
     [Fact]
+    public void A_child_who_never_gave_a_name_is_asked_for_one_in_the_world_and_it_is_sent_once_given()
+    {
+        Preferences.SetString(VYKConstant.PrefPlayerName, "");
+        _intro.OfflineWorld();
+        RunUntil(() => App.AllowInput && App.GetPlayer()?.SceneCharacter is not null, Session.PostLoadSeconds + 5);
+        var setup = App._playerSetup!;
+        var player = App.GetPlayer()!;
+        Assert.True(setup._canvas.IsShown);
+        Frames(10);
+        Assert.Equal("", player.Name);
+
+        setup.SetPlayerName("Ploy");
+        RunUntil(() => player.Name == "Ploy", 1);
+        Assert.False(setup._canvas.IsShown);
+        Assert.Equal("Ploy", Preferences.GetString(VYKConstant.PrefPlayerName));
+    }
+
+    [Fact]
     public void Calls_keep_their_values_in_range()
     {
         _intro.OfflineWorld();
