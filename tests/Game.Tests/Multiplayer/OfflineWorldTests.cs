@@ -92,6 +92,17 @@ public sealed class OfflineWorldTests : GameTest
     }
 
     [Fact]
+    public void A_child_with_no_outfit_saved_wears_the_first_one_rather_than_none()
+    {
+        Preferences.SetString(VYKConstant.PrefPlayerEquipmentJson, "");
+        _ = App.CreateOffineSession(new SessionProps { StartMap = MapIndex.Map0, PlayerLimit = 4 });
+        RunUntil(() => App.GetPlayer() is not null);
+        var player = App.GetPlayer()!;
+        Assert.True(player.HasClothes);
+        Assert.Equal(CustomizeCharacterModel.Default.ToIndexArray().Select(part => (int)part), player.DictClothes.ToArray());
+    }
+
+    [Fact]
     public void Calls_keep_their_values_in_range()
     {
         _intro.OfflineWorld();
