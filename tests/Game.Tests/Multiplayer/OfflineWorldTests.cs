@@ -103,6 +103,34 @@ public sealed class OfflineWorldTests : GameTest
     }
 
     [Fact]
+    public void The_error_box_opens_only_for_a_new_status_with_a_reason_that_says_something()
+    {
+        var box = Scenes.Find<ErrorBox>(includeHidden: true)!;
+        App.SetConnectionStatus(ConnectionStatus.Connected, nameof(ShutdownReason.Ok));
+        App.SetConnectionStatus(ConnectionStatus.Starting, " ");
+        Assert.False(box.IsShown);
+
+        int said = Logged.Count(line => line.StartsWith("ConnectionStatus=Starting", StringComparison.Ordinal));
+        App.SetConnectionStatus(ConnectionStatus.Starting, nameof(ShutdownReason.GameIsFull));
+        Assert.False(box.IsShown);
+        Assert.Equal(said, Logged.Count(line => line.StartsWith("ConnectionStatus=Starting", StringComparison.Ordinal)));
+
+        App.SetConnectionStatus(ConnectionStatus.Failed, nameof(ShutdownReason.GameIsFull));
+        Assert.True(box.IsShown);
+    }
+
+    [Fact]
+    public void Leaving_a_world_on_purpose_opens_no_error_box_and_comes_back_to_the_way_in()
+    {
+        _intro.OfflineWorld();
+        RunUntil(() => App.Session?.Map is not null);
+        App.Disconnect();
+        RunUntil(() => Scenes.Find<OnlineIntroSceneController>() is not null);
+        Assert.Contains(Logged, line => line.Contains("OnShutdown Ok", StringComparison.Ordinal));
+        Assert.False(Scenes.Find<ErrorBox>(includeHidden: true)!.IsShown);
+    }
+
+    [Fact]
     public void Calls_keep_their_values_in_range()
     {
         _intro.OfflineWorld();
