@@ -14,6 +14,9 @@ public sealed partial class App : Component
     internal string _playerPrefab = "";
     internal string _sessionPrefab = "";
     internal ErrorBox? _errorBox;
+
+    /// <summary>Asks a child who has never given a name for one, since friends know each other by it.</summary>
+    internal UIPlayerNameSetup? _playerSetup;
     internal bool _sharedMode = true;
     internal bool _autoConnect;
     internal bool _skipStaging = true;
@@ -132,6 +135,8 @@ public sealed partial class App : Component
     /// <summary>Joins a private world by the four characters a friend reads off their screen.</summary>
     public Task JoinByCode(string code) =>
         Start(_sharedMode ? GameMode.Shared : GameMode.Client, new SessionProps(), disableClientSessionCreation: true, code.Trim());
+
+    public void ShowPlayerSetup() => _playerSetup?.Show();
 
     public Player? GetPlayer() =>
         _runner is { IsInSession: true } runner && runner.GetPlayerObject(runner.LocalPlayer) is { } found ? found.SceneObject.Get<Player>() : null;

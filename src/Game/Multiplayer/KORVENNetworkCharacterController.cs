@@ -34,6 +34,7 @@ public sealed class KORVENNetworkCharacterController : NetBehaviour
     [Transient] private readonly short[] _worn = new short[CustomizeCharacterModel.PackedLength];
     [Transient] private Player? _dressedFor;
     [Transient] private bool _isSentName;
+    [Transient] private bool _isAskedName;
     [Transient] private bool _wasSteered;
     [Transient] private bool IsHavePlayerFirstTime = true;
 
@@ -67,7 +68,7 @@ public sealed class KORVENNetworkCharacterController : NetBehaviour
         }
         _nt = Require<NetTransform>();
         _lastPos = _nt.InterpolationTarget.Position;
-        _isSentName = false;
+        _isSentName = _isAskedName = false;
         HideChat();
     }
 
@@ -140,7 +141,16 @@ public sealed class KORVENNetworkCharacterController : NetBehaviour
         if (!player.DoneLoading || !player.HasInputAuthority || _isSentName)
             return;
         string name = Preferences.GetString(VYKConstant.PrefPlayerName);
-        App.FindInstance()?.AllowInput = true;
+        var app = App.FindInstance();
+        app?.AllowInput = true;
+        // A blank name would leave friends with nobody to call by name: it is asked for once, and sent when given.
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            if (!_isAskedName)
+                app?.ShowPlayerSetup();
+            _isAskedName = true;
+            return;
+        }
         if ((player.RPC_SetName(name) & (CallResult.RanLocally | CallResult.Sent)) != 0)
             _isSentName = true;
         else

@@ -80,10 +80,11 @@ public sealed class Player : NetBehaviour
             return;
         string json = Preferences.GetString(VYKConstant.PrefPlayerEquipmentJson);
         if (json.Length == 0)
-            return;
+            Log.Info("no pref use default ");
         try
         {
-            var worn = Json.Read<CustomizeCharacterModel>(json).ToIndexArray();
+            // Without an outfit of their own, friends would see this child in whatever the place last held.
+            var worn = (json.Length == 0 ? CustomizeCharacterModel.Default : Json.Read<CustomizeCharacterModel>(json)).ToIndexArray();
             if (HasStateAuthority)
                 SetClothes(worn);
             else

@@ -108,7 +108,8 @@ public sealed class Session : NetBehaviour
                 done++;
         }
         Log.Info($"{done} of {total} finished loading!");
-        if (done >= total && !PostLoadCountDown.IsRunning)
+        // Restarted while it runs, so that the last to arrive gets the whole three seconds; never once it has run out.
+        if (done >= total && !PostLoadCountDown.Expired(Runner))
             PostLoadCountDown = TickTimer.CreateFromSeconds(Runner, PostLoadSeconds);
     }
 }

@@ -21,6 +21,7 @@ public sealed class SessionListItem : Component
         var props = new SessionProps(info.Properties);
         _name.Text = props.OwnerName;
         _map.Text = WorldCode.ShownPart(info.Name);
+        Log.Info($"rom name len{_map.Text.Length}");
         _players.Text = $"{info.PlayerCount}/{info.MaxPlayers}";
         _join.Interactable = info.IsOpen && info.PlayerCount < info.MaxPlayers;
         _onJoin = onJoin;

@@ -15,6 +15,8 @@ public sealed class CarryGameTests : GameTest
 
     public CarryGameTests()
     {
+        // Walked by the keys, which a child with no name would be typing it with.
+        Preferences.SetString(VYKConstant.PrefPlayerName, "Ploy");
         Scenes.Load(VYKTitleController.MultiplayerScene);
         RunUntil(() => Scenes.Find<OnlineIntroSceneController>() is not null);
         Scenes.Find<OnlineIntroSceneController>()!.OfflineWorld();

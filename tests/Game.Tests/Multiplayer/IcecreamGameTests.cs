@@ -83,6 +83,21 @@ public sealed class IcecreamGameTests : GameTest
     }
 
     [Fact]
+    public void An_ice_cream_that_falls_on_an_avatar_after_the_whistle_scores_nothing()
+    {
+        var game = StartGame();
+        var avatar = App.GetPlayer()!.SceneCharacter!;
+        game.AddScore(Me, IcecreamGame.RequireScore, Vector3.Zero);
+        Frames(2);
+        Assert.Equal(MiniGameState.Finishing, game.GameState);
+
+        var late = game.Pool.First(icecream => icecream.State == FallingIcecreamState.InActive);
+        late.StartFalling(avatar.SceneObject.Position + new Vector3(0, 2.5f, 0));
+        RunUntil(() => late.State == FallingIcecreamState.Landed, 1.4f);
+        Assert.Equal(IcecreamGame.RequireScore, game.TotalScore);
+    }
+
+    [Fact]
     public void The_pool_bounds_the_ice_creams_in_the_air()
     {
         var game = StartGame();

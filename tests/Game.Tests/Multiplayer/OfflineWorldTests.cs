@@ -74,6 +74,63 @@ public sealed class OfflineWorldTests : GameTest
     }
 
     [Fact]
+    public void A_child_who_never_gave_a_name_is_asked_for_one_in_the_world_and_it_is_sent_once_given()
+    {
+        Preferences.SetString(VYKConstant.PrefPlayerName, "");
+        _intro.OfflineWorld();
+        RunUntil(() => App.AllowInput && App.GetPlayer()?.SceneCharacter is not null, Session.PostLoadSeconds + 5);
+        var setup = App._playerSetup!;
+        var player = App.GetPlayer()!;
+        Assert.True(setup._canvas.IsShown);
+        Frames(10);
+        Assert.Equal("", player.Name);
+
+        setup.SetPlayerName("Ploy");
+        RunUntil(() => player.Name == "Ploy", 1);
+        Assert.False(setup._canvas.IsShown);
+        Assert.Equal("Ploy", Preferences.GetString(VYKConstant.PrefPlayerName));
+    }
+
+    [Fact]
+    public void A_child_with_no_outfit_saved_wears_the_first_one_rather_than_none()
+    {
+        Preferences.SetString(VYKConstant.PrefPlayerEquipmentJson, "");
+        _ = App.CreateOffineSession(new SessionProps { StartMap = MapIndex.Map0, PlayerLimit = 4 });
+        RunUntil(() => App.GetPlayer() is not null);
+        var player = App.GetPlayer()!;
+        Assert.True(player.HasClothes);
+        Assert.Equal(CustomizeCharacterModel.Default.ToIndexArray().Select(part => (int)part), player.DictClothes.ToArray());
+    }
+
+    [Fact]
+    public void The_error_box_opens_only_for_a_new_status_with_a_reason_that_says_something()
+    {
+        var box = Scenes.Find<ErrorBox>(includeHidden: true)!;
+        App.SetConnectionStatus(ConnectionStatus.Connected, nameof(ShutdownReason.Ok));
+        App.SetConnectionStatus(ConnectionStatus.Starting, " ");
+        Assert.False(box.IsShown);
+
+        int said = Logged.Count(line => line.StartsWith("ConnectionStatus=Starting", StringComparison.Ordinal));
+        App.SetConnectionStatus(ConnectionStatus.Starting, nameof(ShutdownReason.GameIsFull));
+        Assert.False(box.IsShown);
+        Assert.Equal(said, Logged.Count(line => line.StartsWith("ConnectionStatus=Starting", StringComparison.Ordinal)));
+
+        App.SetConnectionStatus(ConnectionStatus.Failed, nameof(ShutdownReason.GameIsFull));
+        Assert.True(box.IsShown);
+    }
+
+    [Fact]
+    public void Leaving_a_world_on_purpose_opens_no_error_box_and_comes_back_to_the_way_in()
+    {
+        _intro.OfflineWorld();
+        RunUntil(() => App.Session?.Map is not null);
+        App.Disconnect();
+        RunUntil(() => Scenes.Find<OnlineIntroSceneController>() is not null);
+        Assert.Contains(Logged, line => line.Contains("OnShutdown Ok", StringComparison.Ordinal));
+        Assert.False(Scenes.Find<ErrorBox>(includeHidden: true)!.IsShown);
+    }
+
+    [Fact]
     public void Calls_keep_their_values_in_range()
     {
         _intro.OfflineWorld();

@@ -20,6 +20,7 @@ public sealed class NetworkedHose : NetBehaviour
 
     [Transient] private NetFloat _angle = null!;
     [Transient] private bool _isHitFire;
+    [Transient] private bool _isSplashing;
     [Transient] private float _activeTimeStamp = -1;
 
     /// <summary>In degrees about the world's X axis: 0 level, and less to aim higher.</summary>
@@ -41,7 +42,7 @@ public sealed class NetworkedHose : NetBehaviour
     {
         _fxHitFire.Stop();
         _angle.Value = _maxAngle;
-        _isHitFire = false;
+        _isHitFire = _isSplashing = false;
         Turn();
     }
 
@@ -62,25 +63,22 @@ public sealed class NetworkedHose : NetBehaviour
 
     private void Turn() => _targetTransform.Rotation = Rotations.Euler(_angle.Value, 0, 0);
 
+    /// <summary>
+    /// The splash follows the water, but starts or stops at most every <see cref="SplashSeconds"/>: a change within that time is
+    /// caught up with once it has passed, so a splash never stays on over water that has left every fire.
+    /// </summary>
     private void SetHitFire(bool value)
     {
-        if (value != _isHitFire && Time.Now - _activeTimeStamp >= SplashSeconds)
-        {
-            _activeTimeStamp = Time.Now;
-            _isHitFire = value;
-            if (value)
-            {
-                _fxHitFire.Play();
-                _fxHitFire.SceneObject.Position = WaterEndPoint.Position;
-            }
-            else
-            {
-                _fxHitFire.Stop();
-            }
-            return;
-        }
         _isHitFire = value;
         if (value)
             _fxHitFire.SceneObject.Position = WaterEndPoint.Position;
+        if (value == _isSplashing || Time.Now - _activeTimeStamp < SplashSeconds)
+            return;
+        _activeTimeStamp = Time.Now;
+        _isSplashing = value;
+        if (value)
+            _fxHitFire.Play();
+        else
+            _fxHitFire.Stop();
     }
 }

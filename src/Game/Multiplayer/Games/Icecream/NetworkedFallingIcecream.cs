@@ -87,7 +87,9 @@ public sealed class NetworkedFallingIcecream : NetBehaviour, ITriggerListener
             _networkRigidbody.IsKinematic = true;
             return;
         }
-        if (other.SceneObject.Tag != VYKConstant.PlayerTag || other.SceneObject.Get<KORVENNetworkCharacterController>() is not { IsSpawned: true } avatar)
+        // Caught after the whistle, it would change a score the children have already seen as final.
+        if (other.SceneObject.Tag != VYKConstant.PlayerTag || GameManager.GameState != MiniGameState.Playing
+            || other.SceneObject.Get<KORVENNetworkCharacterController>() is not { IsSpawned: true } avatar)
             return;
         var player = avatar.Object.StateAuthority;
         GameManager.AddScore(player, 1, avatar.SceneObject.Position);
