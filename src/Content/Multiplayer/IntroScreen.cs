@@ -32,19 +32,19 @@ internal static class IntroScreen
     /// <summary>Alone is always there; the open and private worlds wait for the lobby.</summary>
     private static void Ways(Widget card, OnlineIntroSceneController controller)
     {
-        Choice(card, "Alone", -186, Widgets.Go, Glyph.Person, "[[online_alone]]", "[[online_alone_about]]").OnClick(controller.OfflineWorld);
+        Choice(card, "Alone", -190, Widgets.Go, Glyph.Person, "[[online_alone]]", "[[online_alone_about]]").OnClick(controller.OfflineWorld);
         var lobby = card.Layer("Lobby ways");
         controller._buttonPlay = lobby.SceneObject;
         Choice(lobby, "Public", 0, Blue, Glyph.Globe, "[[online_public]]", "[[online_public_about]]").OnClick(controller.PublicWorld);
-        Choice(lobby, "Private", 186, Grape, Glyph.Lock, "[[online_private]]", "[[online_private_about]]").OnClick(controller.PrivateWorld);
+        Choice(lobby, "Private", 190, Grape, Glyph.Lock, "[[online_private]]", "[[online_private_about]]").OnClick(controller.PrivateWorld);
     }
 
     private static Button Choice(Widget parent, string name, float x, Ink ink, Glyph glyph, string caption, string about)
     {
-        var button = parent.Button(name, new TileArt(ink, 92), 172, 214).At(Anchor.Top, x, -78);
+        var button = parent.Button(name, new TileArt(ink, 92), 182, 214).At(Anchor.Top, x, -78);
         button.Icon(glyph, 86).At(Anchor.Top, 0, -22);
-        button.Caption(caption, 24, ink).Wrapped(150).Sized(150, 34).At(Anchor.Bottom, 0, 50);
-        button.Text(about, 17).Wrapped(150).Sized(150, 40).At(Anchor.Bottom, 0, 8);
+        button.Caption(caption, 24, ink).Wrapped(166).Sized(166, 34).At(Anchor.Bottom, 0, 50);
+        button.Text(about, 17).Wrapped(160).Sized(160, 40).At(Anchor.Bottom, 0, 8);
         return button;
     }
 

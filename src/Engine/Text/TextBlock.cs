@@ -21,10 +21,14 @@ public sealed class TextBlock
     private readonly Vector2 _box;
     private readonly float _pitch;
 
+    // An outline reaches into the space on both sides of a word; without this the words of an outlined caption run together.
+    private readonly float _outlineGap;
+
     /// <param name="box">Either side may be infinite, to measure the text.</param>
     public TextBlock(string text, TextStyle style, Vector2 box)
     {
         (_style, _box) = (style, box);
+        _outlineGap = style.Outline is null ? 0 : OutlineWidth / 2;
         _pitch = text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? ThaiLineHeight : LineHeight;
         var words = ShapedText.Words(text, style.RichText);
         float smallest = style.Size * style.MinScale;
@@ -82,7 +86,7 @@ public sealed class TextBlock
                 line.Runs.Add((run, x));
                 line.Width = x += run.Width;
             }
-            x += word.Gap;
+            x += word.Gap > 0 ? word.Gap + _outlineGap : 0;
             if (word.EndsLine)
                 NewLine();
         }

@@ -25,6 +25,15 @@ public class TextTests : InterfaceTest
     }
 
     [Fact]
+    public void AnOutlinedTextKeepsItsWordsApart()
+    {
+        var outlined = Fixed with { Outline = Color.White, Wrap = false };
+        float Widening(string text) => new TextBlock(text, outlined, new(1000, 100)).Size.X - new TextBlock(text, Fixed, new(1000, 100)).Size.X;
+        Assert.Equal(0, Widening("alone"));
+        Assert.True(Widening("play here alone") > 2 * 0.1f * Fixed.Size);
+    }
+
+    [Fact]
     public void TaggedTextIsPaintedInItsColourUnlessItIsVerbatim()
     {
         Assert.True(PaintsRed(Fixed));

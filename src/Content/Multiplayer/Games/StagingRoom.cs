@@ -34,17 +34,17 @@ internal static class StagingRoom
 
     private static void Card(Canvas screen, Staging staging)
     {
-        var card = screen.Card(470, 560).Named("Ready panel").At(Anchor.Right, -30, 50);
-        var about = card.Box("Game", 430, 200).At(Anchor.Top, 0, -20);
+        var card = screen.Card(470, 600).Named("Ready panel").At(Anchor.Right, -30, 20);
+        var about = card.Box("Game", 430, 180).At(Anchor.Top, 0, -20);
         staging._gameCards = [.. Enum.GetValues<MapIndex>().Where(map => map > MapIndex.Map0).Select(map => GameCard(about, OnlineGames.Find(map)))];
 
-        var rows = card.Column(8).Named("Players").At(Anchor.Top, 0, -236);
+        var rows = card.Column(6).Named("Players").At(Anchor.Top, 0, -206);
         staging._rows = [.. Range(4, place => Row(rows, place))];
 
-        var ready = card.PillButton("[[online_ready]]", Sun, 190, 64).Named("Ready").At(Anchor.Bottom, -110, 104);
+        var ready = card.PillButton("[[online_ready]]", Sun, 170, 64).Named("Ready").At(Anchor.Bottom, -120, 104);
         staging._readyButton = ready;
         staging._readyTick = ready.Icon(Glyph.Tick.Sticker(Widgets.Go), 48).Named("Tick").At(Anchor.TopRight, 10, 14).SceneObject;
-        card.PillButton("[[online_to_plaza]]", Sky, 190, 64, Glyph.Home).Named("To the plaza").At(Anchor.Bottom, 110, 104)
+        card.PillButton("[[online_to_plaza]]", Sky, 226, 64, Glyph.Home).Named("To the plaza").At(Anchor.Bottom, 92, 104)
             .With(new DeactiveIfNotMaster()).OnClick(staging.OnToWorld);
         var start = card.PillButton("", Widgets.Go, 410, 76).Named("Start").At(Anchor.Bottom, 0, 18);
         staging._startButton = start;
@@ -57,14 +57,17 @@ internal static class StagingRoom
             return null;
         var card = about.Box(game.Id, 0, 0).Fill().Hidden();
         card.Ribbon(game.Title, 400, game.Ink, 64).On(Anchor.Top, 0, -4);
-        card.Icon(game.Icon, 110).At(Anchor.Left, 10, -36);
-        card.Text(game.HowToPlay, 22).Wrapped(290).Aligned(Anchor.Left).At(Anchor.Left, 128, -36);
+        card.Icon(game.Icon, 110).At(Anchor.Left, 10, -28);
+        card.Text(game.HowToPlay, 22).Wrapped(290).Aligned(Anchor.Left).At(Anchor.Left, 128, -28);
         return card.SceneObject;
     }
 
     private static PlayerListItem Row(Widget rows, int place)
     {
-        var row = rows.Image(new CardArt(Mist, 22), 410, 54).Named($"Player {place + 1}").Hidden();
+        // The empty seat stays, so that the card shows the room left for friends rather than a gap.
+        var seat = rows.Image(new CardArt(Mist.Light(0.55f), 22), 410, 50).Named($"Seat {place + 1}");
+        seat.Icon(Glyph.Person.In(Mist.Dark(0.3f)), 30).At(Anchor.Left, 12, 0);
+        var row = seat.Image(new CardArt(Mist, 22), 0, 0).Named($"Player {place + 1}").Fill().Hidden();
         var item = row.SceneObject.Add(new PlayerListItem());
         item._color = row.Image(new CandyArt(GameScreen.PlaceInks[place], Rim: 2), 24, 24).At(Anchor.Left, 16, 0);
         item._name = row.Text("", 24).Verbatim().OneLine().Aligned(Anchor.Left).Sized(280, 36).At(Anchor.Left, 52, 0);
