@@ -11,6 +11,7 @@ public static class AccountsContent
         Assets.AddTemplate(nameof(LogInUIManager), SignInScreen.Build, AssetLoaderService.DefaultLabel);
         Assets.AddTemplate(nameof(UIInternetRequire), WaitingScreens.NoInternet, AssetLoaderService.DefaultLabel);
         Assets.AddTemplate(nameof(UIDiamondTill), WaitingScreens.Till, AssetLoaderService.DefaultLabel);
+        NewsGiver.Register();
     }
 
     /// <summary>
@@ -50,6 +51,7 @@ public static class AccountsContent
         Rewards.LevelBar(hud.Profile, menus);
         var news = NewsScreen.AddTo(menus, newsButton, alert);
         newsButton.OnClick(() => news.ShowNewsPage(0));
+        NewsGiver.AddTo(world, news);
         var codes = CodePanel.AddTo(menus);
         code.OnClick(codes.ShowPanel);
         var shop = DiamondShop.AddTo(menus);

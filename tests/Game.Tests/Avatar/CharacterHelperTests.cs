@@ -61,6 +61,24 @@ public sealed class CharacterHelperTests : GameTest
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void TheShareButtonSaysHowFarItHasGot()
+    {
+        Platform.CacheFolder = Directory.CreateTempSubdirectory().FullName;
+        var info = new Label();
+        var button = new Button();
+        Place(new NativeShare { infoText = info }).SceneObject.With(button, info);
+        Frames();
+        Assert.Equal("Try pressing the button on your device to start the native sharing", info.Text);
+
+        button.Clicked.Invoke();
+        Assert.Equal("Button pressed.", info.Text);
+        Frames(2);
+        Assert.Equal("Screenshot shared!", info.Text);
+        Assert.True(File.Exists(Path.Combine(Platform.CacheFolder, NativeShareManager.FileName)));
+        Directory.Delete(Platform.CacheFolder, recursive: true);
+    }
+
     private static SceneObject Person()
     {
         var person = Scenes.Add(People.Preset("Girl"));

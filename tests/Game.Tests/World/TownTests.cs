@@ -1,3 +1,5 @@
+using KORVEN.UI.News;
+
 namespace Nilowise.Tests;
 
 public sealed class TownTests : TownTest
@@ -101,5 +103,27 @@ public sealed class TownTests : TownTest
         Hold(Key.Space, 0);
         Assert.Null(Child.CurrentRidingVehicle);
         AssertNear(chair.Position - Vector3.UnitZ * 0.8f, Here, 0.1f);
+    }
+
+    [Fact]
+    public void TheNewsGiverOpensTheNewsAndTheSidePanelComesBackWhenItCloses()
+    {
+        EnterTown();
+        var news = Scenes.Find<UINewsManager>()!;
+        Child.SetDestination(TownPlaces.NewsGiver.Position + new Vector3(0, 0, -1), isWarp: true);
+        RunUntil(() => Bar.ActionIDs.Contains(ScenarioController.ShowNewsAction));
+
+        Hold(Key.Space, 0);
+        Assert.Contains(DBLocalizeText.Instance.GetText(ScenarioController.NoNewsText), Scenes.FindAll<Label>().Select(label => label.Text));
+        Assert.True(CanPress("Dress"), "Without news nothing is put away.");
+
+        news.OnGetTitleNewsSuccess([new("n1", "Hello", "Wash your hands", DateTimeOffset.UnixEpoch)]);
+        Hold(Key.Space, 0);
+        Assert.True(news.IsWindowShown);
+        Assert.False(CanPress("Dress"));
+
+        Press(news.closeButton.SceneObject);
+        Frames(2);
+        Assert.True(CanPress("Dress"));
     }
 }

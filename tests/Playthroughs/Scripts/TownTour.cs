@@ -1,6 +1,6 @@
 namespace Nilowise.Playthroughs;
 
-/// <summary>A day out on foot: every district and giver, every problem, both rides, a bench, both courts and a picture.</summary>
+/// <summary>A day out on foot: every district and giver, the news, every problem, both rides, a bench, both courts and a picture.</summary>
 internal sealed class TownTour : Playthrough
 {
     private const int LeastStrollers = 24;
@@ -17,6 +17,7 @@ internal sealed class TownTour : Playthrough
         SitOnABench();
         Fix("mosquitoes");
         Fix("manhole");
+        ReadTheNews();
         Visit("Chef", "PhoneCall");
         BeRefused("nails");
         Visit("Build", "Fire", "Vaccine", "Guide", "Ambulance");
@@ -52,6 +53,21 @@ internal sealed class TownTour : Playthrough
             GiversReached.Add(giver);
             Shot(giver);
         }
+    }
+
+    private static void ReadTheNews()
+    {
+        WalkToAction(TownPlaces.NewsGiver.Position - Vector3.UnitZ, ScenarioController.ShowNewsAction);
+        PressAction(ScenarioController.ShowNewsAction);
+        WaitUntil(() => IsShown("News window") || Sees(ScenarioController.NoNewsText), 3, "the news, or word that there is none");
+        Pause(0.5f);
+        Shot("news");
+        if (IsShown("News window"))
+        {
+            Expect(!CanPress("HUD/Dress"), "the side panel to be put away while the news is read");
+            Press("News window/Close");
+        }
+        ExpectFreeInTown();
     }
 
     private static void SitOnABench()

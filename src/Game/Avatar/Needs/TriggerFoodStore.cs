@@ -3,7 +3,7 @@ namespace KORVEN.VYK;
 /// <summary>Opens the food store's screen from the counter, and closes it again.</summary>
 public sealed class TriggerFoodStore : Component
 {
-    public const string BuyAction = "BuyFood";
+    public const string BuyAction = "FoodStore";
 
     internal PlayerActionSpot _counter = null!;
     internal SceneObject _foodStoreCanvas = null!;

@@ -10,6 +10,9 @@ public class NativeShareManager : Component
     /// <summary>Tells whether the picture was saved.</summary>
     public Signal<bool> OnCaptured { get; } = new();
 
+    /// <summary>The viewer has been asked to show the picture.</summary>
+    public Signal OnShared { get; } = new();
+
     /// <summary>Answers the path of the picture, which replaces the one before.</summary>
     public static string TakeScreenshot()
     {
@@ -43,6 +46,7 @@ public class NativeShareManager : Component
         Platform.Shell.Open(new Uri(filepath));
         yield return Wait.Frame;
         Log.Info("NativeShareManager -> NativeSharing End");
+        OnShared.Invoke();
         _appProcessing = false;
     }
 
@@ -57,7 +61,7 @@ public sealed class NativeShare : NativeShareManager
     protected override void OnStart()
     {
         infoText?.Text = "Try pressing the button on your device to start the native sharing";
-        OnCaptured.AddListener(isSaved => infoText?.Text = isSaved ? "Screenshot shared!" : infoText.Text);
+        OnShared.AddListener(() => infoText?.Text = "Screenshot shared!");
         Require<Button>().Clicked.AddListener(() =>
         {
             infoText?.Text = "Button pressed.";

@@ -18,6 +18,7 @@ public sealed partial class ScenarioController
             case RideAction: RideNearVehicle(); break;
             case StopRideAction: StopRide(); break;
             case GiveNPCFoodAction: GiveNPCFood(); break;
+            case ShowNewsAction: ShowNews(); break;
         }
     }
 

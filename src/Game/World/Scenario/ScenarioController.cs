@@ -50,6 +50,7 @@ public sealed partial class ScenarioController : Component
         ShowWhatSuitsTheMoment();
         WatchForMissionEnd();
         ShowWaitingStars();
+        WatchNews();
         UpdateActionBarVisibility();
     }
 
@@ -87,6 +88,7 @@ public sealed partial class ScenarioController : Component
         HookMissionTriggers();
         HookProblemObjects();
         HookVehicles();
+        HookNewsGiver();
         IsReady = true;
         Log.Info(TownReadyMessage);
         OnReady.Invoke();
