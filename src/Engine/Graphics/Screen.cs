@@ -6,7 +6,11 @@ public static class Screen
     public const int ReferenceWidth = 1280;
     public const int ReferenceHeight = 720;
 
-    static Screen() => GameLoop.Resetting += () => Resize(ReferenceWidth, ReferenceHeight);
+    static Screen() => GameLoop.Resetting += () =>
+    {
+        Resize(ReferenceWidth, ReferenceHeight);
+        IsFullScreen = false;
+    };
 
     public static int Width { get; private set; } = ReferenceWidth;
 

@@ -182,6 +182,73 @@ public sealed class HelperComponentTests : EngineTest
         Assert.False(agent.UpdatesRotation);
     }
 
+    [Fact]
+    public void One_line_helpers_reparent_keep_point_show_and_slow_what_they_are_given()
+    {
+        var camera = Scenes.Add(Camera.LookingAt(default)).Require<Camera>();
+        var bones = new AnimatorAvatar(new Dictionary<BodyBone, string> { [BodyBone.RightHand] = "arm/hand" });
+        var animator = new Animator(new AnimatorGraph().State(new AnimationClip("wave", 2))) { Avatar = bones };
+        var speed = new AnimatorSpeedController { _animator = animator };
+        var body = Scenes.Add(new SceneObject("body", animator, speed,
+            new SceneObject("arm", new SceneObject("hand").At(0.5f, 0, 0)).At(0, 1, 0)).At(3, 0, 0).Turned(90));
+        var hand = body.Child("arm/hand")!;
+        var racket = new SceneObject("racket", new ChildObjectToBodyPart { TargetAnimator = animator, TargetBodyBone = BodyBone.RightHand })
+            .At(1, 2, 3).Turned(30);
+        var (racketAt, racketFacing) = (racket.Position, racket.Rotation);
+        Scenes.Add(racket);
+        var screen = Scenes.Add(new SceneObject("screen", new Canvas { Mode = CanvasMode.Camera }, new InsertMainCameraToCanvas { _planeDistance = 5 }));
+        var keeper = Scenes.Add(new SceneObject("keeper", new DontDestroyObject()));
+        var sparkle = Place(new ForAnimationEvent(), "sparkle");
+        Assets.AddScene("next", () => []);
+        Frames();
+
+        Assert.Same(hand, racket.Parent);
+        AssertNear(racketAt, racket.Position);
+        Assert.True(MathF.Abs(Quaternion.Dot(racketFacing, racket.Rotation)) > 0.9999f);
+        var canvas = screen.Require<Canvas>();
+        Assert.Equal((camera, 5f), (canvas.Camera, canvas.PlaneDistance));
+
+        sparkle.Deactive();
+        Assert.False(sparkle.SceneObject.Active);
+        sparkle.Active();
+        Assert.True(sparkle.SceneObject.Active);
+
+        speed.SetSpeed(0.5f);
+        float before = animator.GetState().NormalizedTime;
+        GameLoop.Run(1);
+        Assert.Equal(before + 0.25f, animator.GetState().NormalizedTime, 0.02f);
+
+        Scenes.Load("next");
+        Frames(2);
+        Assert.True(keeper.Exists());
+        Assert.False(body.Exists());
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 1024, 768)]
+    [InlineData(true, 1920, 1080, 1920, 1080)]
+    public void The_screen_goes_full_at_the_size_it_was_given_or_else_at_the_size_it_had(bool assigned, int width, int height, int wide, int high)
+    {
+        Screen.Resize(1024, 768);
+        var resolution = Place(new ScreenResolution { assigned = assigned, screenWidth = width, screenHeight = height });
+        Frames();
+        Assert.Equal((wide, high, true), (Screen.Width, Screen.Height, Screen.IsFullScreen));
+        Assert.Equal((wide, high, true), (resolution.screenWidth, resolution.screenHeight, resolution.assigned));
+    }
+
+    [Fact]
+    public void A_cut_out_image_draws_outside_its_mask_and_a_plain_one_inside()
+    {
+        var hole = new SceneObject("hole", new UIRect { SizeDelta = new(80) }, new Mask(),
+            new SceneObject("cut", new CutoutMaskUIImage { Sprite = Sprite.Solid }, new UIRect { SizeDelta = new(80) }),
+            new SceneObject("plain", new Image { Sprite = Sprite.Solid }, new UIRect { SizeDelta = new(40) }));
+        Scenes.Add(new SceneObject("screen", new Canvas(), hole));
+        Frames();
+        var list = new UIDrawList();
+        list.Fill();
+        Assert.Equal([true, false], list.Batches.ToArray().Select(batch => batch.Clip.IsInverted));
+    }
+
     /// <summary>Moves its object once, in its first frame: after every start and before the frame ends.</summary>
     private sealed class Nudge : Component
     {
