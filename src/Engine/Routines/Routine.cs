@@ -96,6 +96,6 @@ public sealed class Routine : Operation
         WaitKind.Until => ((Func<bool>)_wait.Subject!)(),
         WaitKind.While => !((Func<bool>)_wait.Subject!)(),
         WaitKind.Operation => ((Operation)_wait.Subject!).IsDone,
-        _ => ((Task)_wait.Subject!).IsCompleted,
+        _ => Background.IsSettled((Task)_wait.Subject!),
     };
 }

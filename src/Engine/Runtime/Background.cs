@@ -21,6 +21,12 @@ public static class Background
 
     public static Task Run(Func<Task> work) => Track(Task.Run(work));
 
+    /// <summary>
+    /// Whether a routine may go on past the task. On a stepped clock, work started this frame counts as done only from the next
+    /// frame, however soon it really ended, so that the number of frames a thing takes never depends on the machine's load.
+    /// </summary>
+    internal static bool IsSettled(Task task) => task.IsCompleted && !Pending.Contains(task);
+
     internal static void CatchUp()
     {
         while (Pending.TryDequeue(out var task))

@@ -95,6 +95,25 @@ public class LifeCycleTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_routine_goes_on_past_work_of_this_frame_only_in_the_next_however_soon_the_work_ended(bool isOld, int frame)
+    {
+        var owner = Place(new Idle());
+        owner.StartRoutine(Load());
+        Frames(2);
+        Assert.Equal([frame], _calls.Select(int.Parse));
+
+        Steps Load()
+        {
+            var work = isOld ? Task.CompletedTask : Background.Run(() => { });
+            work.Wait();
+            yield return Wait.For(work);
+            _calls.Add($"{Time.Frame}");
+        }
+    }
+
     [Fact]
     public void The_shortest_clicks_are_all_seen()
     {
