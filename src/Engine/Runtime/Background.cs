@@ -25,7 +25,7 @@ public static class Background
     /// Whether a routine may go on past the task. On a stepped clock, work started this frame counts as done only from the next
     /// frame, however soon it really ended, so that the number of frames a thing takes never depends on the machine's load.
     /// </summary>
-    internal static bool IsSettled(Task task) => task.IsCompleted && !Pending.Contains(task);
+    internal static bool IsSettled(Task task) => task.IsCompleted && (Pending.IsEmpty || !Pending.Contains(task));
 
     internal static void CatchUp()
     {

@@ -21,6 +21,7 @@ internal sealed class SecondRun : Playthrough
         WaitUntil(() => CanPress("Intro/Skip"));
         float music = Audio.Mixer.GetFloat("VYK_MUSIC"), sounds = Audio.Mixer.GetFloat("VYK_SFX");
         Expect(music is > 0.1f and < 0.35f && sounds is > 0.65f and < 0.9f, "the kept volumes during the intro");
+        Shot("intro");
         Press("Intro/Skip");
         Expect(!IsShown("Intro/Skip"));
         WaitUntil(() => CanPress(PlayButton), seconds: 2);
@@ -30,6 +31,8 @@ internal sealed class SecondRun : Playthrough
         Press("Open settings");
         ExpectEqual(music, FindAll("Settings/Music").Single().Require<Slider>().Value);
         ExpectEqual(sounds, FindAll("Settings/Sounds").Single().Require<Slider>().Value);
+        Pause(0.5f);
+        Shot("settings");
         Press("Settings/Close");
 
         Press("Title/Quit");
