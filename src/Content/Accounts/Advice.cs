@@ -7,9 +7,10 @@ internal static class Advice
     {
         var panel = notices.Layer("Advice");
         var open = panel.Layer("Open");
-        var bubble = open.Image(new CardArt(White, 40), 0, 0).Named("Bubble").Fill(60, 0, 0, 0).Pops();
-        var text = bubble.Text("", 22).Fill(22, 10, 22, 10).Aligned(Anchor.Left);
-        var nurse = open.Image(new CandyArt(Teal, Rim: 4), 84, 84).Named("Nurse").At(Anchor.Left, 0, 0);
+        const float nurseSize = 84, bubbleLeft = 60;
+        var bubble = open.Image(new CardArt(White, 40), 0, 0).Named("Bubble").Fill(bubbleLeft, 0, 0, 0).Pops();
+        var text = bubble.Text("", 22).Fill(nurseSize - bubbleLeft + 14, 10, 22, 10).Aligned(Anchor.Left);
+        var nurse = open.Image(new CandyArt(Teal, Rim: 4), nurseSize, nurseSize).Named("Nurse").At(Anchor.Left, 0, 0);
         nurse.Icon(Glyph.Heart.In(White), 46).At(0, 2);
         var closed = panel.Image(new CandyArt(Teal, Rim: 3), 48, 48).Named("Closed").At(Anchor.Left, 18, 0).Hidden();
         closed.Icon(Glyph.Chat.In(White), 28).At(0, 1);

@@ -15,6 +15,8 @@ public sealed class TextBlock
     private const float OutlineDrop = 0.07f;
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.01f;
+    private const int BalancedLines = 4;
+    private const int BalanceSteps = 10;
 
     private readonly List<Line> _lines = [];
     private readonly TextStyle _style;
@@ -34,14 +36,16 @@ public sealed class TextBlock
         float smallest = style.Size * style.MinScale;
 
         FontSize = style.Size;
-        Break(words);
+        Break(words, box.X);
         while (!Fits && FontSize > smallest)
         {
             FontSize = MathF.Max(smallest, FontSize * ShrinkStep);
-            Break(words);
+            Break(words, box.X);
         }
         if (style.Wrap && Size.X > box.X + Slack)
-            Break([.. words.SelectMany(word => word.Runs.Count > 0 && word.Width * FontSize > box.X ? word.Clusters() : [word])]);
+            Break([.. words.SelectMany(word => word.Runs.Count > 0 && word.Width * FontSize > box.X ? word.Clusters() : [word])], box.X);
+        else if (style.Wrap && _lines.Count is > 1 and <= BalancedLines)
+            Balance(words);
     }
 
     public float FontSize { get; }
@@ -69,9 +73,29 @@ public sealed class TextBlock
         DrawRuns(canvas, box, null, 0);
     }
 
-    private void Break(List<Word> words)
+    /// <summary>
+    /// Breaks the lines again at the narrowest width that needs no more of them, so that a last word is not left alone on its
+    /// line: in Thai, where a line ends at any word, that looks like a word cut off.
+    /// </summary>
+    private void Balance(List<Word> words)
     {
-        float room = _style.Wrap ? (_box.X + Slack) / FontSize : float.PositiveInfinity;
+        int count = _lines.Count;
+        float narrow = Size.X / count, wide = Size.X;
+        for (int step = 0; step < BalanceSteps; step++)
+        {
+            float width = (narrow + wide) / 2;
+            Break(words, width);
+            if (_lines.Count > count)
+                narrow = width;
+            else
+                wide = width;
+        }
+        Break(words, wide);
+    }
+
+    private void Break(List<Word> words, float width)
+    {
+        float room = _style.Wrap ? (width + Slack) / FontSize : float.PositiveInfinity;
         float x = 0;
         _lines.Clear();
         _lines.Add(new());

@@ -15,6 +15,15 @@ public class TextTests : InterfaceTest
     public void LinesBreakBetweenWordsAndNeverInsideACluster(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextBlock(text, Fixed, new(width, 1000)).Lines));
 
+    [Theory]
+    [InlineData("ฉีด\u200Bค้าง\u200Bไว้\u200Bที่\u200Bไฟ\u200Bจน\u200Bดับ!", "ฉีดค้างไว้|ที่ไฟจนดับ!")]
+    [InlineData("Hold the water on each fire", "Holdthewater|oneachfire")]
+    public void AWrappedTextEvensItsLinesRatherThanLeaveALastWordAlone(string text, string lines)
+    {
+        var block = new TextBlock(text, Fixed, new(TextBlock.Advance(text, Fixed.Size) - 1, 1000));
+        Assert.Equal(lines, string.Join('|', block.Lines));
+    }
+
     [Fact]
     public void ALabelShrinksToItsBoxAndSaysWhenThatIsNotEnough()
     {

@@ -136,9 +136,11 @@ internal sealed class Pets : Playthrough
         WaitUntil(() => PetShop.Tiles.Count == 1, what: "Clover alone in the shop");
         Press(ShopTile("Clover")._button.SceneObject);
         WaitUntil(() => CanPress("Pet screen/Purchase/Yes"), what: "the question whether to buy Clover");
+        // The food the pet asked for earlier is drawn at random, and some of it is paid in diamonds.
+        int diamonds = Record.TotalDiamond;
         Press("Pet screen/Purchase/Yes");
         WaitUntil(() => Record.UnlockPet?.Contains("Clover") == true && PetShop.Tiles.Count == 0, what: "Clover to be bought");
-        ExpectEqual(CodeDiamonds - 8 - 12, Record.TotalDiamond);
+        ExpectEqual(diamonds - 12, Record.TotalDiamond);
         WaitToSee(DBLocalizeText.Instance.GetText("[[pet_shop_all_owned]]"));
         Pause(1);
         Shot("shop-all-owned");

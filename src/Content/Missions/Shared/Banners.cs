@@ -48,7 +48,12 @@ internal static class Banners
             ribbon.Icon(plan.Icon, 108).On(Anchor.Left, 14, 4);
         }
 
-        public void Subtitle(MissionPlan plan, string line) =>
-            parent.Card(860, 70).Named("Subtitle").On(Anchor.Bottom, 0, 55).Pops().Text(plan.Text(line), 28).Fill(28, 4, 28, 6);
+        /// <summary>A long line takes a second one rather than shrink below what a child reads easily; the card grows upwards with it.</summary>
+        public void Subtitle(MissionPlan plan, string line)
+        {
+            var card = parent.Card(860, 0).Named("Subtitle").At(Anchor.Bottom, 0, 20).Pops()
+                .With(new StackLayout { IsVertical = true, Padding = new(28, 16), Fit = Fit.Height });
+            card.Text(plan.Text(line), 28).Wrapped(860 - 2 * 28);
+        }
     }
 }

@@ -34,19 +34,20 @@ internal static class StagingRoom
 
     private static void Card(Canvas screen, Staging staging)
     {
-        var card = screen.Card(470, 600).Named("Ready panel").At(Anchor.Right, -30, 20);
-        var about = card.Box("Game", 430, 180).At(Anchor.Top, 0, -20);
+        // Its foot stays above the row of expressions in the corner.
+        var card = screen.Card(470, 580).Named("Ready panel").At(Anchor.Right, -30, 40);
+        var about = card.Box("Game", 430, 180).At(Anchor.Top, 0, -14);
         staging._gameCards = [.. Enum.GetValues<MapIndex>().Where(map => map > MapIndex.Map0).Select(map => GameCard(about, OnlineGames.Find(map)))];
 
-        var rows = card.Column(6).Named("Players").At(Anchor.Top, 0, -206);
+        var rows = card.Column(6).Named("Players").At(Anchor.Top, 0, -196);
         staging._rows = [.. Range(4, place => Row(rows, place))];
 
-        var ready = card.PillButton("[[online_ready]]", Sun, 170, 64).Named("Ready").At(Anchor.Bottom, -120, 104);
+        var ready = card.PillButton("[[online_ready]]", Sun, 170, 64).Named("Ready").At(Anchor.Bottom, -120, 96);
         staging._readyButton = ready;
         staging._readyTick = ready.Icon(Glyph.Tick.Sticker(Widgets.Go), 48).Named("Tick").At(Anchor.TopRight, 10, 14).SceneObject;
-        card.PillButton("[[online_to_plaza]]", Sky, 226, 64, Glyph.Home).Named("To the plaza").At(Anchor.Bottom, 92, 104)
+        card.PillButton("[[online_to_plaza]]", Sky, 226, 64, Glyph.Home).Named("To the plaza").At(Anchor.Bottom, 92, 96)
             .With(new DeactiveIfNotMaster()).OnClick(staging.OnToWorld);
-        var start = card.PillButton("", Widgets.Go, 410, 76).Named("Start").At(Anchor.Bottom, 0, 18);
+        var start = card.PillButton("", Widgets.Go, 410, 76).Named("Start").At(Anchor.Bottom, 0, 14);
         staging._startButton = start;
         staging._startLabel = start.SceneObject.GetInChildren<Label>()!.Verbatim();
     }
