@@ -128,6 +128,40 @@ public class DressingTests : GameTest
         Assert.Equal(["LOD1_eye_cry", "LOD1_mounth_cry"], face.Where(look => look.Mesh is not null).Select(look => look.SceneObject.Name));
     }
 
+    [Fact]
+    public void SomeoneDressedWhileBeingBuiltStartsInThatOutfitWithoutPuttingItOnAgain()
+    {
+        var built = People.Preset("Boy").Require<VYKCustomizeCharacter>();
+        built.DressAhead();
+        var hair = Instance(built, Slot.Hair);
+        string[] worn = Shown(built);
+
+        Assert.Equal(Shown(Show(People.Preset("Boy"))), worn);
+        Show(built.SceneObject);
+        Assert.Equal(worn, Shown(built));
+        Assert.Same(hair, Instance(built, Slot.Hair));
+
+        // The child's own outfit is read only on the main thread, as the character starts.
+        var child = People.Player().Require<VYKCustomizeCharacter>();
+        child.DressAhead();
+        Assert.False(child.IsReadyToUse);
+        Assert.Contains("top_dungarees_blue", Shown(Show(child.SceneObject)));
+    }
+
+    [Fact]
+    public void AStrollerDressedWhileBeingBuiltLeavesTheRulesDiceAlone()
+    {
+        var person = People.Undressed("stroller").With(new NPCRandomCustomizeSet { randomIDList = ["Boy", "Chef"] });
+        person.Require<NPCRandomCustomizeSet>().DressAhead(new Random(3));
+        KvUtilRand.RandRange(0, 1);
+        Rand.Seed(7);
+        var dressing = Show(person);
+
+        Assert.Equal(new Random(7).Next(0, 1000), Rand.Range(0, 1000));
+        Assert.Contains(dressing.NPCID, new[] { "Boy", "Chef" });
+        Assert.Equal(Shown(Show(People.Preset(dressing.NPCID))), Shown(dressing));
+    }
+
     private static VYKCustomizeCharacter Show(SceneObject person)
     {
         Scenes.Add(person);
