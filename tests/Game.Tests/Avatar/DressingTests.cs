@@ -149,17 +149,22 @@ public class DressingTests : GameTest
     }
 
     [Fact]
-    public void AStrollerDressedWhileBeingBuiltLeavesTheRulesDiceAlone()
+    public void AStrollerDressedAheadStillDrawsItsPresetFromTheSharedDiceAsItStarts()
     {
-        var person = People.Undressed("stroller").With(new NPCRandomCustomizeSet { randomIDList = ["Boy", "Chef"] });
-        person.Require<NPCRandomCustomizeSet>().DressAhead(new Random(3));
+        string[] presets = ["Boy", "Chef"];
         KvUtilRand.RandRange(0, 1);
         Rand.Seed(7);
-        var dressing = Show(person);
+        var dice = new Random(7);
+        for (int stroller = 0; stroller < 6; stroller++)
+        {
+            var person = People.Undressed("stroller").With(new NPCRandomCustomizeSet { randomIDList = presets });
+            person.Require<NPCRandomCustomizeSet>().DressAhead();
+            var dressing = Show(person);
 
-        Assert.Equal(new Random(7).Next(0, 1000), Rand.Range(0, 1000));
-        Assert.Contains(dressing.NPCID, new[] { "Boy", "Chef" });
-        Assert.Equal(Shown(Show(People.Preset(dressing.NPCID))), Shown(dressing));
+            string drawn = presets[dice.Next(0, presets.Length)];
+            Assert.Equal(drawn, dressing.NPCID);
+            Assert.Equal(drawn == "Chef", Shown(dressing).Contains("top_chef_white"));
+        }
     }
 
     private static VYKCustomizeCharacter Show(SceneObject person)

@@ -29,17 +29,11 @@ public static class Townsfolk
         (new(42, 30), "Mother|Father Schoolgirl|Girl"),
     ];
 
-    /// <summary>How many times each district has had its people made, in the order of <see cref="Town.Districts"/>.</summary>
-    private static readonly int[] Visits = new int[Town.Districts.Length];
-
-    static Townsfolk() => GameLoop.Resetting += () => Array.Clear(Visits);
-
-    /// <summary>Made as the district's scene is built, off the frame, so everybody is dressed before they first show.</summary>
+    /// <summary>Made as the district's scene is built, off the frame, so that people are dressed before they first show.</summary>
     internal static IEnumerable<SceneObject> Of(District district)
     {
-        var dice = WardrobeDice(district);
         var groups = Haunts.Where(group => district.Area.Contains(group.Haunt.OnPlan));
-        return [.. groups.Select((group, index) => Group($"strollers{index}", group.Haunt, group.People.Split(' '), dice)), .. Benches.SittersIn(district)];
+        return [.. groups.Select((group, index) => Group($"strollers{index}", group.Haunt, group.People.Split(' '))), .. Benches.SittersIn(district)];
     }
 
     internal static void AddHungerTo(WorldScene world) => world.Add(new("hunger", new WonderNPCHungryEventManager
@@ -56,21 +50,11 @@ public static class Townsfolk
         new VYKCharacterController { _characterControllerModel = new() { MaxSpeed = speed, AngularSpeed = 320 } },
         new Bystander());
 
-    /// <summary>
-    /// What people wear is the town's own chance, apart from the rules' dice, so that the order in which districts come in changes no
-    /// mission. A district that comes back may dress its people otherwise, and the same in every run.
-    /// </summary>
-    private static Random WardrobeDice(District district)
-    {
-        int index = Array.IndexOf(Town.Districts, district);
-        return new Random(index * 1000 + Interlocked.Increment(ref Visits[index]));
-    }
-
-    private static SceneObject Group(string name, TownSpot haunt, string[] people, Random dice)
+    private static SceneObject Group(string name, TownSpot haunt, string[] people)
     {
         var points = PointsNear(haunt, people.Length * PointsEach);
         var poiGroup = new SceneObject("points", points.Select(spot => spot.Put(new("point", new MapPOI()))));
-        var npcGroup = new SceneObject("people", people.Select((presets, index) => haunt.Put(Stroller($"{name}_{index}", presets.Split('|'), dice))));
+        var npcGroup = new SceneObject("people", people.Select((presets, index) => haunt.Put(Stroller($"{name}_{index}", presets.Split('|')))));
         return new(name, poiGroup, npcGroup, new WonderNpcController { poiGroup = poiGroup, npcGroup = npcGroup });
     }
 
@@ -92,12 +76,12 @@ public static class Townsfolk
         return Enumerable.Range(0, steps).Any(step => TownPlan.Ground[Flooring.Asphalt].Contains(Vector2.Lerp(from, to, (float)step / steps)));
     }
 
-    private static SceneObject Stroller(string name, string[] presets, Random dice)
+    private static SceneObject Stroller(string name, string[] presets)
     {
         float speed = presets[0] switch { "Grandpa" or "Gardener" => 0.9f, "Jogger" => 2.6f, _ => 1.5f };
         var dressing = new NPCRandomCustomizeSet { randomIDList = presets };
         var person = People.Undressed(name).With(dressing);
-        dressing.DressAhead(dice);
+        dressing.DressAhead();
         return OnFoot(person, speed);
     }
 }

@@ -6,20 +6,16 @@ public sealed class NPCRandomCustomizeSet : Component
     internal VYKCustomizeCharacter? customizeCharacter;
     internal string[]? randomIDList;
 
-    /// <summary>The preset drawn while the person was being built, if it was.</summary>
-    private string _chosen = "";
-
     /// <summary>
-    /// Draws the preset with dice of the caller's and dresses the person while it is still being built, off the frame. The rules'
-    /// shared dice are only for the main thread.
+    /// Dresses the person in the first preset while it is still being built, off the frame. The draw stays with the start, on the
+    /// rules' shared dice, and changes only what differs.
     /// </summary>
-    public void DressAhead(Random dice)
+    public void DressAhead()
     {
         customizeCharacter ??= Get<VYKCustomizeCharacter>();
-        if (randomIDList is not { Length: > 0 } || customizeCharacter is null)
+        if (randomIDList is not [var first, ..] || customizeCharacter is null)
             return;
-        _chosen = randomIDList[dice.Next(randomIDList.Length)];
-        customizeCharacter.NPCID = _chosen;
+        customizeCharacter.NPCID = first;
         customizeCharacter.DressAhead();
     }
 
@@ -34,6 +30,6 @@ public sealed class NPCRandomCustomizeSet : Component
         if (randomIDList is null || customizeCharacter is null)
             return;
         customizeCharacter.Enabled = true;
-        customizeCharacter.SetByNPCID(_chosen.Length > 0 ? _chosen : KvUtilRand.TakeRandom1(randomIDList));
+        customizeCharacter.SetByNPCID(KvUtilRand.TakeRandom1(randomIDList));
     }
 }
