@@ -20,7 +20,10 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
 
     private readonly CustomizeCharacterModel _customizeCharacterModel = new();
     private Action? _earlyChanges;
+    private bool _isDressedAhead;
     [Transient] private bool _isWaiting;
+    [Transient] private bool _isChangingOutfit;
+    [Transient] private bool _isExportDue;
 
     public string CurrentEquipmentJson { get; private set; } = "";
 
@@ -49,19 +52,27 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
         {
             SuperAnimator.Detach(SlotIDToIndex(slotID));
             Worn[slotID] = "";
-            Export();
+            Changed();
         }
-        else if (Parts.GetPart(partID) is { } part)
-        {
-            Worn[slotID] = partID;
-            if (Show(slotID, part))
-                Export();
-        }
-        else
+        else if (Parts.GetPart(partID) is not { } part)
         {
             KVLog.LogError($"{SceneObject.Name} DBCustomizeCharacterPart has no partID {partID}");
         }
-        UpdateHair();
+        else if (TemplateOf(slotID, part) is >= 0 and int template)
+        {
+            Worn[slotID] = partID;
+            Show(slotID, template);
+            Changed();
+        }
+        else
+        {
+            // The outfit as written stays what was last shown in full.
+            ExportIfDue();
+            Worn[slotID] = partID;
+            KVLog.LogError($"{SceneObject.Name} slotID {slotID} has no prefab name {part.PrefabAddressName}");
+        }
+        if (!_isChangingOutfit)
+            UpdateHair();
     }
 
     /// <summary>A part index outside the part table takes the slot's part off.</summary>
@@ -88,6 +99,7 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
             var outfit = Json.Read<CustomizeCharacterModel>(json).CurrentEquipment ?? throw new JsonException("The text holds no outfit.");
             foreach (string slot in Worn.Keys)
                 outfit.TryAdd(slot, "");
+            BeginOutfit();
             foreach (var (slot, part) in outfit)
                 SetSlot(slot, part);
         }
@@ -95,13 +107,30 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
         {
             Log.Error($"{SceneObject.Name} {failure.Message} {json}");
         }
+        finally
+        {
+            EndOutfit();
+        }
     }
 
     /// <summary>Wears an outfit packed by <see cref="CustomizeCharacterModel.ToIndexArray"/>.</summary>
     public void SetByArray(short[] arrayCloth)
     {
-        for (int slot = 0; slot < arrayCloth.Length; slot++)
-            SetSlot(slot, arrayCloth[slot]);
+        if (!IsReadyToUse)
+        {
+            _earlyChanges += () => SetByArray(arrayCloth);
+            return;
+        }
+        BeginOutfit();
+        try
+        {
+            for (int slot = 0; slot < arrayCloth.Length; slot++)
+                SetSlot(slot, arrayCloth[slot]);
+        }
+        finally
+        {
+            EndOutfit();
+        }
     }
 
     public void SetByNPCID(string npcID)
@@ -141,8 +170,26 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
             pieces[i].SetActiveIfNot(i == 0 ? isHalf : isFull);
     }
 
+    /// <summary>
+    /// Puts the start outfit on a character that is still being built, as scenes are off the frame, so that its first frame need
+    /// not. Nothing happens before the part templates are loaded, or for the child's own outfit, which is read on the main thread.
+    /// </summary>
+    public void DressAhead()
+    {
+        if (SceneObject.Scene is not null || IsReadyToUse || IsLoadFromPlayerpref || !Parts.IsPrefabReady)
+            return;
+        Dress();
+        _isDressedAhead = true;
+    }
+
     protected override void OnStart()
     {
+        if (_isDressedAhead)
+        {
+            _isDressedAhead = false;
+            SceneObject.SetAllChildrenLayer(SceneObject.Layer);
+            return;
+        }
         (IsReadyToUse, _isWaiting) = (false, true);
         StartRoutine(DressWhenReady());
     }
@@ -157,9 +204,12 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
     private Steps DressWhenReady()
     {
         yield return Wait.Until(() => Parts.IsPrefabReady);
-        if (!_isWaiting)
-            yield break;
+        if (_isWaiting)
+            Dress();
+    }
 
+    private void Dress()
+    {
         var slots = DBSlotID.Instance.Datas;
         SuperAnimator.Slots = [.. slots.Select(_ => new SuperAnimatorSlot())];
         foreach (var slot in slots.OrderBy(slot => slot.SlotIndex))
@@ -174,18 +224,41 @@ public sealed class VYKCustomizeCharacter : Component, ICustomizeCharacter
         SceneObject.SetAllChildrenLayer(SceneObject.Layer);
     }
 
-    private bool Show(string slotID, CustomizeCharacterPart part)
+    private int TemplateOf(string slotID, CustomizeCharacterPart part) =>
+        Array.FindIndex(SlotOf(slotID)?.Prefabs ?? [], template => template?.SceneObject.Name == part.PrefabAddressName);
+
+    private void Show(string slotID, int template)
     {
-        int index = Array.FindIndex(SlotOf(slotID)?.Prefabs ?? [], template => template?.SceneObject.Name == part.PrefabAddressName);
-        if (index < 0)
-        {
-            KVLog.LogError($"{SceneObject.Name} slotID {slotID} has no prefab name {part.PrefabAddressName}");
-            return false;
-        }
         int slot = SlotIDToIndex(slotID);
-        SuperAnimator.Attach(slot, index);
+        SuperAnimator.Attach(slot, template);
         SuperAnimator.Attachments[slot]!.SceneObject.OnLayer(SceneObject.Layer);
-        return true;
+    }
+
+    // A whole outfit is written out, and the hair fitted, once it is all on.
+    private void BeginOutfit() => _isChangingOutfit = true;
+
+    private void EndOutfit()
+    {
+        if (!_isChangingOutfit)
+            return;
+        _isChangingOutfit = false;
+        ExportIfDue();
+        UpdateHair();
+    }
+
+    private void Changed()
+    {
+        if (_isChangingOutfit)
+            _isExportDue = true;
+        else
+            Export();
+    }
+
+    private void ExportIfDue()
+    {
+        if (_isExportDue)
+            Export();
+        _isExportDue = false;
     }
 
     private SuperAnimatorSlot? SlotOf(string slotID) => SuperAnimator.Slots.ElementAtOrDefault(SlotIDToIndex(slotID));

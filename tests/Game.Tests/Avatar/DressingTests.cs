@@ -128,6 +128,45 @@ public class DressingTests : GameTest
         Assert.Equal(["LOD1_eye_cry", "LOD1_mounth_cry"], face.Where(look => look.Mesh is not null).Select(look => look.SceneObject.Name));
     }
 
+    [Fact]
+    public void SomeoneDressedWhileBeingBuiltStartsInThatOutfitWithoutPuttingItOnAgain()
+    {
+        var built = People.Preset("Boy").Require<VYKCustomizeCharacter>();
+        built.DressAhead();
+        var hair = Instance(built, Slot.Hair);
+        string[] worn = Shown(built);
+
+        Assert.Equal(Shown(Show(People.Preset("Boy"))), worn);
+        Show(built.SceneObject);
+        Assert.Equal(worn, Shown(built));
+        Assert.Same(hair, Instance(built, Slot.Hair));
+
+        // The child's own outfit is read only on the main thread, as the character starts.
+        var child = People.Player().Require<VYKCustomizeCharacter>();
+        child.DressAhead();
+        Assert.False(child.IsReadyToUse);
+        Assert.Contains("top_dungarees_blue", Shown(Show(child.SceneObject)));
+    }
+
+    [Fact]
+    public void AStrollerDressedAheadStillDrawsItsPresetFromTheSharedDiceAsItStarts()
+    {
+        string[] presets = ["Boy", "Chef"];
+        KvUtilRand.RandRange(0, 1);
+        Rand.Seed(7);
+        var dice = new Random(7);
+        for (int stroller = 0; stroller < 6; stroller++)
+        {
+            var person = People.Undressed("stroller").With(new NPCRandomCustomizeSet { randomIDList = presets });
+            person.Require<NPCRandomCustomizeSet>().DressAhead();
+            var dressing = Show(person);
+
+            string drawn = presets[dice.Next(0, presets.Length)];
+            Assert.Equal(drawn, dressing.NPCID);
+            Assert.Equal(drawn == "Chef", Shown(dressing).Contains("top_chef_white"));
+        }
+    }
+
     private static VYKCustomizeCharacter Show(SceneObject person)
     {
         Scenes.Add(person);

@@ -18,6 +18,22 @@ public class TableTests : EngineTest
     }
 
     [Fact]
+    public void Parts_are_found_by_id_and_slot_in_table_order_also_after_the_table_changes()
+    {
+        var table = DBCustomizePetPart.Instance;
+        table.CustomizeParts = [new() { PartID = "hat", SlotID = "hat" }, new() { PartID = "hat", SlotID = "back" }, new() { PartID = "scarf", SlotID = "back" }];
+        Assert.Equal(("hat", 0), (table.GetPart("hat")!.SlotID, table.GetPartIndex("hat")));
+
+        table.CustomizeParts.Add(new() { PartID = "cape", SlotID = "back" });
+        Assert.Equal(["hat", "scarf", "cape"], table.GetPartsBySlotID("back").Select(part => part.PartID));
+        Assert.Equal(3, table.GetPartIndex("cape"));
+
+        table.CustomizeParts = [new() { PartID = "bow", SlotID = "hat" }];
+        Assert.Equal((null, -1, 0), (table.GetPart("hat"), table.GetPartIndex("scarf"), table.GetPartIndex("bow")));
+        Assert.Empty(table.GetPartsBySlotID("back"));
+    }
+
+    [Fact]
     public void Props_are_found_by_a_tag_in_any_case_and_get_their_size_at_load()
     {
         new StartupDB

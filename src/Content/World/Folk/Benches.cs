@@ -25,6 +25,7 @@ internal static class Benches
     private static SceneObject Seated(string preset)
     {
         var person = People.Preset(preset).With(new Bystander());
+        person.Require<VYKCustomizeCharacter>().DressAhead();
         person.GetInChildren<Animator>(includeHidden: true)!.Play("sit_idle");
         return person;
     }

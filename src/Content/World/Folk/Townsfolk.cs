@@ -29,6 +29,7 @@ public static class Townsfolk
         (new(42, 30), "Mother|Father Schoolgirl|Girl"),
     ];
 
+    /// <summary>Made as the district's scene is built, off the frame, so that people are dressed before they first show.</summary>
     internal static IEnumerable<SceneObject> Of(District district)
     {
         var groups = Haunts.Where(group => district.Area.Contains(group.Haunt.OnPlan));
@@ -78,6 +79,9 @@ public static class Townsfolk
     private static SceneObject Stroller(string name, string[] presets)
     {
         float speed = presets[0] switch { "Grandpa" or "Gardener" => 0.9f, "Jogger" => 2.6f, _ => 1.5f };
-        return OnFoot(People.Undressed(name).With(new NPCRandomCustomizeSet { randomIDList = presets }), speed);
+        var dressing = new NPCRandomCustomizeSet { randomIDList = presets };
+        var person = People.Undressed(name).With(dressing);
+        dressing.DressAhead();
+        return OnFoot(person, speed);
     }
 }

@@ -29,13 +29,27 @@ public abstract class PartTable<TTable, TPart> : Singleton<TTable> where TTable 
 {
     public List<TPart> CustomizeParts = [];
 
+    [Transient] private Index? _index;
+
     public bool IsPrefabReady { get; internal set; }
 
-    public TPart? GetPart(string id) => CustomizeParts.Find(part => part.PartID == id);
+    public TPart? GetPart(string id) => GetPartIndex(id) is >= 0 and var at ? CustomizeParts[at] : null;
 
-    public int GetPartIndex(string id) => CustomizeParts.FindIndex(part => part.PartID == id);
+    public int GetPartIndex(string id) => Indexed.Positions.GetValueOrDefault(id ?? "", -1);
 
-    public List<TPart> GetPartsBySlotID(string slotID) => CustomizeParts.FindAll(part => part.SlotID == slotID);
+    public List<TPart> GetPartsBySlotID(string slotID) => [.. Indexed.BySlot.GetValueOrDefault(slotID ?? "", [])];
+
+    /// <summary>Every character that dresses asks for parts by id and by slot many times, also while scenes are built off the frame.</summary>
+    private Index Indexed
+    {
+        get
+        {
+            var index = _index;
+            if (index is null || !index.Describes(CustomizeParts))
+                _index = index = new Index(CustomizeParts);
+            return index;
+        }
+    }
 
     public string GetIconAddress(string id) => GetPart(id)?.IconAddress ?? "";
 
@@ -50,5 +64,27 @@ public abstract class PartTable<TTable, TPart> : Singleton<TTable> where TTable 
         if (GetPart(baseVariant) is { } basePart && !variants.Contains(basePart))
             variants.Insert(0, basePart);
         return variants;
+    }
+
+    /// <summary>Never changed once made, so that threads can share it. A table that is replaced or grows is indexed again.</summary>
+    private sealed class Index
+    {
+        private readonly List<TPart> _parts;
+        private readonly int _count;
+
+        public Index(List<TPart> parts)
+        {
+            (_parts, _count) = (parts, parts.Count);
+            // The first part with an id is the one that the table answers with.
+            for (int at = 0; at < parts.Count; at++)
+                Positions.TryAdd(parts[at].PartID ?? "", at);
+            BySlot = parts.GroupBy(part => part.SlotID ?? "").ToDictionary(slot => slot.Key, slot => slot.ToArray());
+        }
+
+        public Dictionary<string, int> Positions { get; } = [];
+
+        public Dictionary<string, TPart[]> BySlot { get; }
+
+        public bool Describes(List<TPart> table) => ReferenceEquals(table, _parts) && table.Count == _count;
     }
 }
