@@ -23,8 +23,16 @@ float inside(vec2 point, vec4 area) {
     return clamp(24.0 - 24.0 * max(away.x, away.y), 0.0, 1.0);
 }
 
+#ifdef FULL
+vec3 sunPoint(vec3 n) { return (sunMatrix * vec4(world + n * shadowStep.x, 1.0)).xyz; }
+#else
+// Worked out at the corners, as per pixel it costs more than the lookup.
+in vec3 sunAt;
+vec3 sunPoint(vec3 n) { return sunAt; }
+#endif
+
 float sunlight(vec3 n) {
-    vec3 at = (sunMatrix * vec4(world + n * shadowStep.x, 1.0)).xyz;
+    vec3 at = sunPoint(n);
 #define TAP(u, v) texture(shadowMap, at + vec3(vec2(u, v) * shadowStep.y, 0.0))
 #ifdef FULL
     float open = 0.2 * (TAP(0.4, 1.0) + TAP(-1.0, 0.4) + TAP(-0.4, -1.0) + TAP(1.0, -0.4) + TAP(0.0, 0.0));

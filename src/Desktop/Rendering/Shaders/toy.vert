@@ -21,6 +21,11 @@ centroid out vec4 normalGloss, albedoSkin;
 #ifdef BLENDED
 out vec3 uvAlpha;
 #endif
+#if defined(GROUNDED) && !defined(FULL)
+uniform mat4 sunMatrix;
+uniform vec2 shadowStep;
+out vec3 sunAt;
+#endif
 #endif
 
 void main() {
@@ -36,6 +41,9 @@ void main() {
     albedoSkin = vec4(vertexColor.rgb * tint.rgb, min(finish.y, 1.0));
 #ifdef BLENDED
     uvAlpha = vec3(vertexUv * uvTransform.xy + uvTransform.zw, vertexColor.a * tint.a);
+#endif
+#if defined(GROUNDED) && !defined(FULL)
+    sunAt = (sunMatrix * vec4(p.xyz + normalGloss.xyz * inversesqrt(dot(normalGloss.xyz, normalGloss.xyz) + 1e-12) * shadowStep.x, 1.0)).xyz;
 #endif
     // Only the picture bends: light and shadow are worked out on the straight world.
     float ahead = max(dot(bendPlane, p), 0.0);
