@@ -43,7 +43,7 @@ internal static class WalkableWorld
     /// </summary>
     public static Task<(NavStock, NavMesh)>? MakeAhead(SceneObject[] roots)
     {
-        var stock = NavStock.Of(roots);
+        var stock = Spans.Time("walkable stock", () => NavStock.Of(roots));
         return stock.HasGround ? Background.Run(() => (stock, stock.Build())) : null;
     }
 

@@ -55,7 +55,7 @@ public static partial class Scenes
 
     private static Built Prepare(string name, LoadMode mode)
     {
-        var roots = Assets.BuildScene(name);
+        var roots = Spans.Time($"build {name}", () => Assets.BuildScene(name));
         // A scene that replaces all others brings all the walkable ground, so its mesh can be made while it arrives.
         return new(roots, roots is not null && mode == LoadMode.Single ? WalkableWorld.MakeAhead(roots) : null);
     }
@@ -75,7 +75,8 @@ public static partial class Scenes
                 WalkableWorld.Expect(built.Walkable);
         }
         Open(scene);
-        SceneObject.RefreshShown(roots);
+        using (Spans.Time("show roots"))
+            SceneObject.RefreshShown(roots);
         SceneLoaded?.Invoke(scene);
     }
 

@@ -6,8 +6,11 @@ static class TownLand
     const float ChunkSize = 12;
 
     static readonly Lazy<Mesh[]> Chunks = new(() =>
-        [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered()
-            .Select(area => Kit.Build(k => Chunk(k, area), 0.7f))]);
+    {
+        using (Spans.Time("planting set-up"))
+            TownPlanting.Prepare();
+        return [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered().Select(area => Kit.Build(k => Chunk(k, area), 0.7f))];
+    });
 
     static readonly Lazy<Mesh> Terraces = new(() => Kit.Build(k =>
     {
@@ -19,7 +22,8 @@ static class TownLand
 
     public static SceneObject Build()
     {
-        Parallel.Invoke(() => _ = Town.Walkable, () => _ = Chunks.Value, () => _ = Terraces.Value, () => _ = Skyline.Value);
+        Parallel.Invoke(() => Spans.Time("walkable region", () => Town.Walkable), () => Spans.Time("ground chunks", () => Chunks.Value),
+            () => Spans.Time("terraces", () => Terraces.Value), () => Spans.Time("skyline", () => Skyline.Value));
         return Tree();
     }
 
