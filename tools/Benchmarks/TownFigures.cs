@@ -49,7 +49,7 @@ internal static class TownFigures
         Figures.Print("town_load_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds);
 
         foreach (var span in spans.OrderBy(span => span.StartMs))
-            Console.Error.WriteLine($"{span.Name,-24} {span.StartMs,8:0} {span.StartMs + span.WallMs,8:0} {span.WallMs,8:0} {span.ThreadMs,8:0}");
+            Console.Error.WriteLine($"{span.Name,-24} {span.Thread,4} {span.StartMs,8:0} {span.StartMs + span.WallMs,8:0} {span.WallMs,8:0} {span.ThreadMs,8:0}");
 
         List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 

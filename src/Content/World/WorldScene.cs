@@ -60,6 +60,8 @@ public sealed partial class WorldScene
         AccountsContent.AddTo(world);
         Pets.Companion.AddTo(world);
         rest.Dispose();
+        // The walkable mesh needs only the ground and what stands on it, so it is begun before the scenery is done.
+        Navigation.BeginGroundAhead([.. world._roots[..landsAt], TownLand.Walkable(), .. world._roots[landsAt..]]);
         using (Spans.Time("wait land"))
             world._roots.Insert(landsAt, land.GetAwaiter().GetResult());
         using (Spans.Time("wait meshes"))

@@ -13,7 +13,7 @@ public static class Spans
     private static ConcurrentQueue<Span>? _recording;
     private static long _since;
 
-    public readonly record struct Span(string Name, double StartMs, double WallMs, double ThreadMs);
+    public readonly record struct Span(string Name, int Thread, double StartMs, double WallMs, double ThreadMs);
 
     public static void Record()
     {
@@ -45,7 +45,7 @@ public static class Spans
             if (name is null || _recording is not { } recording)
                 return;
             double startMs = Stopwatch.GetElapsedTime(_since, start).TotalMilliseconds;
-            recording.Enqueue(new(name, startMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadTime() - thread));
+            recording.Enqueue(new(name, Environment.CurrentManagedThreadId, startMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadTime() - thread));
         }
     }
 

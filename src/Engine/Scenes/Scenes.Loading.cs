@@ -55,9 +55,12 @@ public static partial class Scenes
 
     private static Built Prepare(string name, LoadMode mode)
     {
-        var roots = Spans.Time($"build {name}", () => Assets.BuildScene(name));
+        using var _ = Spans.Time($"build {name}");
         // A scene that replaces all others brings all the walkable ground, so its mesh can be made while it arrives.
-        return new(roots, roots is not null && mode == LoadMode.Single ? WalkableWorld.MakeAhead(roots) : null);
+        if (mode != LoadMode.Single)
+            return new(Assets.BuildScene(name), null);
+        var roots = WalkableWorld.BuildAhead(() => Assets.BuildScene(name));
+        return new(roots, roots is not null ? WalkableWorld.MakeAhead(roots) : null);
     }
 
     private static void Arrive(string name, Built built, LoadMode mode)

@@ -31,12 +31,15 @@ static class TownLand
         new SceneObject("terraces", new MeshRenderer(Terraces.Value) { ShadesGround = false }),
         new SceneObject("ground", Chunks.Value.Select(mesh => new SceneObject("chunk", Unshading(mesh)))),
         new SceneObject("skyline", Unshading(Skyline.Value)),
-        new SceneObject("walkable", new WalkableGround
-        {
-            Outline = Lift(Town.Walkable.Outlines.Single()),
-            Holes = [.. Town.Walkable.Holes.Select(Lift)],
-        }),
+        Walkable(),
         Colliders());
+
+    /// <summary>The land's walkable ground, where the land is.</summary>
+    public static SceneObject Walkable() => new("walkable", new WalkableGround
+    {
+        Outline = Lift(Town.Walkable.Outlines.Single()),
+        Holes = [.. Town.Walkable.Holes.Select(Lift)],
+    });
 
     /// <summary>What balls and dropped things meet: the ground, the backboard and the goal nets.</summary>
     static SceneObject Colliders()
