@@ -38,13 +38,18 @@ internal static class TownFigures
 
         long start = Stopwatch.GetTimestamp();
         var processor = Process.GetCurrentProcess().TotalProcessorTime;
+        Spans.Record();
         Scenes.LoadAsync(ScenarioController.SceneName);
         while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
-            AfterFrame(Play(window));
-        AfterFrame(Play(window));
+            AfterFrame(Timed(window));
+        AfterFrame(Timed(window));
+        var spans = Spans.Stop();
         Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         // On a shared computer the wall time depends on the others; this does much less.
         Figures.Print("town_load_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalMilliseconds);
+
+        foreach (var span in spans.OrderBy(span => span.StartMs))
+            Console.Error.WriteLine($"{span.Name,-24} {span.Thread,4} {span.StartMs,8:0} {span.StartMs + span.WallMs,8:0} {span.WallMs,8:0} {span.ThreadMs,8:0}");
 
         List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 
@@ -73,6 +78,12 @@ internal static class TownFigures
             afterFrame(costs[^1]);
         }
         return costs;
+    }
+
+    private static Cost Timed(GameWindow window)
+    {
+        using (Spans.Time($"frame {Time.Frame}"))
+            return Play(window);
     }
 
     internal static Cost Play(GameWindow window, Action? steer = null)

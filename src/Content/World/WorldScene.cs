@@ -38,10 +38,16 @@ public sealed partial class WorldScene
     private static SceneObject[] Build()
     {
         // The scenery takes longest, so it is made while the rest of the town is put together. The land is the first root after the
-        // avatar's; the districts' meshes are kept, so that each streams in at once when it is wanted.
-        var land = Task.Run(Town.Land);
-        var models = Town.Districts.SelectMany(district => district.Models).Distinct();
-        var scenery = Task.Run(() => Parallel.ForEach(models, model => model.MakeMeshes()));
+        // avatar's; the districts' meshes are kept, so that each streams in at once when it is wanted. Their layouts wait for the
+        // planting, which waits for every footprint, so that wait is the scenery's too and not the rest's.
+        var land = Task.Run(() => Spans.Time("town land", Town.Land));
+        var scenery = Task.Run(() =>
+        {
+            var models = Spans.Time("district layouts", () => Town.Districts.SelectMany(district => district.Models).Distinct().ToArray());
+            using (Spans.Time("district meshes"))
+                Parallel.ForEach(models, model => model.MakeMeshes());
+        });
+        var rest = Spans.Time("town parts");
         var world = new WorldScene();
         int landsAt = world._roots.Count;
         world.AddTown();
@@ -53,8 +59,13 @@ public sealed partial class WorldScene
         FurnitureContent.AddTo(world);
         AccountsContent.AddTo(world);
         Pets.Companion.AddTo(world);
-        world._roots.Insert(landsAt, land.GetAwaiter().GetResult());
-        scenery.GetAwaiter().GetResult();
+        rest.Dispose();
+        // The walkable mesh needs only the ground and what stands on it, so it is begun before the scenery is done.
+        Navigation.BeginGroundAhead([.. world._roots[..landsAt], TownLand.Walkable(), .. world._roots[landsAt..]]);
+        using (Spans.Time("wait land"))
+            world._roots.Insert(landsAt, land.GetAwaiter().GetResult());
+        using (Spans.Time("wait meshes"))
+            scenery.GetAwaiter().GetResult();
         return [.. world._roots];
     }
 

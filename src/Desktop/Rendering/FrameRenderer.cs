@@ -94,7 +94,8 @@ internal sealed class FrameRenderer
                 DrawToTexture(camera, texture);
         }
         DrawScreenCameras(output);
-        _interface.Draw(output);
+        using (Spans.Time("interface pass"))
+            _interface.Draw(output);
     }
 
     /// <summary>By rising order; of screen cameras that share an order and a viewport, only the last enabled is seen.</summary>
@@ -167,15 +168,18 @@ internal sealed class FrameRenderer
         var light = Light.For(camera);
         var shading = light.CastsShadows ? ShadingOf(camera) : null;
         shading?.Begin(view, light);
-        _list.Gather(camera, view, shading);
+        using (Spans.Time("gather"))
+            _list.Gather(camera, view, shading);
         _gl.Disable(EnableCap.Blend);
-        shading?.Draw();
+        using (Spans.Time("shading"))
+            shading?.Draw();
 
         bool isFlipped = camera.TargetTexture is not null;
         var (min, max) = (Vector2.Round(camera.Viewport.Min * canvas.Size), Vector2.Round(camera.Viewport.Max * canvas.Size));
         canvas.Bind((int)min.X, (int)(isFlipped ? canvas.Height - max.Y : min.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
         _gpu.Triangles = 0;
-        _world.Draw(_list, new(view, light, Atmosphere.For(camera), camera.Background, shading, isFlipped));
+        using (Spans.Time("world pass"))
+            _world.Draw(_list, new(view, light, Atmosphere.For(camera), camera.Background, shading, isFlipped));
         Triangles += _gpu.Triangles;
     }
 

@@ -15,6 +15,9 @@ public static class Navigation
     /// <summary>A scene that replaced all others still waits for its walkable ground, and agents stand still until it comes.</summary>
     public static bool IsMakingGround => WalkableWorld.IsMakingAhead;
 
+    /// <inheritdoc cref="WalkableWorld.BeginAhead"/>
+    public static void BeginGroundAhead(SceneObject[] standIns) => WalkableWorld.BeginAhead(standIns);
+
     /// <summary>
     /// The walkable point nearest to a position, if one is in range. Differences in height up to a kerb's do not count against
     /// the range.

@@ -7,6 +7,8 @@ internal static class WalkableWorld
     private static NavMesh? _mesh;
     private static Task<NavMesh>? _build;
     private static Task<(NavStock Stock, NavMesh Mesh)>? _madeAhead, _firstAhead;
+    private static Begun? _begunAhead;
+    [ThreadStatic] private static bool _isBuildingAhead;
     private static bool _isStale;
 
     public static Roster<NavObstacle> Obstacles { get; } = new();
@@ -43,8 +45,39 @@ internal static class WalkableWorld
     /// </summary>
     public static Task<(NavStock, NavMesh)>? MakeAhead(SceneObject[] roots)
     {
-        var stock = NavStock.Of(roots);
-        return stock.HasGround ? Background.Run(() => (stock, stock.Build())) : null;
+        var stock = Spans.Time("walkable stock", () => NavStock.Of(roots));
+        var begun = Interlocked.Exchange(ref _begunAhead, null);
+        if (!stock.HasGround)
+            return null;
+        return begun is not null && begun.Stock.IsSameAs(stock) ? begun.Mesh : Background.Run(() => (stock, stock.Build()));
+    }
+
+    /// <summary>Builds a tree that <see cref="MakeAhead"/> will be given, so that its builder may call <see cref="BeginAhead"/>.</summary>
+    public static SceneObject[]? BuildAhead(Func<SceneObject[]?> build)
+    {
+        _isBuildingAhead = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _isBuildingAhead = false;
+        }
+    }
+
+    /// <summary>
+    /// Starts the mesh of <see cref="MakeAhead"/> before the rest of the tree is made, from stand-ins that have all of its walkable
+    /// ground and obstacles in the same order. The tree's own stock is compared with it then, and the mesh made again if they differ.
+    /// Elsewhere than in <see cref="BuildAhead"/> nobody would take the mesh, and this does nothing.
+    /// </summary>
+    public static Task<(NavStock, NavMesh)>? BeginAhead(SceneObject[] standIns)
+    {
+        if (!_isBuildingAhead)
+            return null;
+        var stock = NavStock.Of(standIns);
+        _begunAhead = stock.HasGround ? new(stock, Background.Run(() => (stock, stock.Build()))) : null;
+        return _begunAhead?.Mesh;
     }
 
     /// <summary>Called once the scenes that were shown are gone.</summary>
@@ -103,4 +136,6 @@ internal static class WalkableWorld
         _madeAhead = null;
         return () => ahead?.GetAwaiter().GetResult() is (var made, var mesh) && made.IsSameAs(stock) ? mesh : stock.Build();
     }
+
+    private sealed record Begun(NavStock Stock, Task<(NavStock, NavMesh)> Mesh);
 }

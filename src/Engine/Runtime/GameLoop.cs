@@ -13,14 +13,17 @@ public static class GameLoop
         Time.BeginFrame(seconds);
         Background.CatchUp();
         MainThread.RunPosted();
-        Scenes.ApplyChanges();
-        Schedule.StartNewcomers();
+        using (Spans.Time("scene changes"))
+            Scenes.ApplyChanges();
+        using (Spans.Time("start newcomers"))
+            Schedule.StartNewcomers();
 
         // Input
         Input.BeginFrame();
         UserInterface.HandleInput();
 
         // Physics
+        var physics = Spans.Time("physics");
         while (Time.NextPhysicsStep())
         {
             Schedule.PhysicsStep.Run();
@@ -28,17 +31,23 @@ public static class GameLoop
             Routine.ResumeAll(ResumePoint.PhysicsStep);
         }
         PhysicsWorld.Blend();
+        physics.Dispose();
 
         // Rules
+        var rules = Spans.Time("rules");
         Schedule.StartNewcomers();
         Schedule.Frame.Run();
         DelayedCalls.Run();
         Routine.ResumeAll(ResumePoint.Frame);
         Schedule.StartNewcomers();
 
+        rules.Dispose();
+
         // Movement and animation
-        Navigation.Step();
-        Stage.Animate();
+        using (Spans.Time("navigation"))
+            Navigation.Step();
+        using (Spans.Time("animate"))
+            Stage.Animate();
 
         // Whatever follows what has moved
         Schedule.LateFrame.Run();
@@ -52,7 +61,8 @@ public static class GameLoop
         Preferences.EndFrame();
 
         // Interface layout
-        UserInterface.Arrange();
+        using (Spans.Time("arrange"))
+            UserInterface.Arrange();
 
         // Sound
         Audio.Step();

@@ -55,9 +55,12 @@ public static partial class Scenes
 
     private static Built Prepare(string name, LoadMode mode)
     {
-        var roots = Assets.BuildScene(name);
+        using var _ = Spans.Time($"build {name}");
         // A scene that replaces all others brings all the walkable ground, so its mesh can be made while it arrives.
-        return new(roots, roots is not null && mode == LoadMode.Single ? WalkableWorld.MakeAhead(roots) : null);
+        if (mode != LoadMode.Single)
+            return new(Assets.BuildScene(name), null);
+        var roots = WalkableWorld.BuildAhead(() => Assets.BuildScene(name));
+        return new(roots, roots is not null ? WalkableWorld.MakeAhead(roots) : null);
     }
 
     private static void Arrive(string name, Built built, LoadMode mode)
@@ -75,7 +78,8 @@ public static partial class Scenes
                 WalkableWorld.Expect(built.Walkable);
         }
         Open(scene);
-        SceneObject.RefreshShown(roots);
+        using (Spans.Time("show roots"))
+            SceneObject.RefreshShown(roots);
         SceneLoaded?.Invoke(scene);
     }
 

@@ -85,6 +85,26 @@ public class NavAgentTests : EngineTest
         AssertNear(new(0, 0, 5), agent.Position, 0.02f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_mesh_begun_from_stand_ins_serves_a_tree_only_if_they_have_its_ground_and_obstacles(bool haveThePost)
+    {
+        SceneObject[] Tree(bool withPost) =>
+            [new("ground", WalkableGround.Rectangle(20, 20)), .. withPost ? [new SceneObject("post", new NavObstacle { Radius = 1 }).At(5, 0, 0)] : Array.Empty<SceneObject>()];
+        Task<(NavStock, NavMesh)>? begun = null;
+        WalkableWorld.BuildAhead(() => { begun = WalkableWorld.BeginAhead(Tree(haveThePost)); return null; });
+        var tree = Tree(withPost: true);
+
+        var made = WalkableWorld.MakeAhead(tree)!;
+        Assert.NotNull(begun);
+        Assert.Equal(haveThePost, ReferenceEquals(begun, made));
+        Assert.True((await made).Item1.IsSameAs(NavStock.Of(tree)));
+        // What was begun serves once, and nothing is begun outside a tree's build ahead.
+        Assert.NotSame(made, WalkableWorld.MakeAhead(tree));
+        Assert.Null(WalkableWorld.BeginAhead(tree));
+    }
+
     private sealed class MovesWhenShown : Component
     {
         public Vector3 To { get; init; }

@@ -6,8 +6,11 @@ static class TownLand
     const float ChunkSize = 12;
 
     static readonly Lazy<Mesh[]> Chunks = new(() =>
-        [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered()
-            .Select(area => Kit.Build(k => Chunk(k, area), 0.7f))]);
+    {
+        using (Spans.Time("planting set-up"))
+            TownPlanting.Prepare();
+        return [.. Ground.Cells(TownPlan.Extent, P(ChunkSize, ChunkSize)).AsParallel().AsOrdered().Select(area => Kit.Build(k => Chunk(k, area), 0.7f))];
+    });
 
     static readonly Lazy<Mesh> Terraces = new(() => Kit.Build(k =>
     {
@@ -19,7 +22,8 @@ static class TownLand
 
     public static SceneObject Build()
     {
-        Parallel.Invoke(() => _ = Town.Walkable, () => _ = Chunks.Value, () => _ = Terraces.Value, () => _ = Skyline.Value);
+        Parallel.Invoke(() => Spans.Time("walkable region", () => Town.Walkable), () => Spans.Time("ground chunks", () => Chunks.Value),
+            () => Spans.Time("terraces", () => Terraces.Value), () => Spans.Time("skyline", () => Skyline.Value));
         return Tree();
     }
 
@@ -27,12 +31,15 @@ static class TownLand
         new SceneObject("terraces", new MeshRenderer(Terraces.Value) { ShadesGround = false }),
         new SceneObject("ground", Chunks.Value.Select(mesh => new SceneObject("chunk", Unshading(mesh)))),
         new SceneObject("skyline", Unshading(Skyline.Value)),
-        new SceneObject("walkable", new WalkableGround
-        {
-            Outline = Lift(Town.Walkable.Outlines.Single()),
-            Holes = [.. Town.Walkable.Holes.Select(Lift)],
-        }),
+        Walkable(),
         Colliders());
+
+    /// <summary>The land's walkable ground, where the land is.</summary>
+    public static SceneObject Walkable() => new("walkable", new WalkableGround
+    {
+        Outline = Lift(Town.Walkable.Outlines.Single()),
+        Holes = [.. Town.Walkable.Holes.Select(Lift)],
+    });
 
     /// <summary>What balls and dropped things meet: the ground, the backboard and the goal nets.</summary>
     static SceneObject Colliders()

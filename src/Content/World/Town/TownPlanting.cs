@@ -96,6 +96,9 @@ static class TownPlanting
         }
     }
 
+    /// <summary>Works out now the ground that every area's planting reads: it needs every model's footprint.</summary>
+    public static void Prepare() => _ = Lawn;
+
     static Terrace? TerraceAt(Vector2 at) => TownPlan.Terraces.ElementAtOrDefault(Array.FindLastIndex(Tops, top => top.Contains(at)));
 
     static Model[] Models(params Action<Kit>[] builds) => Array.ConvertAll(builds, build => Model.Of(build));

@@ -23,7 +23,8 @@ internal static class NavMeshBuilder
         clipper.Execute(ClipType.Difference, FillRule.NonZero, tree);
 
         var triangles = new List<NavTriangle>();
-        AddIslands(tree, triangles);
+        using (Spans.Time("walkable triangles"))
+            AddIslands(tree, triangles);
         return new NavMesh(Link([.. triangles]), patches);
     }
 

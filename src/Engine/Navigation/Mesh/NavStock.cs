@@ -5,7 +5,7 @@ internal sealed class NavStock(GroundPatch[] patches, Vector2[][] footprints)
 {
     public bool HasGround => patches.Length > 0;
 
-    public NavMesh Build() => NavMeshBuilder.Build(patches, footprints, Navigation.Clearance);
+    public NavMesh Build() => Spans.Time("walkable mesh", () => NavMeshBuilder.Build(patches, footprints, Navigation.Clearance));
 
     /// <summary>What a tree that is not in a scene yet will show once it is, in the order in which it will be shown.</summary>
     public static NavStock Of(SceneObject[] roots)
