@@ -1,6 +1,6 @@
 namespace SuperAnim;
 
-/// <summary>The root of a part. Once bound, its own bones follow the character's bones of the same names.</summary>
+/// <summary>The root of a part. Once bound, it moves with the character's bones of the same names.</summary>
 public sealed partial class SuperAttachment : Component
 {
     public bool RetargetPosition;
@@ -11,6 +11,14 @@ public sealed partial class SuperAttachment : Component
     public SceneObject? AttachedParent;
     public Animation? Animation;
     public Animator? Animator;
+
+    private int _bonesLostBefore = -1;
+
+    /// <summary>
+    /// Whether the part's pieces are drawn with the character's own bones. A part that sits where the character's bones start and
+    /// retargets nothing would only copy them unchanged, dozens of times a frame in a crowd.
+    /// </summary>
+    public bool SharesBones { get; private set; }
 
     public void Rebind(Animator? animator)
     {
@@ -55,14 +63,6 @@ public sealed partial class SuperAttachment : Component
         if (hasShrunk && Animator.Exists())
             Animator.Rebind();
     }
-
-    /// <summary>
-    /// Whether the part's pieces are drawn with the character's own bones. A part that sits where the character's bones start and
-    /// retargets nothing would only copy them unchanged, dozens of times a frame in a crowd.
-    /// </summary>
-    public bool SharesBones { get; private set; }
-
-    private int _bonesLostBefore = -1;
 
     /// <summary>Done every frame after the animation, unless the pieces share the character's bones.</summary>
     public void CopyPose()
