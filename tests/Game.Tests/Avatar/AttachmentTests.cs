@@ -17,14 +17,20 @@ public class AttachmentTests : EngineTest
     private SceneObject Arm => _character.Child("root/arm")!;
 
     [Fact]
-    public void APartFollowsTheCharactersBonesAndAddsNone()
+    public void APartDrawsWithTheCharactersBonesAddsNoneAndKeepsTheLastPoseWhenLetGo()
     {
         var sleeve = Wear(Sleeve());
+        var cloth = Cloth();
         Arm.At(2, 3, 4).Turned(30).Scaled(2);
         Frames();
 
-        Assert.Equal((Arm.LocalPosition, Arm.LocalRotation, Arm.LocalScale), (sleeve.LocalPosition, sleeve.LocalRotation, sleeve.LocalScale));
+        Assert.Same(Arm, cloth.Bones[0]);
+        Assert.Equal(Arm.LocalToWorld, cloth.BoneToWorld(0));
         Assert.Equal(["root", "part"], _character.Children.Select(child => child.Name));
+
+        _host.Attachments[0]!.Detach();
+        Assert.Same(sleeve, cloth.Bones[0]);
+        Assert.Equal((Arm.LocalPosition, Arm.LocalRotation, Arm.LocalScale), (sleeve.LocalPosition, sleeve.LocalRotation, sleeve.LocalScale));
 
         _host.Detach(0);
         Frames();
@@ -43,6 +49,7 @@ public class AttachmentTests : EngineTest
         Frames();
         AssertNear(new(5, 2, 0), sleeve.LocalPosition);
         AssertNear(new(0.5f), sleeve.LocalScale);
+        Assert.Same(sleeve, Cloth().Bones[0]);
     }
 
     [Fact]
@@ -103,12 +110,18 @@ public class AttachmentTests : EngineTest
         Assert.Single(Logged, "Bone 'arm' destroyed while animating.");
     }
 
-    private static SuperAttachment Sleeve() => Part(new("root", new SceneObject("arm").At(5, 0, 0).Turned(20)));
+    private static SuperAttachment Sleeve()
+    {
+        var arm = new SceneObject("arm").At(5, 0, 0).Turned(20);
+        return Part(new("root", arm), new SkinnedMeshRenderer { Bones = [arm] });
+    }
 
-    private static SuperAttachment Tail() => Part(new("tail", new SceneObject("tip")));
+    private static SuperAttachment Tail() => Part(new("tail", new SceneObject("tip")), new MeshRenderer());
 
-    private static SuperAttachment Part(SceneObject rig) =>
-        new SceneObject("part", new SceneObject("cloth", new MeshRenderer()), rig).Add(new SuperAttachment());
+    private static SuperAttachment Part(SceneObject rig, MeshRenderer cloth) =>
+        new SceneObject("part", new SceneObject("cloth", cloth), rig).Add(new SuperAttachment());
+
+    private SkinnedMeshRenderer Cloth() => _host.Attachments[0]!.SceneObject.Child("cloth")!.Get<SkinnedMeshRenderer>()!;
 
     private SceneObject Wear(SuperAttachment part)
     {

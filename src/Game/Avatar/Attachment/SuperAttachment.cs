@@ -1,6 +1,6 @@
 namespace SuperAnim;
 
-/// <summary>The root of a part. Once bound, its own bones follow the character's bones of the same names.</summary>
+/// <summary>The root of a part. Once bound, it moves with the character's bones of the same names.</summary>
 public sealed partial class SuperAttachment : Component
 {
     public bool RetargetPosition;
@@ -11,6 +11,14 @@ public sealed partial class SuperAttachment : Component
     public SceneObject? AttachedParent;
     public Animation? Animation;
     public Animator? Animator;
+
+    private int _bonesLostBefore = -1;
+
+    /// <summary>
+    /// Whether the part's pieces are drawn with the character's own bones. A part that sits where the character's bones start and
+    /// retargets nothing would only copy them unchanged, dozens of times a frame in a crowd.
+    /// </summary>
+    public bool SharesBones { get; private set; }
 
     public void Rebind(Animator? animator)
     {
@@ -38,6 +46,15 @@ public sealed partial class SuperAttachment : Component
     /// <summary>Lets go of the character, and removes the rigs that no other part uses. The part keeps its last pose.</summary>
     public void Detach()
     {
+        if (SharesBones)
+        {
+            foreach (ref readonly var pair in AttachedBones.AsSpan())
+            {
+                if (!pair.ParentBone.IsDestroyed)
+                    Copy(pair);
+            }
+            ShareBones(false);
+        }
         var rigs = Interlocked.Exchange(ref AttachedRigs, []);
         (AttachedBones, AttachedParent) = ([], null);
         bool hasShrunk = false;
@@ -47,9 +64,12 @@ public sealed partial class SuperAttachment : Component
             Animator.Rebind();
     }
 
-    /// <summary>Done every frame after the animation.</summary>
+    /// <summary>Done every frame after the animation, unless the pieces share the character's bones.</summary>
     public void CopyPose()
     {
+        if (SharesBones && _bonesLostBefore == ParentBone.Lost)
+            return;
+        _bonesLostBefore = ParentBone.Lost;
         foreach (ref readonly var pair in AttachedBones.AsSpan())
         {
             if (pair.ParentBone.IsDestroyed)
@@ -58,7 +78,8 @@ public sealed partial class SuperAttachment : Component
                 Detach();
                 return;
             }
-            Copy(pair);
+            if (!SharesBones)
+                Copy(pair);
         }
     }
 
@@ -91,6 +112,36 @@ public sealed partial class SuperAttachment : Component
             return false;
         hasGrown = Rebind(SceneObject, animation.SceneObject, ref AttachedBones, ref AttachedRigs);
         AttachedParent = animation.SceneObject;
+        ShareBones(CopiesUnchanged());
         return true;
+    }
+
+    private bool CopiesUnchanged()
+    {
+        var root = SceneObject;
+        bool isAtRigsParent = root.Parent == AttachedParent
+            && root.LocalPosition == Vector3.Zero && root.LocalRotation == Quaternion.Identity && root.LocalScale == Vector3.One;
+        return isAtRigsParent && !RetargetPosition && !RetargetRotation && !RetargetScale
+            && Array.TrueForAll(AttachedBones, pair => pair.ChildOverride is null);
+    }
+
+    /// <summary>Points the pieces' bones at the character's, or back at the part's own.</summary>
+    private void ShareBones(bool shares)
+    {
+        if (shares == SharesBones)
+            return;
+        SharesBones = shares;
+        foreach (var piece in SceneObject.GetAllInChildren<SkinnedMeshRenderer>(includeHidden: true))
+        {
+            var bones = piece.Bones.ToArray();
+            foreach (ref readonly var pair in AttachedBones.AsSpan())
+            {
+                var (from, to) = shares ? (pair.ChildBone, pair.ParentBone.SceneObject) : (pair.ParentBone.SceneObject, pair.ChildBone);
+                int at = Array.IndexOf(bones, from);
+                if (at >= 0)
+                    bones[at] = to;
+            }
+            piece.Bones = bones;
+        }
     }
 }

@@ -79,9 +79,26 @@ public sealed class CityRequestedItemQuestViewControl : Component
             npc.triggerNPCRequestedItemQuest = null;
     }
 
-    private NPCRequestedItemQuestViewModel? NPCOf(string npcId) => activeNPCs.Find(npc => npc.npcId == npcId);
+    // Asked every frame for every wish: plain loops, since a lambda that captures the id would be allocated each time.
+    private NPCRequestedItemQuestViewModel? NPCOf(string npcId)
+    {
+        foreach (var npc in activeNPCs)
+        {
+            if (npc.npcId == npcId)
+                return npc;
+        }
+        return null;
+    }
 
-    private bool HasWish(string npcId) => cityContext!.requestedItemQuests.Exists(quest => quest.npcId == npcId);
+    private bool HasWish(string npcId)
+    {
+        foreach (var quest in cityContext!.requestedItemQuests)
+        {
+            if (quest.npcId == npcId)
+                return true;
+        }
+        return false;
+    }
 }
 
 /// <summary>One person's wish as the town shows it.</summary>
