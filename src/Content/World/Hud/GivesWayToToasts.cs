@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Nilowise.Content;
 
 /// <summary>
@@ -9,8 +11,10 @@ internal sealed class GivesWayToToasts(UIRect notices, params SceneObject[] bubb
     private const float Seconds = 0.15f;
     private const float Faded = 0.1f;
 
-    private readonly Dictionary<SceneObject, (UIRect Bubble, CanvasGroup Group)> _bubbles = [];
+    private readonly Dictionary<SceneObject, (UIRect? Bubble, CanvasGroup? Group)> _bubbles = [];
     private readonly List<(SceneObject Toast, UIRect Pill)> _toasts = [];
+
+    private bool _isAnyFaded;
 
     protected override void OnStart()
     {
@@ -20,15 +24,22 @@ internal sealed class GivesWayToToasts(UIRect notices, params SceneObject[] bubb
 
     protected override void OnLateFrame()
     {
+        bool isToastShown = false;
+        foreach (var (toast, _) in _toasts)
+            isToastShown |= toast.IsShown;
+        if (!isToastShown && !_isAnyFaded)
+            return;
         float step = Time.UnscaledDelta / Seconds;
+        _isAnyFaded = false;
         foreach (var layer in bubbleLayers)
         {
             foreach (var marker in layer.Children)
             {
-                if (!marker.Active || Of(marker) is not var (bubble, group))
+                if (!TryGetBubble(marker, out var bubble, out var group))
                     continue;
-                bool isCovered = IsUnderToast(bubble.ScreenArea);
-                group.Alpha = Math.Clamp(group.Alpha + (isCovered ? -step : step), Faded, 1);
+                bool isCovered = isToastShown && marker.Active && IsUnderToast(bubble.ScreenArea);
+                group.Alpha = marker.Active ? Math.Clamp(group.Alpha + (isCovered ? -step : step), Faded, 1) : 1;
+                _isAnyFaded |= group.Alpha < 1;
             }
         }
     }
@@ -43,12 +54,14 @@ internal sealed class GivesWayToToasts(UIRect notices, params SceneObject[] bubb
         return false;
     }
 
-    private (UIRect, CanvasGroup)? Of(SceneObject marker)
+    private bool TryGetBubble(SceneObject marker, [NotNullWhen(true)] out UIRect? bubble, [NotNullWhen(true)] out CanvasGroup? group)
     {
-        if (_bubbles.TryGetValue(marker, out var known))
-            return known;
-        if (marker.Find("Bubble")?.Get<UIRect>() is not { } bubble)
-            return null;
-        return _bubbles[marker] = (bubble, marker.GetOrAdd<CanvasGroup>());
+        if (!_bubbles.TryGetValue(marker, out var known))
+        {
+            var found = marker.Find("Bubble")?.Get<UIRect>();
+            _bubbles[marker] = known = (found, found is null ? null : marker.GetOrAdd<CanvasGroup>());
+        }
+        (bubble, group) = known;
+        return bubble is not null && group is not null;
     }
 }
