@@ -59,6 +59,8 @@ public static class Presets
         ["Scientist"] = Costumes.Virus.With("head_grown_caramel hair_crop_black eyes_lashes_brown glasses_goggles_orange"),
         ["Maid"] = new("head_grown_peach hair_topknot_black eyes_lashes_brown top_maid_navy "
             + "bottom_tights_white shoe_straps_plum hat_frill_white"),
+        ["Newsagent"] = new("head_grown_chestnut hair_ponytail_black eyes_lashes_brown mouth_lips_pink top_cardigan_orange "
+            + "bottom_skirt_navy shoe_straps_plum hat_flat_navy"),
         ["Shopkeeper"] = new("head_stout_caramel hair_crop_black beard_goatee_black top_apron_yellow "
             + "bottom_jeans_brown shoe_loafers_brown hat_flat_green"),
     };

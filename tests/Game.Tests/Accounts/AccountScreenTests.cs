@@ -82,6 +82,20 @@ public sealed class AccountScreenTests : GameTest
         Assert.Equal(("Just words, www and http", false, false), (news.bodyText.Text, news.linkButton!.SceneObject.Active, news.pageIndexBG.Active));
     }
 
+    [Theory]
+    [InlineData(0, "1", 1)]
+    [InlineData(1, "1", 1)]
+    [InlineData(7, "7", 7)]
+    [InlineData(31, "MAX", 31)]
+    public void TheBadgeShowsTheLevelAndMaxPastTheTable(int level, string shown, int stored)
+    {
+        Record.PlayerLevel = level;
+        var bar = Show(Rewards.LevelBar(_screen.Box("profile", 280, 88), _screen));
+        Frames();
+        Assert.Equal((shown, stored), (bar.levelText.Text, Record.PlayerLevel));
+        Assert.Contains(bar.levelText, UserInterface.VisibleLabels);
+    }
+
     [Fact]
     public void AClosedLevelPrizeStaysClosedUntilTheNextGain()
     {

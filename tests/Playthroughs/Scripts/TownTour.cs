@@ -62,12 +62,26 @@ internal sealed class TownTour : Playthrough
         WaitUntil(() => IsShown("News window") || Sees(ScenarioController.NoNewsText), 3, "the news, or word that there is none");
         Pause(0.5f);
         Shot("news");
+        ExpectNoBubbleUnderAToast();
         if (IsShown("News window"))
         {
             Expect(!CanPress("HUD/Dress"), "the side panel to be put away while the news is read");
             Press("News window/Close");
         }
         ExpectFreeInTown();
+    }
+
+    private static void ExpectNoBubbleUnderAToast()
+    {
+        var toasts = FindAll("Toast/Pill").Select(pill => pill.Require<UIRect>().ScreenArea).ToList();
+        foreach (var bubble in FindAll("Bubble").Where(it => it.GetInParents<SnapUItoWorldObject>() is not null))
+        {
+            float alpha = 1;
+            for (var it = bubble; it is not null; it = it.Parent)
+                alpha *= it.Get<CanvasGroup>()?.Alpha ?? 1;
+            var area = bubble.Require<UIRect>().ScreenArea;
+            Expect(alpha < 0.5f || !toasts.Any(toast => toast.Overlaps(area)), $"{bubble} to give way to the toast");
+        }
     }
 
     private static void SitOnABench()

@@ -7,7 +7,7 @@ namespace Nilowise.Content.Clips;
 internal static class Gestures
 {
     public static AnimationClip[] All() =>
-        [Wave(), Talk(), Point(), Think(), Nod(), ShakeHead(), Shrug(), Wai(), Phone(), Search(), Proud(), Cough()];
+        [Wave(), Talk(), Point(), Think(), Nod(), ShakeHead(), Shrug(), Wai(), Phone(), Search(), Proud(), Cough(), ShowNews()];
 
     private static AnimationClip Wave()
     {
@@ -72,6 +72,13 @@ internal static class Gestures
         var peer = Stand.Feet(0.04f).Hips(-0.03f, right: 0.03f).Body(3, 12).Chest(6, 20, -4).Head(-14, 22).Hands(0.22f, -0.26f, -0.08f);
         return Loop("look_around", 2.8f,
             (0, peer), (0.8f, peer.Head(-16, 32)), (1.4f, peer.Mirrored()), (2.2f, peer.Head(-16, 32).Mirrored()));
+    }
+
+    /// <summary>The day's paper held up beside the face, the other fist on the hip.</summary>
+    private static AnimationClip ShowNews()
+    {
+        var up = Stand.LeftOnHip().Chest(-3, -6).Head(-8, 8, 4).Right(0.2f, 0.1f, 0.24f);
+        return Cycle("show_news", 1.6f, up, up.Right(0.22f, 0.15f, 0.22f).Head(-11, 12, 6).Stretch(0.015f));
     }
 
     private static AnimationClip Proud() => Strike("proud", Gathered, Akimbo.Hips(-0.015f, 0.025f).Chest(-10, 8).Head(-9, -14, 4));

@@ -62,7 +62,7 @@ internal static class IcecreamMission
         var catcher = cone.Add(new SceneObject("catch",
             new BoxCollider { IsTrigger = true, Size = V(0.6, 0.34, 0.6) },
             new RigidBody { IsKinematic = true },
-            new TriggerEvent()).At(0, 0.1f, 0));
+            new TriggerEvent()).At(0, 0.1f, 0).Turned(0, 0, -28));
         rules._icecreamCone = cone;
         rules._coneTrigger = catcher.Require<TriggerEvent>();
         var ground = scene.Round.Add(new SceneObject("floor catch", new BoxCollider { IsTrigger = true, Size = V(40, 0.3, 30), Center = V(0, -0.15, 0) },

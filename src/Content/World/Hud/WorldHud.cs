@@ -33,6 +33,7 @@ public sealed class WorldHud
         Purse = town.Row(12).Named("Purse").At(Anchor.TopRight, -HomeSize - 36, -28);
         controller._uiPlayerStar = Purse.StarCounter().Require<UIPlayerStar>();
         Notices = town.Box("Notices", 560, 110).At(Anchor.Top, 0, -92);
+        screen.SceneObject.Add(new GivesWayToToasts(Notices, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
 
         var sidePanel = town.Layer("Side panel");
         controller._subUIPanelCanvasGroup = Group(sidePanel);
