@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Nilowise.Protocol;
@@ -95,7 +96,8 @@ internal sealed class BackendTransport : IDisposable
                 _answered = true;
             return response.IsSuccessStatusCode ? text : throw new BackendException(Refusal(response.StatusCode, text));
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        // A connection cut as it opens can surface as a bare socket error rather than an HTTP one.
+        catch (Exception e) when (e is HttpRequestException or IOException or SocketException or OperationCanceledException or ObjectDisposedException)
         {
             _answered = false;
             throw new BackendException(BackendErrorCode.ConnectionError, "Cannot reach the server.");
