@@ -8,7 +8,7 @@ internal static class Launch
     /// <summary>Registers the content and asks for the first scene.</summary>
     public static void Begin(Options options)
     {
-        // A stepped clock waits for any first call anyway; a game in real time compiles ahead what it will call.
+        // Only a game in real time feels a first call; on a stepped clock the warm-up would just take the processor.
         if (!Background.HoldsFrames)
             Warmup.Start();
         Platform.IsDeveloper = options.IsDeveloper;
