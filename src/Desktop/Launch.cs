@@ -10,7 +10,7 @@ internal static class Launch
     {
         // Only a game in real time feels a first call; on a stepped clock the warm-up would just take the processor.
         if (!Background.HoldsFrames)
-            Warmup.Start();
+            Warmup.StartOnTitle();
         Platform.IsDeveloper = options.IsDeveloper;
         GameContent.Register();
         string scene = options.Scene ?? Main.BootScene;

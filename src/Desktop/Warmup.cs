@@ -9,8 +9,8 @@ using Nilowise.Protocol;
 namespace Nilowise.Desktop;
 
 /// <summary>
-/// Compiles the game's own code on a quiet thread from boot. A method is otherwise compiled on its first call, and the town
-/// calls hundreds for the first time in the one frame its districts arrive, which stalled that frame for a fifth of a second.
+/// Compiles the game's own code on a quiet thread while the title is up. A method is otherwise compiled on its first call,
+/// and the town calls hundreds for the first time in the one frame its districts arrive, which stalled it for a fifth of a second.
 /// </summary>
 internal static class Warmup
 {
@@ -27,10 +27,25 @@ internal static class Warmup
 
     private static int started;
 
+    /// <summary>Starts once the title has loaded: from boot it would compete with the first pictures.</summary>
+    public static void StartOnTitle()
+    {
+        Scenes.SceneLoaded -= OnSceneLoaded;
+        Scenes.SceneLoaded += OnSceneLoaded;
+    }
+
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 0)
             new Thread(Run) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Warm-up" }.Start();
+    }
+
+    private static void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name != VYKTitleController.SceneName)
+            return;
+        Scenes.SceneLoaded -= OnSceneLoaded;
+        Start();
     }
 
     private static void Run()
