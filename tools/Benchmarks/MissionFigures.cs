@@ -15,6 +15,8 @@ internal static class MissionFigures
         using var window = GameWindow.Open((Screen.ReferenceWidth, Screen.ReferenceHeight));
         Background.HoldsFrames = false;
         Launch.Begin(new() { IsDeveloper = true, Scene = Main.SceneName });
+        // A player comes by the title, where the game starts compiling ahead.
+        Warmup.Start();
         while (Scenes.IsChanging || !DBCustomizeCharacterPart.Instance.IsPrefabReady)
             TownFigures.Play(window);
 

@@ -22,6 +22,8 @@ internal static class TownFigures
         using var window = GameWindow.Open((Screen.ReferenceWidth, Screen.ReferenceHeight));
         Background.HoldsFrames = false;
         Launch.Begin(new() { IsDeveloper = true, Scene = Main.SceneName });
+        // A player comes by the title, where the game starts compiling ahead.
+        Warmup.Start();
         while (Scenes.IsChanging || !DBCustomizeCharacterPart.Instance.IsPrefabReady)
             Play(window);
         Figures.Print("empty_frame_ms", Figures.Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Play(window).Whole), 50));
