@@ -3,17 +3,13 @@ using Nilowise.Content.HouseBuilding;
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The crane mission's round, played without the town. The tests fly the crane themselves and let the pieces fall.</summary>
-public sealed class BuildMissionTests : GameTest
+public sealed class BuildMissionTests : RoundTest<Mission_Build>
 {
-    private readonly Mission_Build _mission;
     private int _right, _wrong;
 
     public BuildMissionTests()
+        : base("try-build-round")
     {
-        var load = Scenes.Load("try-build-round");
-        RunUntil(() => load.IsDone);
-        RunUntil(() => Scenes.Find<Mission_Build>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Build>()!;
         _mission.MissionModel.MoraleBarModel.IncreasePerSec = 0;
         _mission.OnCorrect.AddListener(() => _right++);
         _mission.OnFail.AddListener(() => _wrong++);

@@ -4,16 +4,13 @@ using static Nilowise.Content.Kit;
 namespace Nilowise.Tests;
 
 /// <summary>The stretcher round on its own, with the morale left to the rules alone.</summary>
-public sealed class CarryRulesTests : GameTest
+public sealed class CarryRulesTests : RoundTest<Mission_Carry>
 {
-    private readonly Mission_Carry _mission;
     private readonly ICharacterController _child;
 
     public CarryRulesTests()
+        : base("try-carry-round")
     {
-        Scenes.Load("try-carry-round");
-        RunUntil(() => Scenes.Find<Mission_Carry>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Carry>()!;
         _child = Scenes.Find<VYKCharacterController>()!;
         Morale.IncreasePerSec = 0;
     }

@@ -4,18 +4,14 @@ using Dish = KORVEN.VYK.Mission_Chef.IngredientIDs;
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The kitchen's round without the town, the child sent onto the stations' mats and pressing what they offer.</summary>
-public sealed class ChefRulesTests : GameTest
+public sealed class ChefRulesTests : RoundTest<Mission_Chef>
 {
-    private readonly Mission_Chef _mission;
     private readonly ICharacterController _child;
     private readonly IPlayerAction _bar;
 
     public ChefRulesTests()
+        : base("try-chef-round")
     {
-        var load = Scenes.Load("try-chef-round");
-        RunUntil(() => load.IsDone);
-        RunUntil(() => Scenes.Find<Mission_Chef>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Chef>()!;
         _child = Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
         _bar = _mission.SceneObject.GetInChildren<IPlayerAction>(includeHidden: true)!;
         Morale.IncreasePerSec = 0;

@@ -1,18 +1,14 @@
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The dance mission's round, played without the town.</summary>
-public sealed class DanceMissionTests : GameTest
+public sealed class DanceMissionTests : RoundTest<Mission_Dance>
 {
-    private readonly Mission_Dance _mission;
     private bool? _wasRight;
     private int _maidPoses;
 
     public DanceMissionTests()
+        : base("try-dance-round")
     {
-        var load = Scenes.Load("try-dance-round");
-        RunUntil(() => load.IsDone);
-        RunUntil(() => Scenes.Find<Mission_Dance>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Dance>()!;
         _mission.OnCorrect.Bind(() => _wasRight = true);
         _mission.OnFail.Bind(() => _wasRight = false);
         _mission.OnFirstNpcPose.Bind(() => _maidPoses++);

@@ -3,23 +3,11 @@ using Nilowise.Content.FireRescue;
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The fire mission's round, played without the town.</summary>
-public sealed class FireMissionTests : GameTest
+public sealed class FireMissionTests() : RoundTest<Mission_Fire>("try-fire-round")
 {
     private const float Tilt = 0.25f;
 
-    private readonly Mission_Fire _mission;
-
-    public FireMissionTests()
-    {
-        var load = Scenes.Load("try-fire-round");
-        RunUntil(() => load.IsDone);
-        RunUntil(() => Scenes.Find<Mission_Fire>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Fire>()!;
-    }
-
     private Vector3 Origin => _mission.SceneObject.Position;
-
-    private static ICharacterController Player => Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
 
     [Fact]
     public void Every_spot_lies_within_reach_of_the_jets_end_somewhere_in_its_sweep()

@@ -5,16 +5,13 @@ using Customer = KORVEN.VYK.Mission_Guide.MissionGuideCustomer;
 namespace Nilowise.Tests;
 
 /// <summary>The hospital round on its own, with the morale left to the rules alone.</summary>
-public sealed class GuideRulesTests : GameTest
+public sealed class GuideRulesTests : RoundTest<Mission_Guide>
 {
-    private readonly Mission_Guide _mission;
     private readonly ICharacterController _child;
 
     public GuideRulesTests()
+        : base("try-guide-round")
     {
-        Scenes.Load("try-guide-round");
-        RunUntil(() => Scenes.Find<Mission_Guide>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Guide>()!;
         _child = Scenes.FindAll<VYKCharacterController>(includeHidden: true).First(it => it.SceneObject.Name == VYKConstant.PlayerControllerName);
         Morale.IncreasePerSec = 0;
         Morale.ValuePercent = 50;

@@ -1,22 +1,10 @@
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The ice-cream mission's round, played without the town.</summary>
-public sealed class IcecreamMissionTests : GameTest
+public sealed class IcecreamMissionTests() : RoundTest<Mission_Icecream>("try-icecream-round")
 {
-    private readonly Mission_Icecream _mission;
-
-    public IcecreamMissionTests()
-    {
-        var load = Scenes.Load("try-icecream-round");
-        RunUntil(() => load.IsDone);
-        RunUntil(() => Scenes.Find<Mission_Icecream>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Icecream>()!;
-    }
-
     /// <summary>The tests throw for themselves; the round's own throws would land in the middle of them.</summary>
     private void HoldTheRoundsThrows() => _mission._curSpawnCooldown = float.MaxValue;
-
-    private static ICharacterController Player => Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
 
     private float Morale => _mission.MissionModel.MoraleBarModel.ValuePercent;
 

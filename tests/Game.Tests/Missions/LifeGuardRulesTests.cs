@@ -1,16 +1,13 @@
 namespace Nilowise.Tests;
 
 /// <summary>The beach round on its own, with the morale left to the rules alone.</summary>
-public sealed class LifeGuardRulesTests : GameTest
+public sealed class LifeGuardRulesTests : RoundTest<Mission_LifeGuard>
 {
-    private readonly Mission_LifeGuard _mission;
     private readonly ICharacterController _child;
 
     public LifeGuardRulesTests()
+        : base("try-lifeguard-round")
     {
-        Scenes.Load("try-lifeguard-round");
-        RunUntil(() => Scenes.Find<Mission_LifeGuard>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_LifeGuard>()!;
         _child = Scenes.FindAll<VYKCharacterController>(includeHidden: true).First(it => it.SceneObject.Name == VYKConstant.PlayerControllerName);
         Morale.IncreasePerSec = 0;
         Morale.ValuePercent = 30;

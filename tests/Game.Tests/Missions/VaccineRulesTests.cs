@@ -3,16 +3,13 @@ using static Nilowise.Content.Kit;
 namespace Nilowise.Tests;
 
 /// <summary>The vaccination round on its own, with the morale left to the rules alone.</summary>
-public sealed class VaccineRulesTests : GameTest
+public sealed class VaccineRulesTests : RoundTest<Mission_Vaccine>
 {
-    private readonly Mission_Vaccine _mission;
     private readonly ICharacterController _child;
 
     public VaccineRulesTests()
+        : base("try-vaccine-round")
     {
-        Scenes.Load("try-vaccine-round");
-        RunUntil(() => Scenes.Find<Mission_Vaccine>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Vaccine>()!;
         _child = Scenes.FindAll<VYKCharacterController>(includeHidden: true).First(it => it.SceneObject.Name == VYKConstant.PlayerControllerName);
         Morale.IncreasePerSec = 0;
         Morale.ValuePercent = 50;

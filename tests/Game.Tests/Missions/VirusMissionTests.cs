@@ -4,17 +4,14 @@ using static Nilowise.Content.Kit;
 namespace Nilowise.Tests.Missions;
 
 /// <summary>The germ round on its own, with the morale left to the rules alone.</summary>
-public sealed class VirusMissionTests : GameTest
+public sealed class VirusMissionTests : RoundTest<Mission_Virus>
 {
-    private readonly Mission_Virus _mission;
     private readonly ICharacterController _child;
     private readonly ICharacterController _germ;
 
     public VirusMissionTests()
+        : base("try-virus-round")
     {
-        Scenes.Load("try-virus-round");
-        RunUntil(() => Scenes.Find<Mission_Virus>() is { MissionModel.IsPlaying: true });
-        _mission = Scenes.Find<Mission_Virus>()!;
         _child = Scenes.Find(VYKConstant.PlayerControllerName)!.Require<ICharacterController>();
         _germ = _mission.Viruses[0].SelfCharacterController!;
         Morale.IncreasePerSec = 0;
