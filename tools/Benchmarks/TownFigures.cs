@@ -56,7 +56,9 @@ internal static class TownFigures
         List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 
         WalkTo(TownPlaces.Compost);
+        Spans.Record();
         var highStreet = WalkTo(TownPlaces.Givers["Carry"]);
+        PrintMeans(Spans.Stop(), highStreet.Count);
         WalkTo(TownPlaces.Givers["LifeGuard"]);
         Figures.Print("town_frame_ms", Figures.Percentile(highStreet.Select(cost => cost.Whole), 50));
         Figures.Print("town_update_ms", Figures.Percentile(highStreet.Select(cost => cost.Update), 99));
@@ -64,6 +66,13 @@ internal static class TownFigures
         Figures.Print("stream_hitch_ms", streaming.Max(cost => cost.Update));
         GameLoop.Reset();
         return Task.CompletedTask;
+    }
+
+    /// <summary>Where a frame's time goes: wall and thread milliseconds of each phase, per frame.</summary>
+    private static void PrintMeans(Spans.Span[] spans, int frames)
+    {
+        foreach (var phase in spans.GroupBy(span => span.Name).OrderByDescending(phase => phase.Sum(span => span.WallMs)))
+            Console.Error.WriteLine($"walk {phase.Key,-24} {phase.Sum(span => span.WallMs) / frames,8:0.00} {phase.Sum(span => span.ThreadMs) / frames,8:0.00}");
     }
 
     private static List<Cost> Walk(GameWindow window, TownSpot place, Action<Cost> afterFrame)

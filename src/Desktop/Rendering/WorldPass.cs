@@ -12,6 +12,12 @@ internal sealed class WorldPass(Gpu gpu)
     /// <summary>The sine of the angle above the horizon at which the sky has its full colour.</summary>
     private const float SkyHeight = 0.16f;
 
+    /// <summary>
+    /// A software rasterizer shades a batch only once it is sent, so the light quality sends the solid things in batches of this many,
+    /// and the first are shaded on other cores while the rest are still being set up.
+    /// </summary>
+    private const int DrawsPerBatch = 32;
+
     private readonly GL _gl = gpu.Gl;
     private readonly GpuMesh _generated = new(gpu.Gl);
     private readonly HashSet<ShaderProgram> _staged = [];
@@ -31,8 +37,12 @@ internal sealed class WorldPass(Gpu gpu)
         _gl.DepthFunc(DepthFunction.Lequal);
         _gl.DepthMask(true);
         Clear();
-        foreach (var item in list.Solid)
-            Draw(item);
+        for (int index = 0; index < list.Solid.Count; index++)
+        {
+            Draw(list.Solid[index]);
+            if (gpu.Quality == Quality.Light && index % DrawsPerBatch == DrawsPerBatch - 1)
+                _gl.Flush();
+        }
         _gl.DepthMask(false);
         if (stage.Background is null)
             DrawSky();

@@ -81,8 +81,10 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if ((SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
-        _renderer.Draw();
-        SDL_GL_SwapWindow(_window);
+        using (Spans.Time("render"))
+            _renderer.Draw();
+        using (Spans.Time("show"))
+            SDL_GL_SwapWindow(_window);
     }
 
     /// <summary>A complete picture as RGBA bytes, top row first. <see cref="ScreenCapture"/> saves one to a file.</summary>
