@@ -28,13 +28,14 @@ internal static class TownFigures
             Play(window);
         Figures.Print("empty_frame_ms", Figures.Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => Play(window).Whole), 50));
 
-        // A district may already stream in behind the curtain, and its arrival counts as much as one on the walk.
+        // Districts that arrive behind the curtain are part of the town's load; what counts is a stall the player sees.
         int? arrivedAt = null;
+        bool isSeen = false;
         Scenes.SceneLoaded += scene => arrivedAt = Town.Districts.Any(district => district.SceneName == scene.Name) ? Time.Frame : arrivedAt;
         List<Cost> streaming = [];
         void AfterFrame(Cost cost)
         {
-            if (Time.Frame - arrivedAt <= SettlingFrames)
+            if (isSeen && Time.Frame - arrivedAt <= SettlingFrames)
                 streaming.Add(cost);
         }
 
@@ -44,6 +45,7 @@ internal static class TownFigures
         Scenes.LoadAsync(ScenarioController.SceneName);
         while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
             AfterFrame(Timed(window));
+        isSeen = true;
         AfterFrame(Timed(window));
         var spans = Spans.Stop();
         Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -63,7 +65,8 @@ internal static class TownFigures
         Figures.Print("town_frame_ms", Figures.Percentile(highStreet.Select(cost => cost.Whole), 50));
         Figures.Print("town_update_ms", Figures.Percentile(highStreet.Select(cost => cost.Update), 99));
         Figures.Print("town_alloc_bytes", Figures.Percentile(highStreet.Select(cost => cost.Bytes), 50));
-        Figures.Print("stream_hitch_ms", streaming.Max(cost => cost.Update));
+        Figures.Print("stream_hitch_ms", streaming.Count > 0 ? streaming.Max(cost => cost.Update)
+            : throw new InvalidOperationException("No district streamed in on the walk."));
         GameLoop.Reset();
         return Task.CompletedTask;
     }
