@@ -52,16 +52,18 @@ internal sealed class TextureCache(GL gl)
         private readonly TextureMinFilter _filter;
         private bool _repeats;
 
-        public GpuTexture(GL gl, Texture texture, ReadOnlySpan<byte> pixels)
+        public GpuTexture(GL gl, Texture texture, byte[] pixels)
         {
             (_gl, _handle) = (gl, gl.GenTexture());
             gl.BindTexture(TextureTarget.Texture2D, _handle);
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            Upload(0, texture.Width, texture.Height, pixels);
             _filter = texture.HasMipmaps ? TextureMinFilter.LinearMipmapLinear : TextureMinFilter.Linear;
             if (texture.HasMipmaps)
-                gl.GenerateMipmap(TextureTarget.Texture2D);
+            {
+                int level = 0;
+                foreach (var (width, height, smaller) in MipChain.Below(texture.Width, texture.Height, pixels))
+                    Upload(++level, width, height, smaller);
+            }
             SetSampling(repeats: false);
         }
 
@@ -73,6 +75,9 @@ internal sealed class TextureCache(GL gl)
         }
 
         public void Dispose() => _gl.DeleteTexture(_handle);
+
+        private void Upload(int level, int width, int height, byte[] pixels) => _gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
         private void SetSampling(bool repeats)
         {
