@@ -26,6 +26,7 @@ internal sealed class FrameRenderer
     private RenderTarget? _window;
     private RenderTarget? _samples;
     private RenderTarget? _picture;
+    private int _framesDrawn;
 
     public FrameRenderer(GL gl, Quality quality)
     {
@@ -47,6 +48,8 @@ internal sealed class FrameRenderer
     /// <summary>Draws into the window. Large meshes and icons may be left for the frames that follow.</summary>
     public void Draw()
     {
+        if (++_framesDrawn == 2)
+            PrepareResolve();
         DevelopIcons(isPatient: false);
         DrawFrame(Fit(ref _window, Screen.Size, RenderTarget.Window));
         _gpu.Meshes.EndFrame();
@@ -69,6 +72,18 @@ internal sealed class FrameRenderer
         while (_gpu.Textures.WantedIcons.Count > 0);
         (_gpu.Quality, _gpu.Meshes.IsPatient) = (usual, false);
         return [.. target.ReadPixels().Chunk(4 * target.Width).Reverse().SelectMany(row => row)];
+    }
+
+    /// <summary>
+    /// A software driver compiles its copy out of samples when it is first asked for, which takes a seventh of a second. Once the
+    /// first picture is up the game is still starting, and it stalls nothing there; otherwise the town's first icons would pay.
+    /// </summary>
+    private void PrepareResolve()
+    {
+        using var samples = RenderTarget.Multisampled(_gl, 4, 4);
+        using var copy = RenderTarget.Color(_gl, 4, 4);
+        copy.CopyFrom(samples);
+        _gl.Finish();
     }
 
     private void DevelopIcons(bool isPatient)
