@@ -186,8 +186,12 @@ internal sealed class FrameRenderer
         using (Spans.Time("gather"))
             _list.Gather(camera, view, shading);
         _gl.Disable(EnableCap.Blend);
+        // Behind a closed curtain the sun's map waits for every scene on its way, or it would be drawn twice.
         using (Spans.Time("shading"))
-            shading?.Draw();
+        {
+            if (!(UserInterface.CoversScreen && Scenes.IsChanging))
+                shading?.Draw();
+        }
 
         bool isFlipped = camera.TargetTexture is not null;
         var (min, max) = (Vector2.Round(camera.Viewport.Min * canvas.Size), Vector2.Round(camera.Viewport.Max * canvas.Size));

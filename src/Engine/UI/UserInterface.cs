@@ -14,6 +14,7 @@ public static partial class UserInterface
     static UserInterface() => GameLoop.Resetting += () =>
     {
         BackToFront.Clear();
+        CoversScreen = false;
         PointerRouter.Reset();
         KeyRouter.Reset();
         PlaySound = null;
@@ -36,6 +37,7 @@ public static partial class UserInterface
             var screen = new Placed(canvas, default, Canvas.ToScreen, Canvas.ToScreen, 1, Clip.WholeScreen, TakesPointer: true);
             Collect(canvas.SceneObject, screen with { Area = canvas.Rect.Area });
         }
+        CoversScreen = FindCover();
     }
 
     internal static void HandleInput()
