@@ -4,6 +4,7 @@ namespace Nilowise.Content;
 public sealed partial class WorldScene
 {
     private readonly List<SceneObject> _roots = [];
+    private readonly List<Action> _later = [];
 
     private WorldScene()
     {
@@ -35,12 +36,21 @@ public sealed partial class WorldScene
         return root;
     }
 
+    /// <summary>
+    /// For what is neither ground nor in the way but is slow to place: it is added once the walkable mesh has begun, as that
+    /// waits for all the rest.
+    /// </summary>
+    public void AddLater(Action add) => _later.Add(add);
+
     private static SceneObject[] Build()
     {
         // The scenery takes longest, so it is made while the rest of the town is put together. The land is the first root after the
         // avatar's; the districts' meshes are kept, so that each streams in at once when it is wanted. Their layouts wait for the
         // planting, which waits for every footprint, so that wait is the scenery's too and not the rest's.
         var land = Task.Run(() => Spans.Time("town land", Town.Land));
+        // Where litter may lie and people stroll follows from the walkable region: each is worked out as soon as that is known,
+        // so that neither this scene nor the first district waits for it.
+        var places = Task.WhenAll(Task.Run(() => TownPlaces.TrashPoints), Task.Run(() => TownPlaces.StrollPoints));
         var scenery = Task.Run(() =>
         {
             var models = Spans.Time("district layouts", () => Town.Districts.SelectMany(district => district.Models).Distinct().ToArray());
@@ -62,10 +72,13 @@ public sealed partial class WorldScene
         rest.Dispose();
         // The walkable mesh needs only the ground and what stands on it, so it is begun before the scenery is done.
         Navigation.BeginGroundAhead([.. world._roots[..landsAt], TownLand.Walkable(), .. world._roots[landsAt..]]);
+        world._later.ForEach(add => add());
         using (Spans.Time("wait land"))
             world._roots.Insert(landsAt, land.GetAwaiter().GetResult());
         using (Spans.Time("wait meshes"))
             scenery.GetAwaiter().GetResult();
+        using (Spans.Time("wait places"))
+            places.GetAwaiter().GetResult();
         return [.. world._roots];
     }
 

@@ -45,7 +45,12 @@ public static class StreetTrash
     public static void AddTo(WorldScene world)
     {
         world.Player.Add(new CharacterCarryItem { carryItemPosition = world.Player.Add(new SceneObject("hands").At(0, 0.9f, 0.38f).Scaled(0.8f)) });
-        var spots = world.Add(new SceneObject("trash spots", TownPlaces.TrashPoints.Select((spot, index) => spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())))));
+        var spots = world.Add(new SceneObject("trash spots"));
+        world.AddLater(() =>
+        {
+            foreach (var (spot, index) in TownPlaces.TrashPoints.Select((spot, index) => (spot, index)))
+                spots.Add(spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())));
+        });
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
         var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller))).ToArray();
         var waypoints = new CityWaypointManager { trashBinWaypoints = [.. sets.Select(set => set.Add(Waypoint()))] };
