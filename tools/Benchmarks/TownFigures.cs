@@ -39,14 +39,23 @@ internal static class TownFigures
                 streaming.Add(cost);
         }
 
-        long start = Stopwatch.GetTimestamp();
-        var processor = Process.GetCurrentProcess().TotalProcessorTime;
-        Spans.Record();
-        Scenes.LoadAsync(ScenarioController.SceneName);
+        // As the title leaves for the town: the curtain closes, the clock starts once it is closed, and it lifts when the town arrives.
+        var transition = Scenes.Add(new SceneObject("Transition", Curtain.Transition())).Require<VYKAnimateTransition>();
+        long start = 0;
+        var processor = TimeSpan.Zero;
+        transition.LoadingBegin(() =>
+        {
+            (start, processor) = (Stopwatch.GetTimestamp(), Process.GetCurrentProcess().TotalProcessorTime);
+            Spans.Record();
+            Scenes.LoadAsync(ScenarioController.SceneName).Then(transition.LoadingEnd);
+        });
+        var pacer = new FramePacer();
+        while (start == 0)
+            Timed(window, pacer);
         while (Scenes.IsChanging || Scenes.Find<ScenarioController>() is not { IsReady: true })
-            AfterFrame(Timed(window));
+            AfterFrame(Timed(window, pacer));
         isSeen = true;
-        AfterFrame(Timed(window));
+        AfterFrame(Timed(window, pacer));
         var spans = Spans.Stop();
         Figures.Print("town_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         // On a shared computer the wall time depends on the others; this does much less.
@@ -94,18 +103,19 @@ internal static class TownFigures
         return costs;
     }
 
-    private static Cost Timed(GameWindow window)
+    /// <summary>A frame paced and timed as the game's own loop does it, for the load, where the clock decides what the curtain shows.</summary>
+    private static Cost Timed(GameWindow window, FramePacer pacer)
     {
         using (Spans.Time($"frame {Time.Frame}"))
-            return Play(window);
+            return Play(window, seconds: pacer.NextFrame());
     }
 
-    internal static Cost Play(GameWindow window, Action? steer = null)
+    internal static Cost Play(GameWindow window, Action? steer = null, float seconds = StepSeconds)
     {
         long start = Stopwatch.GetTimestamp();
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
         steer?.Invoke();
-        GameLoop.Step(StepSeconds);
+        GameLoop.Step(seconds);
         double bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.Draw();
