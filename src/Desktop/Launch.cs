@@ -5,18 +5,28 @@ namespace Nilowise.Desktop;
 
 internal static class Launch
 {
-    /// <summary>Registers the content and asks for the first scene.</summary>
+    private static Task? _registering;
+
+    /// <summary>Starts registering the content on another thread, so that it goes on while the window opens.</summary>
+    public static void Prepare(Options options) => _registering = Register(options);
+
+    /// <summary>Registers the content, or waits for <see cref="Prepare"/> to have, and asks for the first scene.</summary>
     public static void Begin(Options options)
     {
         // Only a game in real time feels a first call; on a stepped clock the warm-up would just take the processor.
         if (!Background.HoldsFrames)
             Warmup.StartOnTitle();
-        Platform.IsDeveloper = options.IsDeveloper;
-        GameContent.Register();
+        (Interlocked.Exchange(ref _registering, null) ?? Register(options)).GetAwaiter().GetResult();
         string scene = options.Scene ?? Main.BootScene;
         if (!Assets.HasScene(scene))
             throw new CannotStartException($"There is no scene named '{scene}'. There are: {string.Join(", ", Assets.SceneNames)}.");
         MainThread.Adopt();
         Main.Start(scene);
+    }
+
+    private static Task Register(Options options)
+    {
+        Platform.IsDeveloper = options.IsDeveloper;
+        return Task.Run(GameContent.Register);
     }
 }

@@ -43,6 +43,7 @@ internal static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
+        Launch.Prepare(options);
         using var profile = new Profile(options.Profile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, profile);
         Platform.Shell = new DesktopShell();

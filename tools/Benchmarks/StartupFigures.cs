@@ -33,6 +33,7 @@ internal static class StartupFigures
     /// <param name="started">When the process was asked for, on the <see cref="Stopwatch"/>'s clock.</param>
     public static void MeasureHere(long started)
     {
+        Launch.Prepare(new Options());
         using var window = GameWindow.Open();
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
