@@ -43,11 +43,11 @@ internal static class Program
             Console.WriteLine(Options.Usage);
             return 0;
         }
-        Launch.Prepare(options);
         using var profile = new Profile(options.Profile);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash((Exception)crash.ExceptionObject, profile);
         Platform.Shell = new DesktopShell();
         Platform.Secrets = new SecretStore(profile.Folder);
+        Launch.Prepare(options);
         using var window = GameWindow.Open();
         using var sound = SoundDevice.Open(Audio.Mixer);
         Background.HoldsFrames = false;
