@@ -51,9 +51,10 @@ internal static class NewsGiver
     /// <summary>Holds the paper up once she is dressed, on her first frame.</summary>
     private sealed class HoldingUp : Component
     {
+        // At once rather than faded to: a fade would start from the hands at rest, and show the paper at her hip first.
         protected override void OnFrame()
         {
-            Require<VYKCharacterAnimationController>().CrossFade(Calling, 0.1f);
+            Require<VYKCharacterAnimationController>().Animator.Play(Calling);
             Enabled = false;
         }
     }
