@@ -126,30 +126,31 @@ public sealed class TownTests : TownTest
         Frames(2);
         Assert.True(CanPress("Dress"));
     }
-    [Fact]
-    public void TheNewsGiverHoldsHerPaperUpFromTheFirstFrameThatShowsHer()
-    {
-        // Out of sight her animator rests, so she is first posed on the frame that she comes into view.
-        EnterTown();
-        Child.SetDestination(TownPlaces.Givers["Carry"].Position, isWarp: true);
-        EnterTown();
-        var paper = Scenes.Find("news giver")!.Find("newspaper")!;
-        Assert.False(IsInSight(paper.Position), $"She is out of sight from where the child comes back: {Here} {Camera.Main!.WorldToViewportPoint(paper.Position)}");
 
-        Child.SetDestination(TownPlaces.NewsGiver.Position + new Vector3(0, 0, -2), isWarp: true);
-        int shown = 0;
-        for (int frame = 0; frame < 120 && shown < 10; frame++)
-        {
-            Frames();
-            if (!IsInSight(paper.Position))
-                continue;
-            shown++;
-            float height = paper.Position.Y - World.npcShowNews!.Position.Y;
-            Assert.True(height > Rig.NeckHeight, $"The paper is {height:F2} up on the {shown}th frame that shows her.");
-            Assert.False(World.npcShowNews.Require<VYKCharacterAnimationController>().Animator.IsInTransition(), $"Still raising it on the {shown}th frame that shows her.");
-        }
-        Assert.Equal(10, shown);
+    [Fact]
+    public void TheNewsGiverHoldsHerPaperUpOnTheFirstFrameThatShowsHerAfterTheCameraComesToTheTown()
+    {
+        // Out of sight her animator rests. This camera looks away and goes late in the second frame, as one that swoops in does,
+        // so that the town's camera shows her on a frame in which she was out of sight.
+        var elsewhere = new SceneObject("elsewhere", new Camera { Order = -100 }, new LeavesLate(frames: 2)).At(0, -100, 0);
+        Scenes.Load(ScenarioController.SceneName).Then(() => Scenes.Add(elsewhere));
+        RunUntil(() => !elsewhere.Exists());
+        var (giver, paper) = (World.npcShowNews!, Scenes.Find("news giver")!.Find("newspaper")!);
+        Assert.True(IsInSight(paper.Position));
+        float height = paper.Position.Y - giver.Position.Y;
+        Assert.True(height > Rig.NeckHeight, $"The paper is {height:F2} up.");
     }
 
     private static bool IsInSight(Vector3 place) => Camera.Main!.WorldToViewportPoint(place) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    private sealed class LeavesLate(int frames) : Component
+    {
+        private int _frames;
+
+        protected override void OnLateFrame()
+        {
+            if (++_frames == frames)
+                SceneObject.Destroy();
+        }
+    }
 }
