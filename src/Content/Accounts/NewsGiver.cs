@@ -54,7 +54,7 @@ internal static class NewsGiver
     {
         internal SceneObject _paper = null!;
 
-        // At once rather than faded to: a fade would start from the hands at rest, and show the paper at her hip first.
+        // At once rather than faded to: she is found holding it up, not raising it.
         protected override void OnStart() => Require<VYKCharacterAnimationController>().Animator.Play(Calling);
 
         // Late, so that the paper comes on the frame that dresses her.
