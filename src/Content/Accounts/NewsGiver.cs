@@ -20,9 +20,10 @@ internal static class NewsGiver
 
     public static void AddTo(WorldScene world, UINewsManager news)
     {
-        var seller = People.Preset("Newsagent").Turned(Facing.South + 10).With(new NavObstacle { Radius = 0.3f }, new Bystander(), new HoldingUp());
-        seller.Child(People.ModelName)!.Child(Rig.Path(Bone.HandR))!
-            .Add(new SceneObject("newspaper", new MeshRenderer(Kit.Build(Newspaper))).At(Rig.Palm + V(0, 0.02, 0.03)).Turned(0, -90, 0));
+        var paper = new SceneObject("newspaper", new MeshRenderer(Kit.Build(Newspaper))).At(Rig.Palm + V(0, 0.02, 0.03)).Turned(0, -90, 0).Hidden();
+        var seller = People.Preset("Newsagent").Turned(Facing.South + 10)
+            .With(new NavObstacle { Radius = 0.3f }, new Bystander(), new HoldingUp { _paper = paper });
+        seller.Child(People.ModelName)!.Child(Rig.Path(Bone.HandR))!.Add(paper);
         var spot = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = ScenarioController.ShowNewsAction };
         world.Add(new SceneObject("news giver", seller, new SphereCollider { IsTrigger = true, Radius = Reach, Center = V(0, 0.5, -0.3) },
             spot._triggerEvent, spot).At(TownPlaces.NewsGiver.Position));
@@ -48,12 +49,20 @@ internal static class NewsGiver
         }
     }
 
-    /// <summary>Holds the paper up once she is dressed, on her first frame.</summary>
+    /// <summary>Holds the paper up from her first frame, and shows it once she is dressed: until then no one is there to hold it.</summary>
     private sealed class HoldingUp : Component
     {
-        protected override void OnFrame()
+        internal SceneObject _paper = null!;
+
+        // At once rather than faded to: she is found holding it up, not raising it.
+        protected override void OnStart() => Require<VYKCharacterAnimationController>().Animator.Play(Calling);
+
+        // Late, so that the paper comes on the frame that dresses her.
+        protected override void OnLateFrame()
         {
-            Require<VYKCharacterAnimationController>().CrossFade(Calling, 0.1f);
+            if (!Require<VYKCustomizeCharacter>().IsReadyToUse)
+                return;
+            _paper.Show();
             Enabled = false;
         }
     }

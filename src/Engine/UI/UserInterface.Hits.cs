@@ -56,6 +56,26 @@ public static partial class UserInterface
         return new(ReachState.Reachable, point);
     }
 
+    /// <summary>
+    /// The first thing drawn over any part of an object, as of the last frame, or null when all of it is in sight. Unlike
+    /// <see cref="ReachOf"/> this looks at the whole of it, and at everything that can be seen, whether it takes the pointer or not.
+    /// </summary>
+    public static SceneObject? CoverOf(SceneObject target)
+    {
+        int index = DepthOf(target);
+        if (index < 0)
+            return null;
+        var area = Shown[index].VisibleArea;
+        for (int i = index + 1; i < Shown.Length; i++)
+        {
+            ref readonly var placed = ref Shown[i];
+            if (placed.Widget is Graphic { Alpha: > 0 } && placed.Alpha > 0 && !placed.Widget.SceneObject.IsWithin(target)
+                && placed.VisibleArea.Within(area).HasArea())
+                return placed.Widget.SceneObject;
+        }
+        return null;
+    }
+
     /// <summary>The place in the drawing order of the object's control, or failing that of its first graphic; -1 when not shown.</summary>
     internal static int DepthOf(SceneObject target)
     {

@@ -150,6 +150,28 @@ public class PointerTests : InterfaceTest
         Assert.Equal(default, stick.Direction);
     }
 
+    [Theory]
+    [InlineData("panel over a corner", true)]
+    [InlineData("panel on a lower canvas", false)]
+    [InlineData("panel beside it", false)]
+    [InlineData("clear panel", false)]
+    [InlineData("its own text", false)]
+    public void APictureIsCoveredByWhateverIsDrawnOverAnyPartOfIt(string obstacle, bool isCovered)
+    {
+        var picture = Add(Root, new Image(), 200, 100);
+        Image Panel(int order, float x, float alpha = 1) => Add(Place(new Canvas { SortingOrder = order }), new Image { Alpha = alpha }, 200, 200, x, 120);
+        var expected = obstacle switch
+        {
+            "panel over a corner" => Panel(1, 180).SceneObject,
+            "panel on a lower canvas" => Panel(-1, 180).SceneObject,
+            "panel beside it" => Panel(1, 320).SceneObject,
+            "clear panel" => Panel(1, 180, alpha: 0).SceneObject,
+            _ => Add(picture, new Label { Text = "Hello" }).SceneObject,
+        };
+        Frames();
+        Assert.Equal(isCovered ? expected : null, UserInterface.CoverOf(picture.SceneObject));
+    }
+
     private static void Dimmer(int order) => Add(Place(new Canvas { SortingOrder = order }), new Image { BlocksPointer = true }).Rect.Stretch();
 
     private Button CountingButton(Widget parent, float x = 0) => Add(parent, new Button { Clicked = { () => _clicks++ } }, x: x);

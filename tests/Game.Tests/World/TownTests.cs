@@ -126,4 +126,31 @@ public sealed class TownTests : TownTest
         Frames(2);
         Assert.True(CanPress("Dress"));
     }
+
+    [Fact]
+    public void TheNewsGiverHoldsHerPaperUpOnTheFirstFrameThatShowsHerAfterTheCameraComesToTheTown()
+    {
+        // Out of sight her animator rests. This camera looks away and goes late in the second frame, as one that swoops in does,
+        // so that the town's camera shows her on a frame in which she was out of sight.
+        var elsewhere = new SceneObject("elsewhere", new Camera { Order = -100 }, new LeavesLate(frames: 2)).At(0, -100, 0);
+        Scenes.Load(ScenarioController.SceneName).Then(() => Scenes.Add(elsewhere));
+        RunUntil(() => !elsewhere.Exists());
+        var (giver, paper) = (World.npcShowNews!, Scenes.Find("news giver")!.Find("newspaper")!);
+        Assert.True(IsInSight(paper.Position));
+        float height = paper.Position.Y - giver.Position.Y;
+        Assert.True(height > Rig.NeckHeight, $"The paper is {height:F2} up.");
+    }
+
+    private static bool IsInSight(Vector3 place) => Camera.Main!.WorldToViewportPoint(place) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    private sealed class LeavesLate(int frames) : Component
+    {
+        private int _frames;
+
+        protected override void OnLateFrame()
+        {
+            if (++_frames == frames)
+                SceneObject.Destroy();
+        }
+    }
 }

@@ -54,18 +54,16 @@ internal sealed class NeedsAndFood : Playthrough
         WaitUntil(() => World.CarriedItem is null, what: "the meal eaten");
         Expect(Needs.Needs.AverageNeed > before, "the food groups to fill");
         Expect(!Needs.IsHungry, "a fed child after the meal");
-        WaitUntil(() => IsShown("Notices/Toast") && Needs.PopUpsWaiting < 4, what: "what the meal brought, a group at a time");
+        WaitUntil(() => Needs.uiToast!.SceneObject.IsShown && Needs.PopUpsWaiting < 4, what: "what the meal brought, a group at a time");
         Pause(0.3f);
         Shot("meal-pop-up");
         ExpectEqual(fullSpeed, Child.CharacterControllerModel.MaxSpeed, "the full speed back");
         Shot("fed");
 
-        foreach (string fruit in new[] { "banana", "apple" })
-        {
-            BuyFood(fruit);
-            Press("Eat");
-            WaitUntil(() => World.CarriedItem is null, what: $"the {fruit} eaten");
-        }
+        EatInTheStore("banana");
+        BuyFood("apple");
+        Press("Eat");
+        WaitUntil(() => World.CarriedItem is null, what: "the apple eaten");
         EatTooMuch();
         BrushTeeth();
         Exercise();
@@ -84,7 +82,29 @@ internal sealed class NeedsAndFood : Playthrough
         Expect(Needs.IsHungry, "the child to get hungry from walking about");
     }
 
+    /// <summary>The store's own eat button, with what the meal brought told over the open store.</summary>
+    private static void EatInTheStore(string foodId)
+    {
+        BuyInTheStore(foodId);
+        Press("Food store/Eat");
+        WaitUntil(() => World.CarriedItem is null, what: $"the {foodId} eaten");
+        var pill = Needs.uiToast!.SceneObject.Child("Pill")!;
+        WaitUntil(() => pill.IsShown, what: "what the meal brought");
+        Pause(0.4f);
+        ExpectEqual(null, UserInterface.CoverOf(pill), "nothing over the pop-up");
+        Shot("pop-up-over-store");
+        Press("Food store/Close");
+        WaitForTown();
+    }
+
     private static void BuyFood(string foodId)
+    {
+        BuyInTheStore(foodId);
+        Press("Food store/Close");
+        WaitForTown();
+    }
+
+    private static void BuyInTheStore(string foodId)
     {
         WalkToAction(TownPlaces.FoodStore.Position, TriggerFoodStore.BuyAction);
         PressAction(TriggerFoodStore.BuyAction);
@@ -103,8 +123,6 @@ internal sealed class NeedsAndFood : Playthrough
         Pause(0.5f);
         Shot("flying-food");
         WaitUntil(() => World.CarriedItem?.item.itemId == foodId, what: "the meal in the hands");
-        Press("Food store/Close");
-        WaitForTown();
     }
 
     /// <summary>Protein and fat beyond what the body needs are stored as energy, and six meals make the teeth ache.</summary>

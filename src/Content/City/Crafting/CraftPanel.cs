@@ -3,19 +3,21 @@ namespace Nilowise.Content;
 /// <summary>A craft table's panel: a tile for each recipe, what the chosen one needs, and buttons to make it and to take what is made.</summary>
 internal static class CraftPanel
 {
-    private const float RecipeWidth = 150, RecipeHeight = 176;
+    private const float RecipeWidth = 170, RecipeHeight = 196;
+    private const float TimeWidth = 130;
 
     public static Dialog Build(WorldScene world, string tableId, Ink ink)
     {
-        var dialog = world.Hud.Menus.Dialog($"[[craft_{tableId}]]", 780, 470, ink).Named($"Craft {tableId}").Hidden();
+        var dialog = world.Hud.Menus.Dialog($"[[craft_{tableId}]]", 780, 500, ink).Named($"Craft {tableId}").Hidden();
         var card = dialog.Card;
         var recipes = card.Row(18).Named("Recipes").At(Anchor.Top, 0, -74);
         var recipe = Recipe(recipes, ink);
-        var needs = card.Well(500, 96, Cream.Mix(Sand, 0.4f)).Named("Needs").At(Anchor.Bottom, -110, 110);
-        var materials = needs.Row(26).Named("Materials").Fill(14);
+        // What it needs and how long it takes, in one well between the recipes and the buttons.
+        var needs = card.Well(660, 96, Cream.Mix(Sand, 0.4f)).Named("Needs").At(Anchor.Bottom, 0, 101);
+        var materials = needs.Row(26).Named("Materials").Fill(14, 14, TimeWidth, 14);
         materials.Text("[[craft_needs]]", 22).OneLine();
         var material = Material(materials);
-        var time = card.Row(6).Named("Time").At(Anchor.BottomRight, -60, 162);
+        var time = needs.Row(6).Named("Time").At(Anchor.Right, -24, 0);
         time.Icon(Glyphs.Clock.Sticker(Blue), 34);
         var seconds = time.Text("", 22).OneLine();
         var make = card.PillButton("[[craft_make]]", Widgets.Go, 200, 64).Named("Make").On(Anchor.Bottom, -140, 24);

@@ -13,6 +13,9 @@ internal static class TutorialPanels
     private const float CardGap = 16;
     private const float ReadyWidth = 210;
 
+    /// <summary>What the line of text keeps for itself, so that it reads at its full size in both languages.</summary>
+    private const float TextWidth = 360;
+
     extension(Widget parent)
     {
         /// <summary>The strip under the practice round: the lessons, a line of text and Ready.</summary>
@@ -24,13 +27,19 @@ internal static class TutorialPanels
             panel.Put("Ground", new Image { Sprite = Sprite.Solid, Color = Cream, BlocksPointer = true }, 0, 0).Fill();
             panel.Put("Edge", new Image { Sprite = Sprite.Solid, Color = plan.Ink }, 0, 0).Fill(0, -1, 0, -4).Rect.AnchorMin = Vector2.UnitY;
 
-            float left = CardGap;
+            float readyRoom = ReadyWidth + 2 * CardGap;
+            float lessonsWidth = plan.Lessons.Sum(lesson => WidthOf(lesson) + CardGap) - CardGap;
+            float lessonsRoom = Screen.ReferenceWidth - readyRoom - TextWidth - 2 * CardGap;
+            float scale = MathF.Min(1, lessonsRoom / lessonsWidth);
+            var lessons = panel.Box("Lessons", lessonsWidth, CardHeight).At(Anchor.Left, CardGap, -3);
+            lessons.SceneObject.Scaled(scale);
+            float left = 0;
             foreach (var lesson in plan.Lessons)
             {
-                panel.Card(lesson).At(Anchor.Left, left, -3);
+                lessons.Card(lesson).At(Anchor.Left, left, 0);
                 left += WidthOf(lesson) + CardGap;
             }
-            panel.Text(plan.Text("how"), 23).Fill(left, 10, ReadyWidth + 2 * CardGap, 6);
+            panel.Text(plan.Text("how"), 23).Named("How").Fill(2 * CardGap + lessonsWidth * scale, 10, readyRoom, 6);
 
             var ready = panel.PillButton("[[mission_ready]]", width: ReadyWidth, height: 72, icon: Glyph.Play).Named("Ready").OnKey(Key.Enter);
             ready.At(Anchor.Right, -CardGap, 5).With(new Drift(Beckon)).KeyCap(Key.Enter).On(Anchor.Bottom, 0, 1).SceneObject.Scaled(0.8f);

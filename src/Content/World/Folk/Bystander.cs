@@ -10,6 +10,7 @@ internal sealed class Bystander : Component
 
     private Animator _animator = null!;
     private HeadLookAt _look = null!;
+    private bool _isPosed;
 
     protected override void OnStart()
     {
@@ -22,7 +23,9 @@ internal sealed class Bystander : Component
     protected override void OnFrame()
     {
         bool isSeen = Camera.Main?.WorldToViewportPoint(Position + Vector3.UnitY) is { X: > -Margin and < 1 + Margin, Y: > -Margin and < 1 + Margin };
-        _animator.Enabled = _look.Enabled = isSeen;
+        // The first frame poses everyone: a camera that comes in late in a frame may show someone not seen here yet.
+        _animator.Enabled = _look.Enabled = isSeen || !_isPosed;
+        _isPosed = true;
         if (isSeen && !_look.Target.Exists())
             _look.Target = Scenes.Find<ScenarioController>()?.PlayerCharacterControler?.SelfTransform;
     }

@@ -33,7 +33,9 @@ public sealed class WorldHud
         Purse = town.Row(12).Named("Purse").At(Anchor.TopRight, -HomeSize - 36, -28);
         controller._uiPlayerStar = Purse.StarCounter().Require<UIPlayerStar>();
         Notices = town.Box("Notices", 560, 110).At(Anchor.Top, 0, -92);
-        screen.SceneObject.Add(new GivesWayToToasts(Notices, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
+        var overMenus = Widgets.Screen("Over menus", order: 1).With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission));
+        Toasts = overMenus.Box("Toasts", 560, 110).At(Anchor.Top, 0, -92);
+        screen.SceneObject.Add(new GivesWayToToasts(Toasts, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
 
         var sidePanel = town.Layer("Side panel");
         controller._subUIPanelCanvasGroup = Group(sidePanel);
@@ -48,7 +50,7 @@ public sealed class WorldHud
         screen.ActionBar(controller._uiPlayerActionBarName);
         Menus = Widgets.Screen("Menus");
         AddHomeAndQuit(controls);
-        Root = new("interface", overTown.SceneObject, screen.SceneObject, Menus.SceneObject, QuitQuestion());
+        Root = new("interface", overTown.SceneObject, screen.SceneObject, Menus.SceneObject, overMenus.SceneObject, QuitQuestion());
     }
 
     /// <summary>Over the town and under everything else: bubbles that follow people and pets.</summary>
@@ -72,8 +74,11 @@ public sealed class WorldHud
     /// <summary>A row beside the joystick, for buttons that come and go: the pet, eating, emotes.</summary>
     public StackLayout Interactions { get; }
 
-    /// <summary>560 by 110 under the top edge, for advice and toasts.</summary>
+    /// <summary>560 by 110 under the top edge, for advice and hints.</summary>
     public UIRect Notices { get; }
+
+    /// <summary>In the place of <see cref="Notices"/> but over the menus, for toasts: they answer a press, also one in a shop.</summary>
+    public UIRect Toasts { get; }
 
     /// <summary>A canvas over the HUD for dialogs and whole screens, which start hidden.</summary>
     public Canvas Menus { get; }

@@ -31,6 +31,9 @@ public sealed class Label : Graphic
     /// <summary>The size of the text on as few lines as it can take.</summary>
     public Vector2 PreferredSize => Typeset.Of(ref _measured, this, new(MaxWidth, float.PositiveInfinity)).Block.Size;
 
+    /// <summary>The size it is drawn at: its style's, or less where it had to shrink to fit.</summary>
+    public float FontSize => Typeset.Of(ref _drawn, this, Rect.Size).Block.FontSize;
+
     /// <summary>False when the text spills over even at its smallest.</summary>
     public bool Fits => Typeset.Of(ref _drawn, this, Rect.Size).Block.Fits;
 
