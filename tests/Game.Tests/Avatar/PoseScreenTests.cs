@@ -38,6 +38,22 @@ public sealed class PoseScreenTests : TownTest
         Assert.Equal(second, (Picture("wave"), Picture("happy")));
     }
 
+    [Fact]
+    public void AToastShowsOverTheTownButNotOverThePoseScreenOrInItsPicture()
+    {
+        EnterTown();
+        World._uiToast!.Message = "In town";
+        GameLoop.Run(0.5f);
+        Assert.Contains("In town", Seen());
+
+        Pose();
+        World._uiToast!.Message = "While posing";
+        GameLoop.Run(0.5f);
+        Assert.DoesNotContain("While posing", Seen());
+    }
+
+    private static IEnumerable<string> Seen() => UserInterface.VisibleLabels.Select(label => label.Text);
+
     private static string Worn(string slot) =>
         Child.SelfGameObject.Require<VYKCustomizeCharacter>().CustomizeCharacterModel.CurrentEquipment.GetValueOrDefault(slot, "");
 }

@@ -33,7 +33,9 @@ public sealed class WorldHud
         Purse = town.Row(12).Named("Purse").At(Anchor.TopRight, -HomeSize - 36, -28);
         controller._uiPlayerStar = Purse.StarCounter().Require<UIPlayerStar>();
         Notices = town.Box("Notices", 560, 110).At(Anchor.Top, 0, -92);
-        var overMenus = Widgets.Screen("Over menus", order: 1).With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission));
+        // Not over the pose screen, whose picture is the whole screen.
+        var overMenus = Widgets.Screen("Over menus", order: 1)
+            .With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission && !controller.IsPosing));
         Toasts = overMenus.Box("Toasts", 560, 110).At(Anchor.Top, 0, -92);
         screen.SceneObject.Add(new GivesWayToToasts(Toasts, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
 

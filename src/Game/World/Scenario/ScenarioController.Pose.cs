@@ -9,6 +9,9 @@ public sealed partial class ScenarioController
 
     private bool _isPosing;
 
+    /// <summary>From the pose screen's opening until the town's interface is back after it.</summary>
+    public bool IsPosing => _isPosing;
+
     public void StartPlayerPoseScreen()
     {
         if (_isPosing || _isLeaving || !IsUIInteractionAvailable() || UIPlayerActionBar.ActionIDs.Contains(StopRideAction))
