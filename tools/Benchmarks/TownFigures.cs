@@ -67,10 +67,11 @@ internal static class TownFigures
         List<Cost> WalkTo(TownSpot place) => Walk(window, place, AfterFrame);
 
         WalkTo(TownPlaces.Compost);
-        Spans.Record();
         var highStreet = WalkTo(TownPlaces.Givers["Carry"]);
-        PrintMeans(Spans.Stop(), highStreet.Count);
-        WalkTo(TownPlaces.Givers["LifeGuard"]);
+        // Where a frame's time goes is recorded on the walk after, so that the recording costs the measured frames nothing.
+        Spans.Record();
+        var onward = WalkTo(TownPlaces.Givers["LifeGuard"]);
+        PrintMeans(Spans.Stop(), onward.Count);
         Figures.Print("town_frame_ms", Figures.Percentile(highStreet.Select(cost => cost.Whole), 50));
         Figures.Print("town_update_ms", Figures.Percentile(highStreet.Select(cost => cost.Update), 99));
         Figures.Print("town_alloc_bytes", Figures.Percentile(highStreet.Select(cost => cost.Bytes), 50));
