@@ -28,7 +28,8 @@ internal static partial class Play
     {
         var hose = game.GetLocalHose() ?? throw new PlaythroughException("Expected a hose of my own.");
         NetworkedFireBox? target = null;
-        while (game.GameState == MiniGameState.Playing)
+        // The host may end the round and take the game away in the frame this peer would see it end.
+        while (game.IsSpawned && game.GameState == MiniGameState.Playing)
         {
             if (target is not { State: NetworkedFireBox.FireState.Active })
                 target = QuickestFire(game, hose);
