@@ -26,6 +26,10 @@ internal static class Launch
 
     private static Task Register(Options options)
     {
+        // A scene is built by tasks that wait for each other's parts. With no more threads than cores, the pool adds the missing
+        // ones only a little at a time, and a load stalled for seconds.
+        ThreadPool.GetMinThreads(out int workers, out int completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 4 * Environment.ProcessorCount), completions);
         Platform.IsDeveloper = options.IsDeveloper;
         return Task.Run(GameContent.Register);
     }

@@ -28,29 +28,45 @@ static class TownPlanting
 
     static readonly Model Pebbles = Model.Of(Landscape.Pebbles);
 
-    static readonly Region Built = Region.Union(Town.Props.Select(prop => Region.Of(prop.IsSolid ? prop.Footprint() : prop.Cover())));
+    /// <summary>Where each kind of planting may go. Worked out on several threads at once, as the town waits for it.</summary>
+    sealed class Beds
+    {
+        public required Region Crowded, Lawn, OpenLawn, Sand, Bare;
 
-    static readonly Region Crowded = Built.Grown(0.8);
+        public required Region[] Tops;
 
-    static readonly Region Lawn = TownPlan.Ground[Flooring.Lawn].Grown(-0.3) - Built - TownPlan.HighGround.Grown(0.2)
-        - Region.Union(TownPlaces.Taken.Select(spot => Region.Oval(spot.X, spot.Z, 1.3, 1)));
+        public static Beds Work()
+        {
+            var built = Task.Run(() => Region.Union(Town.Props.AsParallel().AsOrdered()
+                .Select(prop => Region.Of(prop.IsSolid ? prop.Footprint() : prop.Cover()))));
+            var crowded = built.ContinueWith(built => built.Result.Grown(0.8));
+            var lawn = built.ContinueWith(built => TownPlan.Ground[Flooring.Lawn].Grown(-0.3) - built.Result
+                - TownPlan.HighGround.Grown(0.2) - Region.Union(TownPlaces.Taken.Select(spot => Region.Oval(spot.X, spot.Z, 1.3, 1))));
+            var tops = Task.Run(() => TownPlan.Terraces.AsParallel().AsOrdered().Select(terrace => terrace.Region.Grown(-1.1)
+                - Region.Union(TownPlan.Terraces.Where(other => other.Height > terrace.Height).Select(other => other.Region)).Grown(0.5))
+                .ToArray());
+            var bare = Task.Run(() => (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3));
+            var sand = crowded.ContinueWith(crowded => TownPlan.Ground[Flooring.Beach].Grown(-0.3) - crowded.Result - TownPlan.HighGround);
+            var openLawn = lawn.ContinueWith(lawn => lawn.Result.Grown(-0.45));
+            return new()
+            {
+                Crowded = crowded.Result, Lawn = lawn.Result, OpenLawn = openLawn.Result, Sand = sand.Result, Bare = bare.Result,
+                Tops = tops.Result,
+            };
+        }
+    }
 
-    static readonly Region[] Tops = [.. TownPlan.Terraces.Select(terrace => terrace.Region.Grown(-1.1)
-        - Region.Union(TownPlan.Terraces.Where(other => other.Height > terrace.Height).Select(other => other.Region)).Grown(0.5))];
-
-    static readonly Region Sand = TownPlan.Ground[Flooring.Beach].Grown(-0.3) - Crowded - TownPlan.HighGround;
-
-    static readonly Region Bare =
-        (TownPlan.Ground[Flooring.Earth] + TownPlan.Ground[Flooring.Gravel]).Grown(-0.3), OpenLawn = Lawn.Grown(-0.45);
+    static readonly Lazy<Beds> Ground = new(Beds.Work);
 
     /// <summary>Trees and shrubs for the high ground and the far bank within the area.</summary>
     public static IEnumerable<Prop> In(Rect area)
     {
+        var (lawn, crowded) = (Ground.Value.Lawn, Ground.Value.Crowded);
         foreach (var at in Noise.Scatter(area, 2.1f).Where(InSight.Contains))
         {
-            bool isFarBank = at.Y < TownPlan.Riverside && Lawn.Contains(at) && Lawn.Contains(at + P(0, -1));
+            bool isFarBank = at.Y < TownPlan.Riverside && lawn.Contains(at) && lawn.Contains(at + P(0, -1));
             var terrace = TerraceAt(at);
-            if ((terrace is null && !isFarBank) || Crowded.Contains(at))
+            if ((terrace is null && !isFarBank) || crowded.Contains(at))
                 continue;
             bool hidesNothing = terrace is not null && !TreeShade.Any(offset => TownPlan.Level.Contains(at + offset));
             var kinds = hidesNothing && Noise.At(at, 3) < 0.72f ? terrace!.IsGarden ? GardenTrees : Forest : Shrubs;
@@ -62,14 +78,15 @@ static class TownPlanting
     /// <summary>Adds tufts, flowers, shells and pebbles.</summary>
     public static void Sprinkle(Kit k, Rect area)
     {
+        var beds = Ground.Value;
         foreach (var at in Noise.Scatter(area, 1).Where(InSight.Contains))
         {
             var terrace = TerraceAt(at);
             float chance = Noise.At(at, 6), flowery = Noise.Smooth(at / 2.6f + P(9, 9));
-            if (terrace is not null || Lawn.Contains(at))
+            if (terrace is not null || beds.Lawn.Contains(at))
             {
                 float height = terrace?.Height ?? 0;
-                bool hasRoom = terrace is not null || OpenLawn.Contains(at);
+                bool hasRoom = terrace is not null || beds.OpenLawn.Contains(at);
                 if (hasRoom && chance < (terrace is { IsGarden: true } ? 0.45f : 0.05f + 0.45f * flowery * flowery))
                     Stamp(Noise.Pick(at / 3, Posies), height);
                 else if (chance > 0.55f)
@@ -79,11 +96,11 @@ static class TownPlanting
                 if (hasRoom && Noise.At(at, 9) < 0.22f)
                     Stamp(Clover, height);
             }
-            else if (chance < 0.09f && Sand.Contains(at))
+            else if (chance < 0.09f && beds.Sand.Contains(at))
             {
                 Stamp(Noise.Pick(at, Flotsam), 0);
             }
-            else if (chance < 0.13f && Bare.Contains(at))
+            else if (chance < 0.13f && beds.Bare.Contains(at))
             {
                 Stamp(Pebbles, 0);
             }
@@ -97,9 +114,10 @@ static class TownPlanting
     }
 
     /// <summary>Works out now the ground that every area's planting reads: it needs every model's footprint.</summary>
-    public static void Prepare() => _ = Lawn;
+    public static void Prepare() => _ = Ground.Value;
 
-    static Terrace? TerraceAt(Vector2 at) => TownPlan.Terraces.ElementAtOrDefault(Array.FindLastIndex(Tops, top => top.Contains(at)));
+    static Terrace? TerraceAt(Vector2 at) =>
+        TownPlan.Terraces.ElementAtOrDefault(Array.FindLastIndex(Ground.Value.Tops, top => top.Contains(at)));
 
     static Model[] Models(params Action<Kit>[] builds) => Array.ConvertAll(builds, build => Model.Of(build));
 }

@@ -12,7 +12,8 @@ internal static class NavMeshBuilder
     /// <summary>Pieces of ground that miss each other by less than twice this are joined.</summary>
     private const double Seam = 0.01;
 
-    public static NavMesh Build(GroundPatch[] patches, Vector2[][] obstacles, float clearance)
+    /// <param name="tile">The side of the tiles that are triangulated apart, in thousandths of a metre.</param>
+    public static NavMesh Build(GroundPatch[] patches, Vector2[][] obstacles, float clearance, long tile = NavTiles.Size)
     {
         var pieces = new Paths64(patches.SelectMany(patch => Clipper.Difference(ToPaths([patch.Outline]), ToPaths(patch.Holes), FillRule.NonZero)));
         var ground = Grow(Clipper.Union(pieces, FillRule.NonZero), Seam, JoinType.Miter);
@@ -22,10 +23,15 @@ internal static class NavMeshBuilder
         var tree = new PolyTree64();
         clipper.Execute(ClipType.Difference, FillRule.NonZero, tree);
 
-        var triangles = new List<NavTriangle>();
         using (Spans.Time("walkable triangles"))
-            AddIslands(tree, triangles);
-        return new NavMesh(Link([.. triangles]), patches);
+            return new NavMesh(Link(NavTiles.Triangulate(Clipper.PolyTreeToPaths64(tree), Triangulate, tile)), patches);
+    }
+
+    private static List<NavTriangle> Triangulate(PolyTree64 tree)
+    {
+        var triangles = new List<NavTriangle>();
+        AddIslands(tree, triangles);
+        return triangles;
     }
 
     private static Paths64 Grow(Paths64 paths, double by, JoinType corners) =>
