@@ -153,9 +153,11 @@ internal sealed class FrameRenderer
         var canvas = Quality == Quality.Full ? Fit(ref _samples, size, RenderTarget.Multisampled) : picture;
         if (main is not { Viewport.Size: { X: >= 1, Y: >= 1 }, Background: not { A: 0 } })
             canvas.Clear(Backdrop);
+        // Behind a closed curtain nothing of the world is seen while scenes are on their way, and each would be drawn for nothing.
+        bool isHidden = UserInterface.CoversScreen && Scenes.IsChanging;
         foreach (var camera in _cameras)
         {
-            if (camera.TargetTexture is null)
+            if (camera.TargetTexture is null && !isHidden)
                 Draw(camera, canvas);
         }
         if (canvas == picture)
@@ -186,12 +188,8 @@ internal sealed class FrameRenderer
         using (Spans.Time("gather"))
             _list.Gather(camera, view, shading);
         _gl.Disable(EnableCap.Blend);
-        // Behind a closed curtain the sun's map waits for every scene on its way, or it would be drawn twice.
         using (Spans.Time("shading"))
-        {
-            if (!(UserInterface.CoversScreen && Scenes.IsChanging))
-                shading?.Draw();
-        }
+            shading?.Draw();
 
         bool isFlipped = camera.TargetTexture is not null;
         var (min, max) = (Vector2.Round(camera.Viewport.Min * canvas.Size), Vector2.Round(camera.Viewport.Max * canvas.Size));

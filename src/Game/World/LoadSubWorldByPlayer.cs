@@ -47,7 +47,12 @@ public sealed class LoadSubWorldByPlayer : Component
         Scenes.Unload(SceneObject.Name);
     }
 
-    protected override void OnStart() => playerPos ??= Scenes.FindByTag(VYKConstant.PlayerTag);
+    // Asked for at once, not at the first physics step, so that the district is on its way with the scene that holds it.
+    protected override void OnStart()
+    {
+        playerPos ??= Scenes.FindByTag(VYKConstant.PlayerTag);
+        Stream();
+    }
 
     protected override void OnPhysicsStep() => Stream();
 
