@@ -44,7 +44,7 @@ internal static class NavTiles
     private static long[] Cuts(long from, long to, long size)
     {
         var cuts = new List<long>();
-        for (long at = from + Math.Min(size, Whole) + Offset; at < to - size / 4; at += size)
+        for (long at = from + size + Offset; at < to - size / 4; at += size)
             cuts.Add(at);
         return [.. cuts];
     }
