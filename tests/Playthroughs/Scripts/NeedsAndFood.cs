@@ -101,6 +101,7 @@ internal sealed class NeedsAndFood : Playthrough
     {
         var advice = Scenes.Find<UINoticeAdvicePanelManager>()!;
         WaitUntil(() => advice.IsOpen, 120, "the nurse's advice");
+        Pause(1.2f);
         Press("Eat");
         var pill = Needs.uiToast!.SceneObject.Child("Pill")!;
         WaitUntil(() => pill.IsShown, what: "what the apple brought");
