@@ -88,11 +88,13 @@ public sealed class WorldHud
 
     /// <summary>
     /// A toast over the menus, as it answers a press, also one in a shop. It hangs from the top of the band under
-    /// <see cref="Notices"/>, so that a second line or its pop grows away from the advice, never over it.
+    /// <see cref="Notices"/>, so that a second line or its pop grows away from the advice, never over it, and it wraps within the
+    /// band's width, clear of the meters' notes and the side buttons on a narrow screen.
     /// </summary>
     public KVUIToast Toast(Sprite icon)
     {
-        var toast = _toasts.Toast(icon).At(Anchor.Top);
+        const float iconAndPadding = 110;
+        var toast = _toasts.Toast(icon, wrap: BandWidth - iconAndPadding).At(Anchor.Top);
         toast.SceneObject.Child("Pill")!.Require<UIRect>().Pin(Anchor.Top);
         return toast;
     }
