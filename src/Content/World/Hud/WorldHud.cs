@@ -78,7 +78,7 @@ public sealed class WorldHud
     /// <summary>A row beside the joystick, for buttons that come and go: the pet, eating, emotes.</summary>
     public StackLayout Interactions { get; }
 
-    /// <summary>560 by 110 under the top edge, for advice and hints.</summary>
+    /// <summary>560 by 110 under the top edge, for advice and hints. Toasts have a band of their own under it.</summary>
     public UIRect Notices { get; }
 
     /// <summary>A canvas over the HUD for dialogs and whole screens, which start hidden.</summary>
@@ -99,7 +99,7 @@ public sealed class WorldHud
         return toast;
     }
 
-    /// <summary>The top middle is a column of bands, each in the place of the one above moved down by its height.</summary>
+    /// <summary>The top middle is a column of bands that never meet: each is the one above moved down by its height and a gap.</summary>
     private static UIRect TopBand(Widget canvas, string name, int band) =>
         canvas.Box(name, BandWidth, BandHeight).At(Anchor.Top, 0, -BandTop - band * (BandHeight + BandGap));
 
