@@ -100,5 +100,6 @@ internal static partial class Play
         return UserInterface.ReachOf(target).Point;
     }
 
-    private static IEnumerable<SceneObject> ShownBelow(SceneObject top) => top.IsShown ? top.Children.SelectMany(ShownBelow).Prepend(top) : [];
+    /// <summary>The object, when shown, and every shown object below it.</summary>
+    public static IEnumerable<SceneObject> ShownBelow(SceneObject top) => top.IsShown ? top.Children.SelectMany(ShownBelow).Prepend(top) : [];
 }

@@ -62,8 +62,7 @@ internal sealed class NeedsAndFood : Playthrough
 
         EatInTheStore("banana");
         BuyFood("apple");
-        Press("Eat");
-        WaitUntil(() => World.CarriedItem is null, what: "the apple eaten");
+        EatWhileAdvised();
         EatTooMuch();
         BrushTeeth();
         Exercise();
@@ -95,6 +94,27 @@ internal sealed class NeedsAndFood : Playthrough
         Shot("pop-up-over-store");
         Press("Food store/Close");
         WaitForTown();
+    }
+
+    /// <summary>What a meal brought, told while the nurse gives advice: both are read at the top, and neither covers the other.</summary>
+    private static void EatWhileAdvised()
+    {
+        var advice = Scenes.Find<UINoticeAdvicePanelManager>()!;
+        WaitUntil(() => advice.IsOpen, 120, "the nurse's advice");
+        Pause(1.2f);
+        Press("Eat");
+        var pill = Needs.uiToast!.SceneObject.Child("Pill")!;
+        WaitUntil(() => pill.IsShown, what: "what the apple brought");
+        Pause(0.4f);
+        Expect(advice.IsOpen, "the advice still open");
+        var toast = pill.Require<UIRect>().ScreenArea;
+        foreach (var notice in FindAll("HUD/Notices").SelectMany(ShownBelow).Where(it => it.Get<Image>() is not null))
+        {
+            var area = notice.Require<UIRect>().ScreenArea;
+            Expect(!area.Overlaps(toast), $"{notice} at {area} to stay clear of the pop-up at {toast}");
+        }
+        Shot("pop-up-and-advice");
+        WaitUntil(() => World.CarriedItem is null, what: "the apple eaten");
     }
 
     private static void BuyFood(string foodId)

@@ -56,7 +56,7 @@ public static class StreetTrash
         var waypoints = new CityWaypointManager { trashBinWaypoints = [.. sets.Select(set => set.Add(Waypoint()))] };
         world.Add(new SceneObject("bins", [waypoints, .. sets]));
         BonusMeter(world.Hud.Notices);
-        world.Controller._uiToast = world.Hud.Toasts.Toast(Glyph.Alert.Sticker(Orange));
+        world.Controller._uiToast = world.Hud.Toast(Glyph.Alert.Sticker(Orange));
         HappinessMeter(world.Hud.Needs);
         waypoints.compostBinWaypoint = Composting.AddTo(world, ModelOf).Add(Waypoint());
         TendedTrees.AddTo(world);

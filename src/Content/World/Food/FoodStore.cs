@@ -56,7 +56,7 @@ public static class FoodStore
     private static VYKCharacterNeed AddNeeds(WorldScene world)
     {
         var eat = world.Hud.Interactions.RoundButton(EatIcon.Value, Widgets.Go, 96).Named("Eat");
-        var toast = world.Hud.Toasts.Toast(FoodGroupArt.IconOf(FoodGroup.Carbohydrate));
+        var toast = world.Hud.Toast(FoodGroupArt.IconOf(FoodGroup.Carbohydrate));
         var brush = world.Player.Child("hands")!.Add(Model.Of(Habits.Toothbrush, Detail).Show().At(0.06f, 0.28f, -0.12f).Turned(90).Scaled(1.6f));
         world.Add(new SceneObject("food groups", FoodGroupArt.Book()));
         var need = world.Player.Add(new VYKCharacterNeed

@@ -10,8 +10,10 @@ public sealed class WorldHud
     public const float SmallButtonSize = 56;
 
     private const float HomeSize = 64;
+    private const float BandTop = 92, BandWidth = 560, BandHeight = 110, BandGap = 8;
 
     private readonly ScenarioController _controller;
+    private readonly UIRect _toasts;
 
     internal WorldHud(ScenarioController controller)
     {
@@ -32,12 +34,12 @@ public sealed class WorldHud
         Needs = town.Column(12, Anchor.Left).Named("Needs").At(Anchor.TopLeft, 32, -120);
         Purse = town.Row(12).Named("Purse").At(Anchor.TopRight, -HomeSize - 36, -28);
         controller._uiPlayerStar = Purse.StarCounter().Require<UIPlayerStar>();
-        Notices = town.Box("Notices", 560, 110).At(Anchor.Top, 0, -92);
+        Notices = TopBand(town, "Notices", 0);
         // Not over the pose screen, whose picture is the whole screen.
         var overMenus = Widgets.Screen("Over menus", order: 1)
             .With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission && !controller.IsPosing));
-        Toasts = overMenus.Box("Toasts", 560, 110).At(Anchor.Top, 0, -92);
-        screen.SceneObject.Add(new GivesWayToToasts(Toasts, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
+        _toasts = TopBand(overMenus, "Toasts", 1);
+        screen.SceneObject.Add(new GivesWayToToasts(_toasts, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
 
         var sidePanel = town.Layer("Side panel");
         controller._subUIPanelCanvasGroup = Group(sidePanel);
@@ -76,16 +78,30 @@ public sealed class WorldHud
     /// <summary>A row beside the joystick, for buttons that come and go: the pet, eating, emotes.</summary>
     public StackLayout Interactions { get; }
 
-    /// <summary>560 by 110 under the top edge, for advice and hints.</summary>
+    /// <summary>560 by 110 under the top edge, for advice and hints. Toasts have a band of their own under it.</summary>
     public UIRect Notices { get; }
-
-    /// <summary>In the place of <see cref="Notices"/> but over the menus, for toasts: they answer a press, also one in a shop.</summary>
-    public UIRect Toasts { get; }
 
     /// <summary>A canvas over the HUD for dialogs and whole screens, which start hidden.</summary>
     public Canvas Menus { get; }
 
     internal SceneObject Root { get; }
+
+    /// <summary>
+    /// A toast over the menus, as it answers a press, also one in a shop. It hangs from the top of the band under
+    /// <see cref="Notices"/>, so that a second line or its pop grows away from the advice, never over it, and it wraps within the
+    /// band's width, clear of the meters' notes and the side buttons on a narrow screen.
+    /// </summary>
+    public KVUIToast Toast(Sprite icon)
+    {
+        const float iconAndPadding = 110;
+        var toast = _toasts.Toast(icon, wrap: BandWidth - iconAndPadding).At(Anchor.Top);
+        toast.SceneObject.Child("Pill")!.Require<UIRect>().Pin(Anchor.Top);
+        return toast;
+    }
+
+    /// <summary>The top middle is a column of bands that never meet: each is the one above moved down by its height and a gap.</summary>
+    private static UIRect TopBand(Widget canvas, string name, int band) =>
+        canvas.Box(name, BandWidth, BandHeight).At(Anchor.Top, 0, -BandTop - band * (BandHeight + BandGap));
 
     private static CanvasGroup Group(Widget widget) => widget.SceneObject.Add(new CanvasGroup());
 
