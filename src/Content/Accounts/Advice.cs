@@ -16,7 +16,8 @@ internal static class Advice
         closed.Icon(Glyph.Chat.In(White), 28).At(0, 1);
         var view = new UINoticeAdvicePanelManager { noticePanel = panel.SceneObject, dotShowNoticePanel = open.SceneObject, dotHideNoticePanel = closed.SceneObject, textNotice = text };
         var manager = new NoticeAdviceManager { uiNoticeAdvicePanelManager = view, isUsePlayFabTitle = true, showAdviceWithInTheseMinute = 1.5f, delayAutoShowTrigger = 10 };
-        return panel.SceneObject.With(view, manager).Require<NoticeAdviceManager>();
+        var others = notices.SceneObject.Children.Where(other => other != panel.SceneObject).ToArray();
+        return panel.SceneObject.With(view, manager, new FoldsForNotices(view, others)).Require<NoticeAdviceManager>();
     }
 
     /// <summary>It stops short of the top right corner, where the title keeps its settings.</summary>

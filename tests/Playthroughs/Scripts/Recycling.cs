@@ -26,6 +26,23 @@ internal sealed class Recycling : Playthrough
         new(Fertilize) { After = TimeSpan.FromMinutes(5) },
     ];
 
+    /// <summary>The nurse's advice fills the band at the top that the bonus opens in: it steps aside for the bonus.</summary>
+    private static void BinWhileAdvised(int stored)
+    {
+        var advice = Scenes.Find<UINoticeAdvicePanelManager>()!;
+        Scenes.Find<NoticeAdviceManager>()!.ShowAdvice();
+        WaitUntil(() => advice.IsOpen, what: "the nurse's advice");
+        PutInItsBin(NearestBinSet(), stored);
+        WaitUntil(() => IsShown("HUD/Notices/Trash bonus"), what: "the trash bonus");
+        Pause(0.8f);
+        Expect(!IsShown("HUD/Notices/Advice/Open") && !FindAll("HUD/Notices/Advice").Any(it => it.Require<CanvasGroup>().Alpha > 0),
+            "no advice, open or folded, while the bonus shows");
+        Shot("bonus-over-advice");
+        WaitUntil(() => !IsShown("HUD/Notices/Trash bonus"), what: "the bonus to close");
+        Pause(0.2f);
+        Expect(IsShown("HUD/Notices/Advice/Closed"), "the advice's dot back after the bonus");
+    }
+
     private static CityContext City => ContextManager.GetContext<CityContext>();
 
     private static CompostBin Heap => TownInventory.compostBins.Single();
@@ -57,7 +74,10 @@ internal sealed class Recycling : Playthrough
         for (int stored = 2; stored <= TownInventory.trashBonusTreshold; stored++)
         {
             PickUpNearestTrash(kind => kind != "organic");
-            PutInItsBin(NearestBinSet(), stored);
+            if (stored == TownInventory.trashBonusTreshold)
+                BinWhileAdvised(stored);
+            else
+                PutInItsBin(NearestBinSet(), stored);
         }
         CollectStars(TownInventory.trashStarBonus);
         ExpectEqual(TownInventory.trashStarBonus, PlayerSingleton.Instance.PlayerModel.TotalStar, "the stars after the bonus");

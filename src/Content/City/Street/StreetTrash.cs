@@ -75,8 +75,8 @@ public static class StreetTrash
     private static void BonusMeter(Widget parent)
     {
         var card = parent.Card(340, 76).Named("Trash bonus").At(Anchor.Top, 0, -8).Pops();
-        var meter = card.Meter(Leaf, 240, Bin.Sticker(Leaf), 34).On(Anchor.Left, 22, 0);
-        var star = card.Icon(Stickers.Star, 58).On(Anchor.Right, 14, 2);
+        var meter = card.Meter(Leaf, 232, Bin.Sticker(Leaf), 34).At(Anchor.Left, 24, 0);
+        var star = card.Icon(Stickers.Star, 58).At(Anchor.Right, -16, 2);
         parent.SceneObject.Add(new TrashStarBonusMeterViewControl
         {
             trashStarBonusMeterUI = card.SceneObject, starMeterBar = meter.Bar,

@@ -94,6 +94,12 @@ public sealed class UINoticeAdvicePanelManager : Component
     {
         if (displayTime > 0 && displayTimeCount < ShortestShow)
             return;
+        Fold();
+    }
+
+    /// <summary>Folds at once, however short its showing, as another notice needs its place.</summary>
+    public void Fold()
+    {
         displayTimeCount = displayTime;
         dotShowNoticePanel.Hide();
         dotHideNoticePanel.Show();
