@@ -31,7 +31,11 @@ internal static class SiteSet
     };
 
     /// <summary>Churned mud, darker and patchier than a path so that the yard does not read as one flat plane.</summary>
-    private static readonly Flooring Mud = Flooring.Earth with { Ink = p => Clay.Mix(Wood, 0.2f + 0.3f * Noise.Smooth(p / 2.2f)).Light(0.12f * Noise.Smooth(p / 0.9f)) with { Gloss = 0 } };
+    private static readonly Flooring Mud = Flooring.Earth with
+    {
+        Ink = p => Clay.Mix(Wood, 0.2f + 0.3f * Noise.Smooth(p / 2.2f)).Light(0.12f * Noise.Smooth(p / 0.9f)) with { Gloss = 0 },
+        Rim = [],
+    };
 
     private static readonly Prop[] Props =
     [
