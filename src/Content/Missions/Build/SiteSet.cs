@@ -20,7 +20,7 @@ internal static class SiteSet
 
     private static readonly Flooring Concrete = Flooring.Tiled(P(2.4, 1.6), Mist.Mix(Road, 0.18f), Mist.Mix(Cream, 0.5f), Mist.Mix(Road, 0.45f)) with
     {
-        Rim = [new(-0.06f, 0, Mist.Mix(Road, 0.4f)), new(0, 0.05f, Mist.Light(0.2f)), new(0.16f, 0.05f, Mist.Light(0.2f)), new(0.18f, 0, Mist.Mix(Road, 0.3f))],
+        Rim = [new(-0.06f, 0, Mist.Mix(Road, 0.4f)), new(0, 0.05f, Mist.Mix(Road, 0.08f)), new(0.16f, 0.05f, Mist.Mix(Road, 0.08f)), new(0.18f, 0, Mist.Mix(Road, 0.3f))],
     };
 
     /// <summary>Rolled hardcore round the slab, cooler than the mud so that the work area stands out from the yard.</summary>
@@ -53,6 +53,7 @@ internal static class SiteSet
         .. Fittings.Several(Trees.Cherry, -14.6, -6.4, 14.8, -6),
         .. Range(12, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Fir : Trees.Oak), -33 + i * 6, 20 + i % 3 * 1.5, Scale: 1.5f)),
         .. Fittings.Several(Street.Lamp, -13.2, -5.4, 13.2, -5.4),
+        new Prop(SettingOut, 0, 0) { IsSolid = false },
         .. Marks,
     ];
 
@@ -87,6 +88,20 @@ internal static class SiteSet
             k.Mark(V(0, 0.072, z), Outline.Rect(2 * HomeRooms.HalfWidth + 1.1, 0.025, 0.01), Mist.Dark(0.05f));
         for (int i = 0; i < 12; i++)
             k.Mark(V(-HomeRooms.HalfWidth + 0.25 + i * 0.56, 0.075, -HomeRooms.HalfDepth - 0.42), Outline.Rect(0.26, 0.2, 0.04), i % 2 == 0 ? Sun : Road);
+    }
+
+    /// <summary>Pegs at the corners of the slab with a builder's line between them, just outside where the rooms stand.</summary>
+    private static void SettingOut(Kit k)
+    {
+        const double x = HomeRooms.HalfWidth + 0.5, z = HomeRooms.HalfDepth + 0.5, height = 0.32;
+        var corners = Outline.Of(-x, -z, x, -z, x, z, -x, z);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (at, next) = (corners[i], corners[(i + 1) % corners.Length]);
+            k.Box(V(at.X, height / 2, at.Y), V(0.09, height + 0.04, 0.09), 0.015, Wood.Light(0.15f));
+            k.Box(V(at.X, height + 0.02, at.Y), V(0.12, 0.07, 0.12), 0.025, Coral);
+            k.Capsule(V(at.X, height - 0.04, at.Y), V(next.X, height - 0.04, next.Y), 0.014, Pink);
+        }
     }
 
     private static void Ground(Kit k)
