@@ -153,4 +153,36 @@ public static class Works
         k.Lathe(default, Orange.Satin, 0.12, 0, 0, 0.42, 0, 0.52, 0.45, 0.3, 0.95, 0.24, 0.93, 0.24, 0.6, 0, 0.6);
         k.Hoop(V(0, 0.44, 0), 0.49, 0.04, White);
     }
+
+    /// <summary>Sacks of cement on a pallet, one slumped against the stack.</summary>
+    public static void CementSacks(Kit k)
+    {
+        k.Box(V(0, 0.07, 0), V(1.2, 0.14, 0.9), 0.03, Wood.Light(0.2f));
+        for (int i = 0; i < 5; i++)
+        {
+            using (k.At(V(i % 2 * 0.56 - 0.28, 0.24 + i / 2 * 0.2, i / 2 % 2 * 0.06 - 0.03), i * 7 % 5 - 2))
+            {
+                k.Box(default, V(0.52, 0.2, 0.8), 0.09, Mist.Mix(Cream, 0.4f), Mist.Dark(0.1f));
+                k.Mark(V(0, 0.101, 0), Outline.Rect(0.3, 0.3, 0.06), (i % 2 == 0 ? Orange : Blue).Light(0.2f));
+            }
+        }
+        using (k.At(V(0.78, 0.2, 0.1), 20, 0, -62))
+            k.Box(default, V(0.52, 0.2, 0.8), 0.09, Mist.Mix(Cream, 0.4f), Mist.Dark(0.1f));
+    }
+
+    /// <summary>Hollow concrete blocks, stacked in rows across each other.</summary>
+    public static void Blocks(Kit k)
+    {
+        for (int row = 0; row < 3; row++)
+        {
+            using var _ = k.At(V(0, row * 0.26, 0), row % 2 * 90);
+            for (int i = 0; i < 3 - row / 2; i++)
+            {
+                var at = V(i * 0.42 - 0.42 + row / 2 * 0.21, 0.13, 0);
+                k.Box(at, V(0.4, 0.24, 0.8), 0.03, Mist.Mix(Road, 0.25f), Mist.Mix(Road, 0.45f));
+                foreach (int side in BothSides)
+                    k.Mark(at + V(0, 0.121, side * 0.19), Outline.Rect(0.24, 0.24, 0.04), Road.Dark(0.15f));
+            }
+        }
+    }
 }
