@@ -24,7 +24,7 @@ internal static class HospitalHall
     /// <summary>Where the child leads a patient to: at the back of the room.</summary>
     public const float RoomBack = 7.2f;
 
-    public static readonly Vector3[] Doors = [V(-9.2, 0, -0.4), V(-9.2, 0, -2.2)];
+    public static readonly Vector3[] Doors = [V(-9.2, 0, 1.2), V(-9.2, 0, -1)];
 
     public static readonly Vector3 Exit = V(9.3, 0, -2.4);
 
@@ -33,7 +33,7 @@ internal static class HospitalHall
         [V(-6, 0, -0.8), V(-2.8, 0, -1.9), V(0.6, 0, -0.2), V(3.8, 0, -1.8), V(6.4, 0, -0.6), V(-3.4, 0, 0.9), V(2.6, 0, -1.1)];
 
     /// <summary>The row of waiting seats, which closes the hall at the bottom of the picture.</summary>
-    public const float SeatRow = -3.2f;
+    public const float SeatRow = -2.9f;
 
     /// <summary>Behind the camera, where patients are dressed before they come in.</summary>
     public static readonly Vector3 Backstage = V(0, 0, -40);
@@ -57,9 +57,9 @@ internal static class HospitalHall
         .. RoomThings.Props,
         .. Fittings.Several(WaitingSeats, -6.3, SeatRow, -3.4, SeatRow, 3.4, SeatRow, 6.3, SeatRow),
         new(Fittings.Planter, -1.2, SeatRow), new(MagazineTable, 0, SeatRow + 0.1), new(Fittings.Planter, 1.2, SeatRow),
-        new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, 1.9, Facing.East),
+        new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, -2.6, Facing.East),
         new(Fittings.Planter, -9.2, 2.9), new(Fittings.Planter, 9.2, 2.9), new(Fittings.Planter, 9.2, -5.9),
-        new Prop(WaitingRug, 0, -1.2).Flat,
+        new Prop(WaitingRug, 0, SeatRow + 1.1).Flat,
         .. Fittings.Several(Trees.Oak, -13.5, 2, 14, -1, -14, -6, 14.5, 6, -7, 12, 8, 12.5),
         .. Fittings.Several(Trees.Cherry, -13, 8, 13, -7.5, 0, 13),
         .. Fittings.Several(Fittings.PinkBush, -11.6, -3, 11.7, 2.5, -3.5, 10.2, 3.5, 10.4),
@@ -143,8 +143,8 @@ internal static class HospitalHall
 
     private static void WaitingRug(Kit k)
     {
-        k.Mark(V(0, 0.012, 0), Outline.Rect(12, 2.8, 1), White);
-        k.Mark(V(0, 0.02, 0), Outline.Rect(11.6, 2.4, 0.8), Sun.Light(0.6f));
+        k.Mark(V(0, 0.012, 0), Outline.Rect(8, 1.4, 0.6), White);
+        k.Mark(V(0, 0.02, 0), Outline.Rect(7.7, 1.1, 0.5), Sun.Light(0.6f));
     }
 
     private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Teal.Light(0.25f));
