@@ -28,7 +28,7 @@ internal static class ClinicRoom
     public static readonly Vector3[] Waiting = [V(7.1, 0, -0.1), V(7.1, 0, -0.9), V(7.1, 0, -2.6), V(7.1, 0, -3.4)];
 
     /// <summary>The front of the room, which closes it at the bottom of the picture; the way out stays free on its east.</summary>
-    public const float FrontRow = -4.7f;
+    public const float FrontRow = -4.1f;
 
     private static readonly Rect Floor = new(-SideWall, -6.5f, 2 * SideWall, BackWall + 6.5f);
 
@@ -45,7 +45,7 @@ internal static class ClinicRoom
         new(Street.Bench, Waiting[2].X + 0.05, -3, Facing.West) { IsSolid = false },
         new(Shelf, -SideWall + 0.45, SupplySpots[1].Z, Facing.East),
         new(Fittings.Planter, -7.6, 4.8), new(Fittings.Planter, 7.6, 4.8), new(Fittings.Planter, 7.6, 1.4),
-        new(Rug, 0, -2.4) { IsSolid = false, CastsShadows = false },
+        new Prop(Rug, 0, -2.4).Flat,
         .. Fittings.Several(WaitingSeats, -5.6, FrontRow, -2.8, FrontRow, 0.6, FrontRow),
         new(Fittings.Planter, -7.6, FrontRow), new(Fittings.Planter, -4.2, FrontRow), new(Fittings.Planter, 2.2, FrontRow),
         .. Fittings.Several(Trees.Oak, -12, 2, 12.5, -1, -13, -6, 13, 6, -6, 10, 7, 11),
@@ -136,5 +136,9 @@ internal static class ClinicRoom
 
     private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Sky.Light(0.2f));
 
-    private static void Rug(Kit k) => k.Box(V(0, 0.01, 0), V(3.4, 0.02, 2.2), 0.01, Sun.Light(0.55f));
+    private static void Rug(Kit k)
+    {
+        k.Mark(V(0, 0.012, 0), Outline.Rect(3.4, 2.2, 0.6), White);
+        k.Mark(V(0, 0.02, 0), Outline.Rect(3.1, 1.9, 0.5), Sun.Light(0.55f));
+    }
 }
