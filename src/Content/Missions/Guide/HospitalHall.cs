@@ -59,7 +59,7 @@ internal static class HospitalHall
         new(Fittings.Planter, -1.2, SeatRow), new(MagazineTable, 0, SeatRow + 0.1), new(Fittings.Planter, 1.2, SeatRow),
         new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, -2.6, Facing.East),
         new(Fittings.Planter, -9.2, 2.9), new(Fittings.Planter, 9.2, 2.9), new(Fittings.Planter, 9.2, -5.9),
-        new Prop(WaitingRug, 0, SeatRow + 1.1).Flat,
+        new Prop(Fittings.Rug(8, 1.4, Sun.Light(0.6f)), 0, SeatRow + 1.1).Flat,
         .. Fittings.Several(Trees.Oak, -13.5, 2, 14, -1, -14, -6, 14.5, 6, -7, 12, 8, 12.5),
         .. Fittings.Several(Trees.Cherry, -13, 8, 13, -7.5, 0, 13),
         .. Fittings.Several(Fittings.PinkBush, -11.6, -3, 11.7, 2.5, -3.5, 10.2, 3.5, 10.4),
@@ -140,12 +140,6 @@ internal static class HospitalHall
         k.Mark(V(0, 0.012, 0), Outline.Rect(3.6, 1, 0.4), White);
         k.Mark(V(0, 0.02, 0), Outline.Rect(3.3, 0.75, 0.3), Wishes.Inks[room].Light(0.25f));
     };
-
-    private static void WaitingRug(Kit k)
-    {
-        k.Mark(V(0, 0.012, 0), Outline.Rect(8, 1.4, 0.6), White);
-        k.Mark(V(0, 0.02, 0), Outline.Rect(7.7, 1.1, 0.5), Sun.Light(0.6f));
-    }
 
     private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Teal.Light(0.25f));
 

@@ -45,7 +45,7 @@ internal static class ClinicRoom
         new(Street.Bench, Waiting[2].X + 0.05, -3, Facing.West) { IsSolid = false },
         new(Shelf, -SideWall + 0.45, SupplySpots[1].Z, Facing.East),
         new(Fittings.Planter, -7.6, 4.8), new(Fittings.Planter, 7.6, 4.8), new(Fittings.Planter, 7.6, 1.4),
-        new Prop(Rug, 0, -2.4).Flat,
+        new Prop(Fittings.Rug(3.4, 2.2, Sun.Light(0.55f)), 0, Start.Z).Flat,
         .. Fittings.Several(WaitingSeats, -5.6, FrontRow, -2.8, FrontRow, 0.6, FrontRow),
         new(Fittings.Planter, -7.6, FrontRow), new(Fittings.Planter, -4.2, FrontRow), new(Fittings.Planter, 2.2, FrontRow),
         .. Fittings.Several(Trees.Oak, -12, 2, 12.5, -1, -13, -6, 13, 6, -6, 10, 7, 11),
@@ -135,10 +135,4 @@ internal static class ClinicRoom
     }
 
     private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Sky.Light(0.2f));
-
-    private static void Rug(Kit k)
-    {
-        k.Mark(V(0, 0.012, 0), Outline.Rect(3.4, 2.2, 0.6), White);
-        k.Mark(V(0, 0.02, 0), Outline.Rect(3.1, 1.9, 0.5), Sun.Light(0.55f));
-    }
 }
