@@ -38,7 +38,7 @@ internal static class VaccineMission
         scene.Morale(start: 40, perSecond: -0.8f, stars: [30, 60, 90]);
         var framing = scene.Add(new SceneObject("camera framing",
             new RoomFraming { _child = rules._cameraTarget, _sideShare = 0.5f, _mostAside = 1.2f, _nearest = -2.8f, _farthest = ClinicRoom.Start.Z }).At(ClinicRoom.Start));
-        scene.Camera(framing, aim: V(-1, 0.6, 3.5), distance: 19, pitch: 52).FieldOfView = 34;
+        framing.Require<RoomFraming>().Film(scene, aim: V(-1, 0.6, 3.5), distance: 19, pitch: 52);
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.04f, 1, 0.95f));
 
         ClinicRoom.AddTo(scene);
