@@ -24,13 +24,16 @@ internal static class HospitalHall
     /// <summary>Where the child leads a patient to: at the back of the room.</summary>
     public const float RoomBack = 7.2f;
 
-    public static readonly Vector3[] Doors = [V(-9.2, 0, -0.6), V(-9.2, 0, -4)];
+    public static readonly Vector3[] Doors = [V(-9.2, 0, 1.2), V(-9.2, 0, -1)];
 
     public static readonly Vector3 Exit = V(9.3, 0, -2.4);
 
-    /// <summary>Well in front of the rooms, so that nobody wanders in.</summary>
+    /// <summary>Well in front of the rooms, so that nobody wanders in, and clear of the seats along the front.</summary>
     public static readonly Vector3[] Waiting =
-        [V(-6, 0, -1.2), V(-2.8, 0, -4), V(0.6, 0, -0.2), V(3.8, 0, -3.8), V(6.4, 0, -0.6), V(-3.4, 0, 0.8), V(2.6, 0, -2.2)];
+        [V(-6, 0, -0.8), V(-2.8, 0, -1.9), V(0.6, 0, -0.2), V(3.8, 0, -1.8), V(6.4, 0, -0.6), V(-3.4, 0, 0.9), V(2.6, 0, -1.1)];
+
+    /// <summary>The row of waiting seats, which closes the hall at the bottom of the picture.</summary>
+    public const float SeatRow = -2.9f;
 
     /// <summary>Behind the camera, where patients are dressed before they come in.</summary>
     public static readonly Vector3 Backstage = V(0, 0, -40);
@@ -52,11 +55,11 @@ internal static class HospitalHall
         .. Range(4, i => new Prop(Signs[i], Rooms[i], BackWall - 0.1) { Y = 2.3, IsSolid = false }),
         .. Range(4, i => new Prop(Threshold(i), Rooms[i], RoomFront + 0.5).Flat),
         .. RoomThings.Props,
-        new(Street.Bench, -6.5, -5.6, Facing.North) { IsSolid = false },
-        new(Street.Bench, 6.5, -5.6, Facing.North) { IsSolid = false },
-        new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, 1.9, Facing.East),
+        .. Fittings.Several(WaitingSeats, -6.3, SeatRow, -3.4, SeatRow, 3.4, SeatRow, 6.3, SeatRow),
+        new(Fittings.Planter, -1.2, SeatRow), new(MagazineTable, 0, SeatRow + 0.1), new(Fittings.Planter, 1.2, SeatRow),
+        new(RoomThings.Counter, 8.9, 1.2, Facing.West), new(RoomThings.WaterCooler, -9.4, -2.6, Facing.East),
         new(Fittings.Planter, -9.2, 2.9), new(Fittings.Planter, 9.2, 2.9), new(Fittings.Planter, 9.2, -5.9),
-        new Prop(WaitingRug, 0, -1.8).Flat,
+        new Prop(Fittings.Rug(8, 1.4, Sun.Light(0.6f)), 0, SeatRow + 1.1).Flat,
         .. Fittings.Several(Trees.Oak, -13.5, 2, 14, -1, -14, -6, 14.5, 6, -7, 12, 8, 12.5),
         .. Fittings.Several(Trees.Cherry, -13, 8, 13, -7.5, 0, 13),
         .. Fittings.Several(Fittings.PinkBush, -11.6, -3, 11.7, 2.5, -3.5, 10.2, 3.5, 10.4),
@@ -138,9 +141,14 @@ internal static class HospitalHall
         k.Mark(V(0, 0.02, 0), Outline.Rect(3.3, 0.75, 0.3), Wishes.Inks[room].Light(0.25f));
     };
 
-    private static void WaitingRug(Kit k)
+    private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Teal.Light(0.25f));
+
+    private static void MagazineTable(Kit k)
     {
-        k.Mark(V(0, 0.012, 0), Outline.Rect(11, 5.2, 1.2), White);
-        k.Mark(V(0, 0.02, 0), Outline.Rect(10.6, 4.8, 1), Sun.Light(0.6f));
+        k.Drum(V(0, 0, 0), 0.36, 0.42, 0.04, White.Satin);
+        using (k.At(V(-0.08, 0.44, 0.02), yaw: 12))
+            k.Box(default, V(0.3, 0.03, 0.22), 0.01, Sky);
+        using (k.At(V(0.1, 0.47, -0.04), yaw: -20))
+            k.Box(default, V(0.28, 0.03, 0.2), 0.01, Coral);
     }
 }

@@ -23,9 +23,12 @@ internal static class ClinicRoom
     public static readonly Vector3 DropOffset = V(0.4, 0, -1.7);
 
     /// <summary>A, B and C, from the back of the shelf to the front.</summary>
-    public static readonly Vector3[] SupplySpots = [V(-6.6, 0, 0.9), V(-6.6, 0, -0.9), V(-6.6, 0, -2.7)];
+    public static readonly Vector3[] SupplySpots = [V(-6.6, 0, 1.4), V(-6.6, 0, -0.2), V(-6.6, 0, -1.8)];
 
     public static readonly Vector3[] Waiting = [V(7.1, 0, -0.1), V(7.1, 0, -0.9), V(7.1, 0, -2.6), V(7.1, 0, -3.4)];
+
+    /// <summary>The front of the room, which closes it at the bottom of the picture; the way out stays free on its east.</summary>
+    public const float FrontRow = -4.1f;
 
     private static readonly Rect Floor = new(-SideWall, -6.5f, 2 * SideWall, BackWall + 6.5f);
 
@@ -42,7 +45,9 @@ internal static class ClinicRoom
         new(Street.Bench, Waiting[2].X + 0.05, -3, Facing.West) { IsSolid = false },
         new(Shelf, -SideWall + 0.45, SupplySpots[1].Z, Facing.East),
         new(Fittings.Planter, -7.6, 4.8), new(Fittings.Planter, 7.6, 4.8), new(Fittings.Planter, 7.6, 1.4),
-        new(Rug, 0, -2.4) { IsSolid = false, CastsShadows = false },
+        new Prop(Fittings.Rug(3.4, 2.2, Sun.Light(0.55f)), 0, Start.Z).Flat,
+        .. Fittings.Several(WaitingSeats, -5.6, FrontRow, -2.8, FrontRow, 0.6, FrontRow),
+        new(Fittings.Planter, -7.6, FrontRow), new(Fittings.Planter, -4.2, FrontRow), new(Fittings.Planter, 2.2, FrontRow),
         .. Fittings.Several(Trees.Oak, -12, 2, 12.5, -1, -13, -6, 13, 6, -6, 10, 7, 11),
         .. Fittings.Several(Trees.Cherry, -11.5, 8, 11, -7, 0, 12),
         .. Fittings.Several(Fittings.PinkBush, -10, -2, 10.2, 2.5, -3, 8, 3.5, 8.2),
@@ -129,5 +134,5 @@ internal static class ClinicRoom
         }
     }
 
-    private static void Rug(Kit k) => k.Box(V(0, 0.01, 0), V(3.4, 0.02, 2.2), 0.01, Sun.Light(0.55f));
+    private static void WaitingSeats(Kit k) => Joinery.Upholstery(k, 3, Sky.Light(0.2f));
 }

@@ -36,7 +36,9 @@ internal static class VaccineMission
             _leavePos = scene.Marker("way out", ClinicRoom.Exit),
         };
         scene.Morale(start: 40, perSecond: -0.8f, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 3), distance: 21, pitch: 50).FieldOfView = 34;
+        var framing = scene.Add(new SceneObject("camera framing",
+            new RoomFraming { _child = rules._cameraTarget, _sideShare = 0.5f, _mostAside = 1.2f, _nearest = -2.8f, _farthest = ClinicRoom.Start.Z }).At(ClinicRoom.Start));
+        framing.Require<RoomFraming>().Film(scene, aim: V(-1, 0.6, 3.5), distance: 19, pitch: 52);
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.04f, 1, 0.95f));
 
         ClinicRoom.AddTo(scene);

@@ -36,6 +36,13 @@ static class Fittings
 
     public static void Planter(Kit k) => Plants.Planter(k, Orange.Mix(Clay, 0.5f));
 
+    /// <summary>A flat rug with a white border, to lie on any floor.</summary>
+    public static Action<Kit> Rug(double width, double depth, Ink ink) => k =>
+    {
+        k.Mark(V(0, 0.012, 0), Outline.Rect(width, depth, 0.6), White);
+        k.Mark(V(0, 0.02, 0), Outline.Rect(width - 0.3, depth - 0.3, 0.5), ink);
+    };
+
     public static void WarmBed(Kit k) => Plants.FlowerBed(k, 2.4, 1, Coral, Sun);
 
     public static void CoolBed(Kit k) => Plants.FlowerBed(k, 2.4, 1, Pink, White, Grape.Light(0.2f));
