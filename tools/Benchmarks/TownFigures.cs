@@ -113,12 +113,13 @@ internal static class TownFigures
 
     internal static Cost Play(GameWindow window, Action? steer = null, float seconds = StepSeconds)
     {
-        long start = Stopwatch.GetTimestamp();
+        // Counting the bytes takes microseconds, so it stays outside the clock.
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        long start = Stopwatch.GetTimestamp();
         steer?.Invoke();
         GameLoop.Step(seconds);
-        double bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        double bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         window.Draw();
         return new(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, bytes);
     }

@@ -49,16 +49,20 @@ public static class GameLoop
         using (Spans.Time("animate"))
             Stage.Animate();
 
-        // Whatever follows what has moved
-        Schedule.LateFrame.Run();
-
-        // Cameras
-        Stage.Cameras.Run();
+        // Whatever follows what has moved, and the cameras
+        using (Spans.Time("late frame"))
+        {
+            Schedule.LateFrame.Run();
+            Stage.Cameras.Run();
+        }
 
         // End of the frame
-        Routine.ResumeAll(ResumePoint.EndOfFrame);
-        Destruction.Run();
-        Preferences.EndFrame();
+        using (Spans.Time("end of frame"))
+        {
+            Routine.ResumeAll(ResumePoint.EndOfFrame);
+            Destruction.Run();
+            Preferences.EndFrame();
+        }
 
         // Interface layout
         using (Spans.Time("arrange"))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Nilowise.Engine;
 
 public sealed partial class SceneObject
@@ -125,11 +127,19 @@ public sealed partial class SceneObject
     // Everything below a stale object is stale too, so the walk can stop there.
     private void InvalidatePose()
     {
-        if (_isPoseStale)
-            return;
+        if (!_isPoseStale)
+            MarkStale();
+    }
+
+    // A moving character's tree is walked every frame, so stale children are skipped before the call.
+    private void MarkStale()
+    {
         _isPoseStale = true;
-        foreach (var child in _children)
-            child.InvalidatePose();
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
+        {
+            if (!child._isPoseStale)
+                child.MarkStale();
+        }
     }
 
     private void RefreshPose()
