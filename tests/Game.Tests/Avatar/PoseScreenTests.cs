@@ -52,6 +52,22 @@ public sealed class PoseScreenTests : TownTest
         Assert.DoesNotContain("While posing", Seen());
     }
 
+    // The booth's heart arch stands north of its spot, so only the town's own view has it behind the child and not edge-on beside it.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-0.25f, 0)]
+    [InlineData(0.25f, 0)]
+    [InlineData(0, -0.2f)]
+    [InlineData(0, 0.2f)]
+    public void AtThePhotoBoothTheCameraKeepsTheTownsOwnView(float east, float north)
+    {
+        EnterTown();
+        Child.SetDestination(TownPlaces.Pose.Position + new Vector3(east, 0, north), isWarp: true);
+        Frames();
+        Pose();
+        Assert.Equal(WorldScene.CameraYaw, World._playerPoseCamera.SceneObject.Euler.Y, 1);
+    }
+
     private static IEnumerable<string> Seen() => UserInterface.VisibleLabels.Select(label => label.Text);
 
     private static string Worn(string slot) =>

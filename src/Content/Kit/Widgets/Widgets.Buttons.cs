@@ -50,9 +50,16 @@ public static partial class Widgets
         public Button ActionButton(Sprite? icon = null, Ink? ink = null, float size = 140) =>
             parent.Round(new Button(), icon, ink ?? Go, size).Named("Action").Pops().Do(it => it.KeyCap(Key.Space));
 
-        /// <summary>Makes a control, such as one of the game's own, a round button that the pointer or a key holds down.</summary>
+        /// <summary>
+        /// Makes a control, such as one of the game's own, a round button that the pointer or a key holds down. It clicks as it goes
+        /// down, since what it does starts then and not at the release.
+        /// </summary>
         public T HoldButton<T>(T control, Sprite icon, Ink ink, float size, params Key[] keys) where T : Control =>
-            parent.Round(control, icon, ink, size).Named("Hold").OnKey(keys).Do(it => it.KeyCap(keys[0]));
+            parent.Round(control, icon, ink, size).Named("Hold").OnKey(keys).Do(it =>
+            {
+                it.KeyCap(keys[0]);
+                it.Pressed.Bind(static () => UserInterface.PlaySound?.Invoke(ControlSound.Click));
+            });
 
         /// <summary>Shows a key on the bottom edge of its parent.</summary>
         public KeyCap KeyCap(Key key)

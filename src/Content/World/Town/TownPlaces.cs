@@ -25,7 +25,7 @@ public static class TownPlaces
 
     public static readonly TownSpot FoodStore = new(-10.2, 15.3), NewsGiver = new(-2.4, 15.5);
 
-    public static readonly TownSpot PetStand = new(11.3, 15.3), Pose = new(-10.6, 4.2);
+    public static readonly TownSpot PetStand = new(11.3, 15.3), Pose = new(-10.1, 5);
 
     public static readonly TownSpot ToothBrushing = new(-19.2, 5.4), Exercise = new(8.5, 27.4), Compost = new(-37.2, 4.6);
 

@@ -57,7 +57,7 @@ static class TownPlan
     static readonly Region GardenPaths = Region.Union(
         Region.Box(-38.8, 3, -32.6, 6.2, 1.2), Region.Way(1.5, 2, -39.4, 9, -39.4, 1, -35, 0, -8, 0, -5, 2),
         Region.Way(1.2, 0, -47, 3.8, -39, 3.8),
-        Region.Way(1.4, 0, -25.4, 0, -25.4, 3), Region.Way(1.4, 0, -10.6, 0, -10.6, 3)).Filleted(0.8);
+        Region.Way(1.4, 0, -25.4, 0, -25.4, 3), Region.Way(1.4, 0, -10.6, 0, -10.6, 3.8)).Filleted(0.8);
 
     static readonly Region Sea = Rounded(5, 6, 14, 41, 31, 39.8, 41, 39.2, 52, 40, 60, 35, 90, 35, 90, 80, 14, 80).Wavy(0.3f)
         - Region.Box(0, 30, 19.5, 90);
@@ -87,7 +87,7 @@ static class TownPlan
         (Flooring.Pavement, Pavements),
         (Flooring.Cobbles, Pavements & Region.Box(-60, 0, -Avenue, 28)),
         (Flooring.Checks, Pavements & Region.Box(-Avenue, 28, 13.4, 50)),
-        (Flooring.Bricks, Region.Box(-7, -1, 7, 8.7, 2.6) + Region.Oval(-10.6, 4.4, 2.1, 1.7) + Region.Box(-3.4, 26, 3.4, 30.6, 1.2)),
+        (Flooring.Bricks, Region.Box(-7, -1, 7, 8.7, 2.6) + Region.Oval(-10.1, 5.1, 2.1, 1.7) + Region.Box(-3.4, 26, 3.4, 30.6, 1.2)),
         (Flooring.Planks, Region.Box(21.4, 27, 51, 31, 0.6) + Region.Box(40.6, 30, 43.4, 38.2) + Region.Of(TownPlaces.FurnitureYard)),
         (Flooring.Painted(Mint, Teal), Region.Box(6, 26.2, 11, 29.4, 0.8)),
         (DanceFloor, Region.Box(24, 13.6, 31.6, 18.4, 1.4)),

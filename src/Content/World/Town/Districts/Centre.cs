@@ -31,7 +31,7 @@ static class Centre
         new(CoolBed, -4.2, -0.2), new(CoolBed, 4.2, -0.2), new(Street.Balloons, 7.9, 7.6),
         new(Street.FlowerCart, 4.9, 6.2, 195), .. Several(Planter, -6, 6.6, -6.1, 0.6, 6.2, 0.2),
         new(k => Street.Sign(k, Blue, Emblems.Sofa), 10.4, 7.7),
-        new(Playground.HeartArch, -10.6, 5.6), new(k => Street.Sign(k, Pink, Emblems.Camera), -8.2, 5.9),
+        new(Playground.HeartArch, -10.1, 6.4), new(k => Street.Sign(k, Pink, Emblems.Camera), -7.8, 5.9),
         .. Several(PinkBush, -12.8, 6.6, -8, 7.2, -12.6, -1.3), .. Several(WhiteBush, 7.9, 0.4, 17.9, 6.4, -8.4, 1.9),
         new(WarmBed, -12.8, 1.8, Facing.South, 0.8f), Hedge(-17.4, -15.4, 7.9),
         Prop.Run(Fences.Picket, 9, 7.2, 10.8, 7.2), Prop.Run(Fences.Picket, 13.4, 7.2, 17, 7.2), new(WarmBed, 15.2, 7.9),
