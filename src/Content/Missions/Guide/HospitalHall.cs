@@ -141,12 +141,12 @@ internal static class HospitalHall
     private static Action<Kit> HangingSign(int room) => k =>
     {
         var metal = Teal.Light(0.35f).Satin;
-        k.Capsule(V(0, 1.5, -0.2), V(0, 2.8, -0.2), 0.05, metal);
-        k.Capsule(V(0, 2.76, -0.2), V(1.05, 2.76, -0.2), 0.035, metal);
+        k.Capsule(V(0, 1.5, -0.2), V(0, 3.1, -0.2), 0.05, metal);
+        k.Capsule(V(0, 3.06, -0.2), V(1.05, 3.06, -0.2), 0.035, metal);
         foreach (double x in (double[])[0.4, 0.9])
-            k.Capsule(V(x, 2.76, -0.2), V(x, 2.4, -0.2), 0.015, metal);
-        // Tipped back towards the camera above, so that its picture reads as a disc and not a sliver.
-        using (k.At(V(0.65, 2.1, 0.02), 0, -40, 0, 0.95f))
+            k.Capsule(V(x, 3.06, -0.2), V(x, 2.7, -0.2), 0.015, metal);
+        // Tipped back towards the camera above, so that its picture reads as a disc and not a sliver; above a grown-up's head.
+        using (k.At(V(0.65, 2.4, 0.02), 0, -40, 0, 0.95f))
             Signs[room](k);
     };
 

@@ -62,7 +62,10 @@ internal static class ClinicRoom
 
     private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
 
-    /// <summary>The room's own back wall keeps its sign and hearts at the height of its windows, under the heart bar.</summary>
+    /// <summary>
+    /// The room's own back wall keeps its sign and heart between the windows: higher up, the heart bar covers them in the round,
+    /// and at the middle the people of the cutscenes do.
+    /// </summary>
     private static void Wall(Kit k)
     {
         Plaster(k, SideWall);
@@ -71,10 +74,9 @@ internal static class ClinicRoom
             Facade.Pane(k, V(side * 2.3, 1.55, 0), 1.5, 1.4, White);
             Facade.Pane(k, V(side * 6.6, 1.55, 0), 1.3, 1.4, White);
         }
-        using (k.At(V(0, 1.52, 0.04), 0, 0, 0, 1.05f))
+        using (k.At(V(-4.45, 1.6, 0.04), 0, 0, 0, 0.95f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
-        k.Decal(V(-4.45, 1.6, 0.02), Outline.Heart(0.3, 3), Coral);
-        k.Decal(V(4.45, 1.6, 0.02), Outline.Heart(0.3, 3), Pink);
+        k.Decal(V(4.45, 1.6, 0.02), Outline.Heart(0.3, 3), Coral);
     }
 
     /// <summary>A back wall as wide as a room, with the clinic's green sign and a heart; its windows are the room's own.</summary>
