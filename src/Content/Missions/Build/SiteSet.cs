@@ -18,9 +18,16 @@ internal static class SiteSet
     /// <summary>Boards laid over the mud from the street to the cabin, where the child stands.</summary>
     private static readonly Region Boardwalk = Region.Box(-5.2, -4.5, -3.4, 3.4) + Region.Box(-8.4, 2.4, -3.4, 3.4);
 
-    private static readonly Flooring Concrete = Flooring.Tiled(P(2.4, 1.6), Mist.Mix(Road, 0.18f), Mist.Mix(Cream, 0.5f), Mist.Mix(Road, 0.45f)) with
+    private static readonly Flooring Concrete = Flooring.Tiled(P(2.4, 1.6), Mist.Mix(Road, 0.18f), Mist.Mix(Cream, 0.5f), Mist.Mix(Road, 0.32f)) with
     {
-        Rim = [new(-0.06f, 0, Mist.Mix(Road, 0.4f)), new(0, 0.05f, Mist.Mix(Road, 0.08f)), new(0.16f, 0.05f, Mist.Mix(Road, 0.08f)), new(0.18f, 0, Mist.Mix(Road, 0.3f))],
+        Rim = [new(-0.1f, 0, Clay.Mix(Mist, 0.35f)), new(0.06f, 0.012f, Mist.Mix(Road, 0.2f))],
+    };
+
+    /// <summary>Weathered boards, greyer than the mud and the child's orange, with a low edge so that they do not frame the yard.</summary>
+    private static readonly Flooring Boards = Flooring.Tiled(P(2.6, 0.42), Wood.Mix(Mist, 0.5f), Sand.Mix(Mist, 0.5f), Wood.Mix(Mist, 0.35f)) with
+    {
+        IsStaggered = true,
+        Rim = [new(-0.08f, 0, Clay.Dark(0.08f)), new(0.04f, 0.012f, Wood.Mix(Mist, 0.4f))],
     };
 
     /// <summary>Rolled hardcore round the slab, cooler than the mud so that the work area stands out from the yard.</summary>
@@ -110,6 +117,6 @@ internal static class SiteSet
         var pavement = Region.Box(Area.X, -7.5, Area.Max.X, -4.5);
         var pad = Region.Box(-4.4, -3.6, 4.4, 3.2, 0.4);
         new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Pavement, pavement), (Mud, site), (Hardcore, pad),
-            (Concrete, Lane & Region.Box(-12, -7.5, 12, 8.4)), (Flooring.Planks, Boardwalk)).Draw(k, Area);
+            (Concrete, Lane & Region.Box(-12, -7.5, 12, 8.4)), (Boards, Boardwalk)).Draw(k, Area);
     }
 }

@@ -52,7 +52,7 @@ internal static class HospitalHall
         new(BackWallRow, 0, BackWall),
         new(SideWallWest, -SideWall, 1, Facing.East), new(SideWallEast, SideWall, 1, Facing.West),
         .. Range(3, i => new Prop(Partition, (i - 1) * RoomWidth, RoomFront)),
-        .. Range(4, i => new Prop(Signs[i], Rooms[i], BackWall - 0.1) { Y = 2.3, IsSolid = false }),
+        .. Range(4, i => new Prop(HangingSign(i), Rooms[i] + RoomWidth / 2, RoomFront) { IsSolid = false }),
         .. Range(4, i => new Prop(Threshold(i), Rooms[i], RoomFront + 0.5).Flat),
         .. RoomThings.Props,
         .. Fittings.Several(WaitingSeats, -6.3, SeatRow, -3.4, SeatRow, 3.4, SeatRow, 6.3, SeatRow),
@@ -132,6 +132,22 @@ internal static class HospitalHall
         k.Decal(V(0, 0, 0.08), Outline.Oval(0.72, 0.72, 28), Wishes.Inks[room].Light(0.15f), Wishes.Inks[room].Dark(0.1f));
         using (k.At(V(0, -0.5, 0.3), 16, 0, 0, 1.15f))
             Wishes.Looks[room](k);
+    };
+
+    /// <summary>
+    /// A room's sign hangs over its way in from the wall on its east, low enough that the heart bar never covers it when the
+    /// camera follows the child about the hall.
+    /// </summary>
+    private static Action<Kit> HangingSign(int room) => k =>
+    {
+        var metal = Teal.Light(0.35f).Satin;
+        k.Capsule(V(0, 1.5, -0.2), V(0, 3.1, -0.2), 0.05, metal);
+        k.Capsule(V(0, 3.06, -0.2), V(1.05, 3.06, -0.2), 0.035, metal);
+        foreach (double x in (double[])[0.4, 0.9])
+            k.Capsule(V(x, 3.06, -0.2), V(x, 2.7, -0.2), 0.015, metal);
+        // Tipped back towards the camera above, so that its picture reads as a disc and not a sliver; above a grown-up's head.
+        using (k.At(V(0.65, 2.4, 0.02), 0, -40, 0, 0.95f))
+            Signs[room](k);
     };
 
     /// <summary>A mat at the way in, in the room's colour.</summary>

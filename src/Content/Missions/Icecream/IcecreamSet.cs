@@ -33,7 +33,18 @@ internal static class IcecreamSet
         .. Fittings.Several(Trees.Oak, -6, 13, 5, 14, -19, 4, 19, 5, 0, 18),
         .. Range(12, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Fir : Trees.Oak), -33 + i * 6, 22 + i % 3 * 1.5, Scale: 1.5f)),
         .. Fittings.Several(Street.Lamp, -8.6, -7.5, 8.6, -7.5),
+        new(k => Street.Parasol(k, Sun), 7.2, -2.2), new(k => Street.CafeTable(k, Pink), 7.2, -2.2),
+        new(k => Plants.FlowerBed(k, 3.6, 0.7, Pink, Sun, Sky), -3.4, -4.35), new(k => Plants.FlowerBed(k, 3.6, 0.7, Sky, Pink, Sun), 3.4, -4.35),
+        .. Fittings.Several(Fittings.Planter, -6.2, -4.4, 6.2, -4.4, -5.8, 4.8, 5.8, 4.8),
+        new Prop(Sprinkles, 0, 0).Flat,
     ];
+
+    private static readonly Region Square = Region.Box(-5, -3.7, 5, 4.4);
+
+    /// <summary>The round of pink paving that the tubs stand on, so that the eye finds the game before the grid.</summary>
+    private static readonly Region Rosette = Region.Oval(0, 0.15, 3.1, 2.7);
+
+    private static readonly Flooring Strawberry = Flooring.Painted(Pink.Light(0.62f), White);
 
     public static void AddTo(MissionScene scene)
     {
@@ -54,8 +65,24 @@ internal static class IcecreamSet
 
     internal static void Ground(Kit k)
     {
-        var square = Region.Box(-5, -4.2, 5, 4.4);
         var path = Region.Box(-1.2, 4.4, 1.2, Stall.Z - 0.6);
-        new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Pavement, Region.Box(-9, -7, 9, 8) + path), (Flooring.Checks, square)).Draw(k, Area);
+        new Ground((Flooring.Lawn, Region.Of(Area)), (Flooring.Pavement, Region.Box(-9, -7, 9, 8) + path), (Flooring.Checks, Square),
+            (Strawberry, Rosette)).Draw(k, Area);
+    }
+
+    /// <summary>Sugar sprinkles painted over the tiles round the rosette, in the tubs' colours.</summary>
+    private static void Sprinkles(Kit k)
+    {
+        Ink[] inks = [Pink, Mint, Sky, Sun, Grape];
+        for (int i = 0; i < 90; i++)
+        {
+            var at = P(-4.7 + 9.4 * Fraction(0.5 + i * 0.7548777), -3.4 + 7.5 * Fraction(0.5 + i * 0.5698403));
+            if (Rosette.Grown(0.3).Contains(at))
+                continue;
+            using (k.At(V(at.X, 0.035, at.Y), yaw: i * 47 % 180))
+                k.Mark(default, Outline.Rect(0.22, 0.07, 0.035), inks[i % inks.Length].Light(0.2f));
+        }
+
+        static double Fraction(double x) => x - Math.Floor(x);
     }
 }

@@ -62,27 +62,39 @@ internal static class ClinicRoom
 
     private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
 
+    /// <summary>
+    /// The room's own back wall keeps its sign and heart between the windows: higher up, the heart bar covers them in the round,
+    /// and at the middle the people of the cutscenes do.
+    /// </summary>
     private static void Wall(Kit k)
     {
-        Wall(k, SideWall);
+        Plaster(k, SideWall);
         foreach (int side in BothSides)
         {
             Facade.Pane(k, V(side * 2.3, 1.55, 0), 1.5, 1.4, White);
             Facade.Pane(k, V(side * 6.6, 1.55, 0), 1.3, 1.4, White);
         }
+        using (k.At(V(-4.45, 1.6, 0.04), 0, 0, 0, 0.95f))
+            Facade.Roundel(k, Leaf, Emblems.Plus);
+        k.Decal(V(4.45, 1.6, 0.02), Outline.Heart(0.3, 3), Coral);
     }
 
     /// <summary>A back wall as wide as a room, with the clinic's green sign and a heart; its windows are the room's own.</summary>
     internal static void Wall(Kit k, float halfWidth)
     {
-        var (plaster, skirting) = (Mint.Light(0.55f), Teal.Light(0.2f));
-        k.Box(V(0, 1.9, -0.2), V(2 * halfWidth + 0.4, 3.8, 0.3), 0.05, plaster);
-        k.Box(V(0, 0.12, 0.0), V(2 * halfWidth, 0.24, 0.08), 0.03, skirting);
-        k.Box(V(0, 1.05, 0.0), V(2 * halfWidth, 0.08, 0.06), 0.03, White);
+        Plaster(k, halfWidth);
         using (k.At(V(0, 2.7, 0.04), 0, 0, 0, 1.5f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
         k.Decal(V(-4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Coral);
         k.Decal(V(4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Pink);
+    }
+
+    private static void Plaster(Kit k, float halfWidth)
+    {
+        var (plaster, skirting) = (Mint.Light(0.55f), Teal.Light(0.2f));
+        k.Box(V(0, 1.9, -0.2), V(2 * halfWidth + 0.4, 3.8, 0.3), 0.05, plaster);
+        k.Box(V(0, 0.12, 0.0), V(2 * halfWidth, 0.24, 0.08), 0.03, skirting);
+        k.Box(V(0, 1.05, 0.0), V(2 * halfWidth, 0.08, 0.06), 0.03, White);
     }
 
     internal static void SideWallWest(Kit k) => Side(k, Sky.Light(0.5f));

@@ -42,6 +42,19 @@ internal static class VirusArena
         .. Fittings.Several(Trees.Cherry, -15, 9, 15, 9.5, -16, -3, 16.5, -2),
         .. Fittings.Several(Trees.Oak, -8, 15, 8, 15.5, -21, 6, 21, 7, -13, 15, 13, 16),
         .. Range(12, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Fir : Trees.Oak), -33 + i * 6, 22 + i % 3 * 1.5, Scale: 1.5f)),
+        .. Lawns,
+    ];
+
+    /// <summary>The lawns beside the yard, which fill the picture when the child runs to a side.</summary>
+    private static Prop[] Lawns =>
+    [
+        new(Fittings.WarmBed, -9.8, -1.4, Facing.East), new(Fittings.CoolBed, 9.8, 1.4, Facing.West),
+        new Prop(Playground.Picnic, 11.6, -1, 80).Flat, new Prop(Playground.Picnic, -11.4, 0.2, -70).Flat,
+        .. Fittings.Several(Fittings.YellowBush, -13.6, -7, 13.4, 5.6, -14.2, 6.4),
+        .. Fittings.Several(Fittings.WhiteBush, 13.8, -6.8, -9.8, 4.6, 9.8, -4.4),
+        .. Fittings.Several(Trees.Oak, 18, -6.5, -18.5, -7.5), .. Fittings.Several(Fittings.PinkBush, 16, 1.4, -16.4, 2.2, 15.4, -9.6),
+        .. Range(16, i => new Prop(Plants.Clover, (i % 2 == 0 ? -1 : 1) * (9.4 + i * 7 % 5 * 1.2), -7 + i * 5 % 8 * 1.9, i * 37).Flat),
+        .. Range(12, i => new Prop(k => Plants.Flowers(k, Pink, Sun, White), (i % 2 == 0 ? -1 : 1) * (10.2 + i * 3 % 4 * 1.3), -6 + i * 7 % 6 * 2.3, i * 53).Soft),
     ];
 
     public static void AddTo(MissionScene scene)
