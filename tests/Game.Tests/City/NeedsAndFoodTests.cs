@@ -96,6 +96,14 @@ public sealed class NeedsAndFoodTests : TownTest
     }
 
     [Fact]
+    public void The_store_button_looks_like_none_of_the_foods_that_the_eat_button_beside_it_shows()
+    {
+        EnterTown();
+        string store = DBPlayerAction.Instance.GetAction("FoodStore")!.PrefabIconAddressName;
+        Assert.DoesNotContain(store, DBFood.Instance.foodModels.Select(food => food.IconAddress));
+    }
+
+    [Fact]
     public void Diamonds_that_are_taken_after_the_store_has_closed_put_the_food_in_the_hands_and_the_store_sells_again()
     {
         EnterTown();

@@ -21,6 +21,8 @@ public static class FoodStore
     public static void Register()
     {
         Habits.Register();
+        // The store's own sign, so that its button never looks like the dish that the child holds and may eat.
+        Catalogue.AddIconTemplate("icon_action_food_store", () => WorldGlyphs.Basket);
         foreach (var (id, model) in Foods)
         {
             // The hungry people's bubbles ask for the sprite, the store's tiles for the template: both draw it once.
