@@ -163,6 +163,37 @@ public sealed class AccountScreenTests : GameTest
         Assert.Equal(("1", 0), (Preferences.GetString(VYKConstant.PrefClaimedRewardDateCount), Record.TotalStar));
     }
 
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("TH")]
+    public void EveryDaysNameIsWholeAndClearOfItsTickOrPadlock(string language)
+    {
+        DBLocalizeText.Instance.Language = language;
+        var gift = Show(Rewards.DailyGift(_screen, null));
+        string week = "[" + string.Join(", ", Enumerable.Repeat("""{ "RewardName": "star", "Amount": "25" }""", 7)) + "]";
+        gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = week });
+        gift.OnClaimedButtonClick();
+        RunUntil(() => gift.buttonClaimedReward.Interactable || !gift.IsShown);
+        Frames();
+
+        Assert.Equal(7, gift.Tiles.Count);
+        foreach (var tile in gift.Tiles)
+        {
+            var badge = Assert.Single(new[] { tile.checkImage, tile.lockImage }, it => it.IsShown);
+            Assert.True(tile.textDay.Fits);
+            Assert.False(InkOf(tile.textDay).Overlaps(badge.Require<UIRect>().ScreenArea), tile.textDay.Text);
+        }
+    }
+
+    /// <summary>Where the letters are, rather than the box that they sit in.</summary>
+    private static Rect InkOf(Label label)
+    {
+        var box = label.Rect.ScreenArea;
+        var ink = label.PreferredSize * (box.Width / label.Rect.Width);
+        var corner = box.Min + (box.Size - ink) * label.Style.Alignment.Point;
+        return Rect.Between(corner, corner + ink);
+    }
+
     [Fact]
     public void AdviceComesAtItsTimeAndNotTwiceWithinTheDelayAndNeverEmpty()
     {
