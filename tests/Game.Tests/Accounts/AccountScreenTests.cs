@@ -75,6 +75,21 @@ public sealed class AccountScreenTests : GameTest
     }
 
     [Fact]
+    public void ThePageNumberStaysInTheMiddleAsTheArrowsComeAndGo()
+    {
+        var news = Show(NewsScreen.AddTo(_screen, null, _screen.Box("alert", 0, 0).SceneObject));
+        news.OnGetTitleNewsSuccess([Item("old", 1), Item("new", 3), Item("middle", 2)]);
+        var middles = new List<float>();
+        for (int page = 0; page < 3; page++)
+        {
+            Frames();
+            middles.Add(news.pageIndexBG.Require<UIRect>().ScreenArea.Center.X);
+            news.NextPage();
+        }
+        Assert.All(middles, middle => Assert.Equal(Screen.Size.X / 2, middle, 0.5f));
+    }
+
+    [Fact]
     public void APlainBodyIsShownWholeWithoutALink()
     {
         var news = Show(NewsScreen.AddTo(_screen, null, _screen.Box("alert", 0, 0).SceneObject));
