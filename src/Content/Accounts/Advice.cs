@@ -23,15 +23,15 @@ internal static class Advice
     /// <summary>It stops short of the top right corner, where the title keeps its settings.</summary>
     public static UITextRunning Ticker(Widget parent)
     {
-        const float height = 40, corner = 118, round = 20;
-        var strip = parent.Image(new PlateArt(Plum.WithAlpha(0.3f), round), 0, 0).Named("Ticker").Do(it =>
+        const float height = 42, corner = 118, round = 21;
+        var strip = parent.Image(new CardArt(Cream, round), 0, 0).Named("Ticker").Do(it =>
         {
             // Over the top and left edges, so that only its end is rounded.
             (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot) = (new(0, 1), new(1, 1), new(0, 1));
             (it.Rect.AnchoredPosition, it.Rect.SizeDelta) = (new(-round, round), new(round - corner, height + round));
         });
         var window = strip.Layer("Window").Fill(round + 12, round, 12, 0).With(new Mask());
-        var line = window.Caption("", 22, Plum).OneLine().Sized(600, 36).Do(it => it.Style = it.Style with { MinScale = 1 });
+        var line = window.Text("", 22).OneLine().Sized(600, 36).Do(it => it.Style = it.Style with { MinScale = 1 });
         return strip.SceneObject.Add(new UITextRunning { contentText = line });
     }
 }

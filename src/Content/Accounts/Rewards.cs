@@ -76,7 +76,8 @@ internal static class Rewards
         var tile = Widgets.Template("Day", TileWidth, TileHeight).Hidden();
         var today = tile.Image(new GlowArt(), 0, 0).Named("Today").Fill(-6);
         var art = tile.Image(new TileArt(Sky, 44), TileWidth, TileHeight).Fill();
-        var day = tile.Caption("", 22, Blue).OneLine().Sized(TileWidth - 20, 30).At(Anchor.Top, 0, -6);
+        // Left of the corner where the tick or the padlock sits, which a centred "Day 7" would run under.
+        var day = tile.Caption("", 22, Blue).OneLine().Sized(TileWidth - 58, 30).Aligned(Anchor.Left).At(Anchor.TopLeft, 14, -6);
         var picture = tile.Icon(null, 92).At(0, 10);
         var amount = tile.Text("", 24).OneLine().Sized(TileWidth - 20, 36).At(Anchor.Bottom, 0, 4);
         var check = tile.Image(new CandyArt(Widgets.Go, Rim: 2.5f), 44, 44).Named("Claimed").At(Anchor.TopRight, 6, 6).Hidden();

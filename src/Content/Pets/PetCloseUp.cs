@@ -3,7 +3,10 @@ using KORVEN.VYK.UI;
 
 namespace Nilowise.Content.Pets;
 
-/// <summary>The close-up of the companion: its camera, the buttons to stroke, feed and send it home, its faces and its food list.</summary>
+/// <summary>
+/// The close-up of the companion: its camera, the buttons to stroke, feed and send it home, its faces and its food list. The cross
+/// takes the place of the town's home button, clear of the diamonds' plus.
+/// </summary>
 internal static class PetCloseUp
 {
     /// <summary>Where the pet's head is on the screen in the close-up, for the faces and the bubble.</summary>
@@ -22,7 +25,7 @@ internal static class PetCloseUp
         var stroke = buttons.RoundButton(Glyph.Heart, Pink, 96).Named("Stroke");
         var feed = buttons.RoundButton(WorldGlyphs.Bowl, Orange, 96).Named("Feed");
         var home = buttons.RoundButton(Glyph.Home, Grape, 80).Named("Send home");
-        var close = screen.CloseButton().Named("Close").At(Anchor.TopRight, -24, -24);
+        var close = screen.CloseButton().Named("Close").In(Anchor.TopRight);
 
         var faces = screen.Layer("Faces").Hidden();
         var manager = new PetEmojiManager
@@ -66,13 +69,14 @@ internal static class PetCloseUp
 
     private static (SceneObject Panel, UIPetFoodListManager List) FoodList(UIRect screen, ScenarioController controller)
     {
-        // Below the counters and the cross in the top corner, and above the bottom edge.
-        var panel = screen.Box("Food", 300, 520).At(Anchor.Right, -24, -10).Hidden().Pops();
+        // Below the counters and the cross in the top corner, above the bottom edge, and wide enough for two tiles to a row.
+        var panel = screen.Box("Food", 350, 540).At(Anchor.Right, -24, -10).Hidden().Pops();
         var card = panel.Card(0, 0).Fill();
-        var grid = card.ScrollGrid(0, 0, 120, 140, 12).Fill(16, 16, 16, 16);
-        var tile = grid.Content.Tile(null, Sand, 120, 140, 38);
+        card.Heading("[[pet_food]]", Orange, 34).OneLine().Sized(300, 48).At(Anchor.Top, 0, -14);
+        var grid = card.ScrollGrid(0, 0, spacing: 12).Fill(16, 70, 16, 16);
+        var tile = grid.Content.Tile(null, Sand);
         var icon = tile.Window.AddressIcon(0).Fill(4);
-        var amount = tile.Footer.Text("0", 24);
+        var amount = tile.Footer.Text("0", 26);
         var item = tile.SceneObject.Add(new UIPetFoodItem { iconImage = icon, textAmount = amount, button = tile.Button });
         var purchase = FoodPurchase(screen, controller);
         var list = panel.SceneObject.Add(new UIPetFoodListManager { contentRoot = grid.Content.SceneObject, itemPrefab = item, uIPetFoodPurchaseMananger = purchase });

@@ -40,7 +40,7 @@ internal static class PetScreen
         var petDialog = screen.PurchaseDialog();
         var partDialog = screen.PurchaseDialog();
         var body = AccessoryPage(card);
-        var toast = screen.Toast();
+        var toast = world.Hud.Toast(Glyph.Paw.Sticker(Orange));
         var parts = new UIPetPartPurchase
         {
             _confirmUnlock = partDialog.Question, _confirmIcon = partDialog.Icon, _comfirmStarImage = partDialog.Price.Star.SceneObject,

@@ -75,6 +75,21 @@ public sealed class AccountScreenTests : GameTest
     }
 
     [Fact]
+    public void ThePageNumberStaysInTheMiddleAsTheArrowsComeAndGo()
+    {
+        var news = Show(NewsScreen.AddTo(_screen, null, _screen.Box("alert", 0, 0).SceneObject));
+        news.OnGetTitleNewsSuccess([Item("old", 1), Item("new", 3), Item("middle", 2)]);
+        var middles = new List<float>();
+        for (int page = 0; page < 3; page++)
+        {
+            Frames();
+            middles.Add(news.pageIndexBG.Require<UIRect>().ScreenArea.Center.X);
+            news.NextPage();
+        }
+        Assert.All(middles, middle => Assert.Equal(Screen.Size.X / 2, middle, 0.5f));
+    }
+
+    [Fact]
     public void APlainBodyIsShownWholeWithoutALink()
     {
         var news = Show(NewsScreen.AddTo(_screen, null, _screen.Box("alert", 0, 0).SceneObject));
@@ -161,6 +176,37 @@ public sealed class AccountScreenTests : GameTest
         gift.OnClaimedButtonClick();
         RunUntil(() => !gift.IsShown);
         Assert.Equal(("1", 0), (Preferences.GetString(VYKConstant.PrefClaimedRewardDateCount), Record.TotalStar));
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("TH")]
+    public void EveryDaysNameIsWholeAndClearOfItsTickOrPadlock(string language)
+    {
+        DBLocalizeText.Instance.Language = language;
+        var gift = Show(Rewards.DailyGift(_screen, null));
+        string week = "[" + string.Join(", ", Enumerable.Repeat("""{ "RewardName": "star", "Amount": "25" }""", 7)) + "]";
+        gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = week });
+        gift.OnClaimedButtonClick();
+        RunUntil(() => gift.buttonClaimedReward.Interactable || !gift.IsShown);
+        Frames();
+
+        Assert.Equal(7, gift.Tiles.Count);
+        foreach (var tile in gift.Tiles)
+        {
+            var badge = Assert.Single(new[] { tile.checkImage, tile.lockImage }, it => it.IsShown);
+            Assert.True(tile.textDay.Fits);
+            Assert.False(InkOf(tile.textDay).Overlaps(badge.Require<UIRect>().ScreenArea), tile.textDay.Text);
+        }
+    }
+
+    /// <summary>Where the letters are, rather than the box that they sit in.</summary>
+    private static Rect InkOf(Label label)
+    {
+        var box = label.Rect.ScreenArea;
+        var ink = label.PreferredSize * (box.Width / label.Rect.Width);
+        var corner = box.Min + (box.Size - ink) * label.Style.Alignment.Point;
+        return Rect.Between(corner, corner + ink);
     }
 
     [Fact]

@@ -35,19 +35,20 @@ public sealed class SharedWidgetTests : GameTest
     }
 
     [Fact]
-    public void A_dialogs_cross_fades_while_another_dialog_stands_in_front_and_returns_when_it_closes()
+    public void A_dialogs_cross_and_ribbon_fade_while_another_dialog_stands_in_front_and_return_when_it_closes()
     {
-        var under = _screen.Dialog("", 900, 540);
-        var over = _screen.Dialog("", 600, 400);
+        var under = _screen.Dialog("[[news]]", 900, 540);
+        var over = _screen.Dialog("[[news]]", 600, 400);
         GameLoop.Run(0.5f);
-        Assert.Equal((0f, 1f), (Fade(under), Fade(over)));
+        Assert.Equal(((0f, 0f), (1f, 1f)), (Fades(under), Fades(over)));
 
         over.SceneObject.Hide();
         GameLoop.Run(0.5f);
-        Assert.Equal(1f, Fade(under));
+        Assert.Equal((1f, 1f), Fades(under));
         Assert.True(UserInterface.ReachOf(under.Close.SceneObject).IsReachable);
 
-        static float Fade(Dialog dialog) => dialog.Close.SceneObject.Parent!.Require<CrossFade>().Alpha;
+        static (float Cross, float Ribbon) Fades(Dialog dialog) =>
+            (dialog.Close.SceneObject.Parent!.Require<CrossFade>().Alpha, dialog.Title.SceneObject.Parent!.Require<CrossFade>().Alpha);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ internal static class TitleScene
         var chooser = LanguageChooser.Build(ChooserOrder);
 
         var screen = Widgets.Screen("Title");
-        var logo = screen.GameLogo("[[title_motto]]").On(Anchor.Top, 0, -135).Hidden();
+        var logo = screen.GameLogo("[[title_motto]]").On(Anchor.Top, 0, -150).Hidden();
         var play = screen.Box("Play place", 320, 100).At(Anchor.Bottom, 0, 30).Floats(new(0, 4), 1.6f);
         title._playButton = play.PillButton("[[title_play]]", null, 320, 100, Glyph.Play).Named("Play").OnKey(Key.Enter, Key.Space).Pops().Hidden();
         var version = screen.Caption("", 18, Pine).In(Anchor.BottomRight, 14);

@@ -34,7 +34,11 @@ public static partial class Widgets
             dialog.Dimmer();
             dialog.Card = dialog.Card(width, height).At(0, -12).Pops();
             if (title != "")
-                dialog.Title = dialog.Card.Ribbon(title, Math.Clamp(width - 240, 240, 480), ink).On(Anchor.Top, 0, -2).Label;
+            {
+                var ribbon = dialog.Card.Ribbon(title, Math.Clamp(width - 240, 240, 480), ink).On(Anchor.Top, 0, -2);
+                ribbon.SceneObject.With(new CanvasGroup(), new CrossFade { _window = dialog.SceneObject, _card = dialog.Card.Rect });
+                dialog.Title = ribbon.Label;
+            }
             if (closable)
                 dialog.Close = dialog.Card.CornerCross(dialog.SceneObject);
             return dialog;

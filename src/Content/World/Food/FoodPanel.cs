@@ -32,7 +32,7 @@ internal static class FoodPanel
         {
             _uiFoodStore = store, _foodIconImage = icon, _foodDetail = name, _foodGroupDetails = rows,
             _priceText = price.Amount, _imageStar = price.Star.SceneObject, _imageDiamond = price.Diamond.SceneObject,
-            _uiToast = screen.Toast(), uiPlayerStar = world.Controller._uiPlayerStar, _confirmButton = yes, _cancelButton = no,
+            _uiToast = world.Hud.Toast(Stickers.Star), uiPlayerStar = world.Controller._uiPlayerStar, _confirmButton = yes, _cancelButton = no,
             uiFoodNeedMeters = dialog.SceneObject.Add(new UIFoodStoreNeedMeters
             {
                 _characterNeedsModel = need.Needs, _iconMeterFoodNeeds = meters, _normalTextColor = White, _overTextColor = Sun.Light(0.3f),

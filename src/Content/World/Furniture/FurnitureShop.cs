@@ -56,7 +56,7 @@ internal static class FurnitureShop
         var purchase = screen.PurchaseDialog();
         var shop = new UIPropShop
         {
-            _buttonTagGroup = tabs.SceneObject, _uiToast = screen.Toast(), _uiPlayerStar = world.Controller._uiPlayerStar,
+            _buttonTagGroup = tabs.SceneObject, _uiToast = world.Hud.Toast(Stickers.Star), _uiPlayerStar = world.Controller._uiPlayerStar,
             _uiConfirmBuy = purchase.Question, _uiConfirmIcon = purchase.Icon,
             _uiConfirmStarImage = purchase.Price.Star.SceneObject, _uiConfirmDiamondImage = purchase.Price.Diamond.SceneObject,
             _baseShopItem = tile.SceneObject.Add(new UIPropShopItem

@@ -10,7 +10,6 @@ public sealed class WorldHud
     public const float SmallButtonSize = 56;
 
     private const float HomeSize = 64;
-    private const float BandTop = 92, BandWidth = 560, BandHeight = 110, BandGap = 8;
 
     private readonly ScenarioController _controller;
     private readonly UIRect _toasts;
@@ -34,11 +33,11 @@ public sealed class WorldHud
         Needs = town.Column(12, Anchor.Left).Named("Needs").At(Anchor.TopLeft, 32, -120);
         Purse = town.Row(12).Named("Purse").At(Anchor.TopRight, -HomeSize - 36, -28);
         controller._uiPlayerStar = Purse.StarCounter().Require<UIPlayerStar>();
-        Notices = TopBand(town, "Notices", 0);
+        Notices = TopBands.Add(town, "Notices", TopBands.Advice);
         // Not over the pose screen, whose picture is the whole screen.
         var overMenus = Widgets.Screen("Over menus", order: 1)
             .With(new CanvasGroup(), new FadesWith(() => controller.IsOkToPlayMission && !controller.IsPosing));
-        _toasts = TopBand(overMenus, "Toasts", 1);
+        _toasts = TopBands.Add(overMenus, "Toasts", TopBands.Toasts);
         screen.SceneObject.Add(new GivesWayToToasts(_toasts, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
 
         var sidePanel = town.Layer("Side panel");
@@ -87,21 +86,14 @@ public sealed class WorldHud
     internal SceneObject Root { get; }
 
     /// <summary>
-    /// A toast over the menus, as it answers a press, also one in a shop. It hangs from the top of the band under
-    /// <see cref="Notices"/>, so that a second line or its pop grows away from the advice, never over it, and it wraps within the
-    /// band's width, clear of the meters' notes and the side buttons on a narrow screen.
+    /// A toast over the menus, as it answers a press, also one in a shop. It has the band under <see cref="Notices"/>, and wraps
+    /// within the band's width, clear of the meters' notes and the side buttons on a narrow screen.
     /// </summary>
     public KVUIToast Toast(Sprite icon)
     {
         const float iconAndPadding = 110;
-        var toast = _toasts.Toast(icon, wrap: BandWidth - iconAndPadding).At(Anchor.Top);
-        toast.SceneObject.Child("Pill")!.Require<UIRect>().Pin(Anchor.Top);
-        return toast;
+        return TopBands.Toast(_toasts, icon, wrap: TopBands.Width - iconAndPadding);
     }
-
-    /// <summary>The top middle is a column of bands that never meet: each is the one above moved down by its height and a gap.</summary>
-    private static UIRect TopBand(Widget canvas, string name, int band) =>
-        canvas.Box(name, BandWidth, BandHeight).At(Anchor.Top, 0, -BandTop - band * (BandHeight + BandGap));
 
     private static CanvasGroup Group(Widget widget) => widget.SceneObject.Add(new CanvasGroup());
 

@@ -1,6 +1,9 @@
 namespace KORVEN.VYK;
 
-/// <summary>What the game itself has to say, over any scene: notifications that the desktop cannot show, and trouble with the save.</summary>
+/// <summary>
+/// What the game itself has to say, over any scene: notifications that the desktop cannot show, and trouble with the save. They
+/// share one place, so one shows at a time: a toast waits for the banner to be closed, and the banner for the toast to end.
+/// </summary>
 public sealed class SystemNotices : SceneService<SystemNotices>
 {
     internal KVUIToast _toast = null!;
@@ -8,6 +11,8 @@ public sealed class SystemNotices : SceneService<SystemNotices>
     internal Label _bannerText = null!;
 
     private readonly Queue<string> _toasts = [];
+
+    private string? _bannerDue;
 
     /// <summary>Waits its turn, as two notifications may fall due together.</summary>
     public void Toast(string message) => _toasts.Enqueue(message);
@@ -18,7 +23,15 @@ public sealed class SystemNotices : SceneService<SystemNotices>
 
     protected override void OnFrame()
     {
-        if (!_toast.SceneObject.Active && _toasts.TryDequeue(out string? message))
+        if (_toast.SceneObject.Active)
+            return;
+        if (_bannerDue is { } textID)
+        {
+            _bannerDue = null;
+            _bannerText.Text = DBLocalizeText.Instance.GetText(textID);
+            _banner.Show();
+        }
+        else if (!_banner.Active && _toasts.TryDequeue(out string? message))
             _toast.Message = message;
     }
 
@@ -26,19 +39,14 @@ public sealed class SystemNotices : SceneService<SystemNotices>
     {
         yield return Wait.Until(() => UISelectLanguage.IsLanguageSettled);
         if (Preferences.Origin is PreferencesOrigin.Backup or PreferencesOrigin.Lost)
-            ShowBanner(Preferences.Origin == PreferencesOrigin.Backup ? "[[save_from_backup]]" : "[[save_lost]]");
+            _bannerDue = Preferences.Origin == PreferencesOrigin.Backup ? "[[save_from_backup]]" : "[[save_lost]]";
         while (true)
         {
-            yield return Wait.Until(() => Preferences.CannotSave && !_banner.Active);
-            ShowBanner("[[save_failing]]");
+            yield return Wait.Until(() => Preferences.CannotSave && _bannerDue is null && !_banner.Active);
+            _bannerDue = "[[save_failing]]";
             yield return Wait.While(() => Preferences.CannotSave);
+            _bannerDue = null;
             _banner.Hide();
         }
-    }
-
-    private void ShowBanner(string textID)
-    {
-        _bannerText.Text = DBLocalizeText.Instance.GetText(textID);
-        _banner.Show();
     }
 }

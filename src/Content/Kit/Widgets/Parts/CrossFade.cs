@@ -1,8 +1,8 @@
 namespace Nilowise.Content;
 
 /// <summary>
-/// Fades a window's cross while another window stands in front of it, so that only the front one's cross shows: two side by side
-/// leave a child guessing which one closes what.
+/// Fades a window's cross or ribbon while another window stands in front of it, so that only the front one's show: two crosses
+/// side by side leave a child guessing which one closes what, and a ribbon peeping over the front one's reads as a doubled title.
 /// </summary>
 public sealed class CrossFade : Widget
 {
