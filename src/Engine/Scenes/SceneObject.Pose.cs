@@ -7,6 +7,13 @@ public sealed partial class SceneObject
     private int _poseVersion;
     private bool _isPoseStale = true;
 
+    /// <summary>
+    /// The children whose pose has been worked out since this one's last changed: only they can need telling when it changes
+    /// again. Hidden faces, a part's unused bones and whatever nobody reads are left alone.
+    /// </summary>
+    private List<SceneObject>? _freshChildren;
+    private bool _isListedFresh;
+
     public Vector3 LocalPosition
     {
         get;
@@ -128,8 +135,22 @@ public sealed partial class SceneObject
         if (_isPoseStale)
             return;
         _isPoseStale = true;
-        foreach (var child in _children)
+        if (_freshChildren is not { Count: > 0 } fresh)
+            return;
+        foreach (var child in fresh)
+        {
+            child._isListedFresh = false;
             child.InvalidatePose();
+        }
+        fresh.Clear();
+    }
+
+    /// <summary>Before it leaves its parent.</summary>
+    private void UnlistFresh()
+    {
+        if (_isListedFresh)
+            Parent!._freshChildren!.Remove(this);
+        _isListedFresh = false;
     }
 
     private void RefreshPose()
@@ -144,5 +165,10 @@ public sealed partial class SceneObject
         _worldRotation = Parent is null ? LocalRotation : Parent._worldRotation * LocalRotation;
         _poseVersion++;
         _isPoseStale = false;
+        if (Parent is { } parent && !_isListedFresh)
+        {
+            (parent._freshChildren ??= []).Add(this);
+            _isListedFresh = true;
+        }
     }
 }
