@@ -31,6 +31,24 @@ public abstract partial class Component : Entity, IComponent
 
     internal bool IsAttached => _sceneObject is not null;
 
+    /// <summary>
+    /// Left out of <see cref="OnPhysicsStep"/>, <see cref="OnFrame"/> and <see cref="OnLateFrame"/>, for a component that has
+    /// nothing to do in them until something wakes it. It is still running.
+    /// </summary>
+    [field: Transient]
+    public bool IsResting
+    {
+        get;
+        protected set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsRunning && IsStarted)
+                Schedule.Refresh(this);
+        }
+    }
+
     public Vector3 Position
     {
         get => SceneObject.Position;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nilowise.Engine;
 
 public sealed partial class SceneObject
@@ -13,6 +15,20 @@ public sealed partial class SceneObject
         {
             if (component is T found)
                 return found;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// As <see cref="Get{T}"/>, for a sealed class that is asked after on every object each frame: one comparison a component,
+    /// where a role must search each component's ancestry.
+    /// </summary>
+    internal T? GetSealed<T>() where T : Component
+    {
+        foreach (var component in _components)
+        {
+            if (component.GetType() == typeof(T))
+                return Unsafe.As<T>(component);
         }
         return null;
     }

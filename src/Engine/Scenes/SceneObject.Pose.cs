@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Nilowise.Engine;
 
 public sealed partial class SceneObject
@@ -8,6 +6,13 @@ public sealed partial class SceneObject
     private Quaternion _worldRotation;
     private int _poseVersion;
     private bool _isPoseStale = true;
+
+    /// <summary>
+    /// The children whose pose has been worked out since this one's last changed: only they can need telling when it changes
+    /// again. Hidden faces, a part's unused bones and whatever nobody reads are left alone.
+    /// </summary>
+    private List<SceneObject>? _freshChildren;
+    private bool _isListedFresh;
 
     public Vector3 LocalPosition
     {
@@ -127,19 +132,25 @@ public sealed partial class SceneObject
     // Everything below a stale object is stale too, so the walk can stop there.
     private void InvalidatePose()
     {
-        if (!_isPoseStale)
-            MarkStale();
+        if (_isPoseStale)
+            return;
+        _isPoseStale = true;
+        if (_freshChildren is not { Count: > 0 } fresh)
+            return;
+        foreach (var child in fresh)
+        {
+            child._isListedFresh = false;
+            child.InvalidatePose();
+        }
+        fresh.Clear();
     }
 
-    // A moving character's tree is walked every frame, so stale children are skipped before the call.
-    private void MarkStale()
+    /// <summary>Before it leaves its parent.</summary>
+    private void UnlistFresh()
     {
-        _isPoseStale = true;
-        foreach (var child in CollectionsMarshal.AsSpan(_children))
-        {
-            if (!child._isPoseStale)
-                child.MarkStale();
-        }
+        if (_isListedFresh)
+            Parent!._freshChildren!.Remove(this);
+        _isListedFresh = false;
     }
 
     private void RefreshPose()
@@ -154,5 +165,10 @@ public sealed partial class SceneObject
         _worldRotation = Parent is null ? LocalRotation : Parent._worldRotation * LocalRotation;
         _poseVersion++;
         _isPoseStale = false;
+        if (Parent is { } parent && !_isListedFresh)
+        {
+            (parent._freshChildren ??= []).Add(this);
+            _isListedFresh = true;
+        }
     }
 }

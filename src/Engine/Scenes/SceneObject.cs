@@ -104,6 +104,7 @@ public sealed partial class SceneObject : Entity
         if (Parent is { _isBeingDestroyed: false })
             Parent.TellChildrenChanged();
         IsDestroyed = true;
+        UnlistFresh();
         Parent = null;
         Scene = null;
     }
@@ -121,6 +122,7 @@ public sealed partial class SceneObject : Entity
         bool restoresPose = keepWorldPose && parent != oldParent;
         var (position, rotation, scale) = restoresPose ? (Position, Rotation, WorldScale) : default;
         Siblings?.Remove(this);
+        UnlistFresh();
         Parent = parent;
         SetScene(scene);
         Siblings?.Add(this);

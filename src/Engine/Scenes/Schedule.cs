@@ -19,8 +19,19 @@ internal static class Schedule
             Unstarted.Enqueue(component);
             return;
         }
+        if (component.IsResting)
+            return;
         foreach (var step in StepsOf(component.GetType()))
             step.Components.Add(component);
+    }
+
+    /// <summary>A running component has started or stopped resting.</summary>
+    public static void Refresh(Component component)
+    {
+        if (component.IsResting)
+            Leave(component);
+        else
+            Enter(component);
     }
 
     public static void Leave(Component component)

@@ -123,13 +123,13 @@ public sealed class UIRect : Widget
     /// <summary>An object without a rectangle passes on the size of its own parent, so that plain objects can group widgets.</summary>
     internal static Rect Centered(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X, size.Y);
 
-    private static Rect AreaOffered(SceneObject? it) => it is null ? default : it.Get<UIRect>()?.Area ?? Centered(AreaOffered(it.Parent).Size);
+    private static Rect AreaOffered(SceneObject? it) => it is null ? default : it.GetSealed<UIRect>()?.Area ?? Centered(AreaOffered(it.Parent).Size);
 
     private static Matrix3x2 ToScreen(SceneObject? it)
     {
-        if (it is null || it.Get<Canvas>() is not null)
+        if (it is null || it.GetSealed<Canvas>() is not null)
             return Canvas.ToScreen;
-        it.Get<UIRect>()?.Settle(AreaOffered(it.Parent));
+        it.GetSealed<UIRect>()?.Settle(AreaOffered(it.Parent));
         return ToParent(it) * ToScreen(it.Parent);
     }
 

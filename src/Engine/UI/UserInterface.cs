@@ -57,7 +57,7 @@ public static partial class UserInterface
         }
     }
 
-    private static bool BelongsToParentCanvas(SceneObject child) => child.Active && child.Get<Canvas>() is not { IsRunning: true };
+    private static bool BelongsToParentCanvas(SceneObject child) => child.Active && child.GetSealed<Canvas>() is not { IsRunning: true };
 
     private static void Arrange(SceneObject it)
     {
@@ -94,7 +94,7 @@ public static partial class UserInterface
             if (component is Widget { IsRunning: true } widget and (Graphic or Control))
                 BackToFront.Add(place with { Widget = widget });
         }
-        if (it.Get<Mask>() is { IsRunning: true } mask)
+        if (it.GetSealed<Mask>() is { IsRunning: true } mask)
             place.Clip = mask.Narrow(place.Clip, place.Area, place.Look);
         foreach (var child in it.Children)
         {
@@ -105,7 +105,7 @@ public static partial class UserInterface
 
     private static void CollectChild(SceneObject child, Placed place)
     {
-        var rect = child.Get<UIRect>();
+        var rect = child.GetSealed<UIRect>();
         place.Area = rect?.Settle(place.Area) ?? UIRect.Centered(place.Area.Size);
         var pose = UIRect.ToParent(child);
         if (!float.IsFinite(pose.M31 + pose.M32))

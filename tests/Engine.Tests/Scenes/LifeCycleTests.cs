@@ -38,6 +38,27 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_resting_component_runs_on_without_frames_until_it_wakes_and_may_rest_from_the_start()
+    {
+        var early = Place(Probe("a"));
+        early.Rest(true);
+        var late = Place(Probe("b"));
+        Frames();
+        late.Rest(true);
+        Frames();
+        late.SceneObject.Hide();
+        late.SceneObject.Show();
+        Frames();
+        early.Rest(false);
+        Frames();
+
+        Assert.True(late.IsRunning);
+        Assert.Equal(
+            "create a, enable a, create b, enable b, start a, start b, frame b, disable b, enable b, frame a",
+            string.Join(", ", _calls));
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_frame_goes_on()
     {
         Place(new Failing());
@@ -151,6 +172,8 @@ public class LifeCycleTests : EngineTest
         protected override void OnFrame() => record("frame");
 
         protected override void OnDisable() => record("disable");
+
+        public void Rest(bool rests) => IsResting = rests;
     }
 
     private sealed class Failing : Component

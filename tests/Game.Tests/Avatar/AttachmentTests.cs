@@ -103,6 +103,8 @@ public class AttachmentTests : EngineTest
     public void APartLetsGoWhenItsDrivingBoneIsDestroyed()
     {
         Wear(Sleeve());
+        Frames();
+        Assert.True(_host.Attachments[0]!.IsResting);
         Arm.Destroy();
         Frames(3);
 

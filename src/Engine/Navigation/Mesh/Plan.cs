@@ -19,12 +19,15 @@ internal static class Plan
         var a = outline[^1];
         foreach (var b in outline)
         {
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
-                inside = !inside;
+            inside ^= Crosses(a, b, point);
             a = b;
         }
         return inside;
     }
+
+    /// <summary>Whether the edge crosses the line that runs from the point towards +X.</summary>
+    public static bool Crosses(Vector2 a, Vector2 b, Vector2 point) =>
+        a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X);
 
     public static (Vector2 Min, Vector2 Max) Extent(IEnumerable<Vector2> points) =>
         (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));

@@ -27,7 +27,7 @@ public abstract class Layout : Widget
         _items.Clear();
         foreach (var child in SceneObject.Children)
         {
-            if (child.Active && child.Get<UIRect>() is { IgnoresLayout: false } item)
+            if (child.Active && child.GetSealed<UIRect>() is { IgnoresLayout: false } item)
                 _items.Add(item);
         }
         if (_arranged == Fingerprint())

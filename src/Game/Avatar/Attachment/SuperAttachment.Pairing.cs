@@ -77,7 +77,11 @@ public sealed partial class SuperAttachment
         /// <summary>How many have been destroyed so far, so that a part need look at its bones only after a loss.</summary>
         internal static int Lost { get; private set; }
 
-        protected override void OnDestroy() => Lost++;
+        protected override void OnDestroy()
+        {
+            Lost++;
+            WakeAll();
+        }
     }
 
     /// <summary>The root of a rig inside the character, counting the parts that use it.</summary>

@@ -12,7 +12,12 @@ public sealed partial class SuperAttachment : Component
     public Animation? Animation;
     public Animator? Animator;
 
+    /// <summary>Parts whose pieces share their character's bones have nothing to do until one of those bones is lost.</summary>
+    private static readonly HashSet<SuperAttachment> Resting = [];
+
     private int _bonesLostBefore = -1;
+
+    static SuperAttachment() => GameLoop.Resetting += Resting.Clear;
 
     /// <summary>
     /// Whether the part's pieces are drawn with the character's own bones. A part that sits where the character's bones start and
@@ -83,7 +88,11 @@ public sealed partial class SuperAttachment : Component
         }
     }
 
-    protected override void OnLateFrame() => CopyPose();
+    protected override void OnLateFrame()
+    {
+        CopyPose();
+        Rest(SharesBones);
+    }
 
     protected override void OnDestroy() => Detach();
 
@@ -131,6 +140,8 @@ public sealed partial class SuperAttachment : Component
         if (shares == SharesBones)
             return;
         SharesBones = shares;
+        if (!shares)
+            Rest(false);
         foreach (var piece in SceneObject.GetAllInChildren<SkinnedMeshRenderer>(includeHidden: true))
         {
             var bones = piece.Bones.ToArray();
@@ -143,5 +154,23 @@ public sealed partial class SuperAttachment : Component
             }
             piece.Bones = bones;
         }
+    }
+
+    private void Rest(bool rests)
+    {
+        if (rests == IsResting)
+            return;
+        IsResting = rests;
+        if (rests)
+            Resting.Add(this);
+        else
+            Resting.Remove(this);
+    }
+
+    private static void WakeAll()
+    {
+        foreach (var part in Resting)
+            part.IsResting = false;
+        Resting.Clear();
     }
 }
