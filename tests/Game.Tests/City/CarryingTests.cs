@@ -120,4 +120,41 @@ public sealed class CarryingTests : TownTest
         Assert.Equal("banana_peel", World.CarriedItem?.item.itemId);
         Assert.Equal(DBLocalizeText.Instance.GetText(ScenarioController.CompostBinFullText), World._uiToast!._textToast.Text);
     }
+
+    [Fact]
+    public void The_compost_panel_shows_how_long_a_batch_takes_and_counts_down_each_batch_while_it_rots()
+    {
+        EnterTown();
+        Heap.storedItemAmount = Heap.requireItemAmountPerComposing - 1;
+        World.OnTriggerCompostBinEntered(CompostBin);
+        World.DispatchAction(TriggerEventCompostBin.CompostBinAction);
+        Frames(2);
+        var panel = World.compostBinMenu!;
+        Assert.Equal(panel.shortColor, panel.resourceAmountText.Color);
+        Assert.Equal(DBLocalizeText.Instance.GetText(Heap.composingTimeInSecond >= 60 ? "[[minute]]" : "[[second]]"), panel.timeText.Text.Split(' ')[1]);
+        Assert.Empty(Scenes.FindAll<CompostBinCraftingContent>());
+
+        Carry("banana_peel");
+        World.OnTriggerCompostBinEntered(CompostBin);
+        World.DispatchAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+        Frames(3);
+        var batch = Assert.Single(Scenes.FindAll<CompostBinCraftingContent>());
+        Assert.Equal(CraftingTimes.CountDown(Heap.composingItems.Single().timeRemain), batch.timeCountText.Text);
+        Assert.Equal(panel.shortColor, panel.resourceAmountText.Color);
+
+        Heap.composingItems.Clear();
+        Frames();
+        Assert.Empty(Scenes.FindAll<CompostBinCraftingContent>());
+    }
+
+    [Theory]
+    [InlineData(90, "1 [[minute]]")]
+    [InlineData(60, "1 [[minute]]")]
+    [InlineData(59, "59 [[second]]")]
+    public void A_duration_is_whole_minutes_from_a_minute_up(int seconds, string text)
+    {
+        EnterTown();
+        var texts = DBLocalizeText.Instance;
+        Assert.Equal(text.Replace("[[minute]]", texts.GetText("[[minute]]")).Replace("[[second]]", texts.GetText("[[second]]")), CraftingTimes.Duration(seconds));
+    }
 }
