@@ -52,6 +52,11 @@ internal sealed class Recycling : Playthrough
         BootToTown();
         WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == 10, what: "the town's ten pieces of trash in the street");
         Shot("littered");
+        Press("Town happiness");
+        WaitUntil(() => CanPress("Town happiness") && Scenes.Find("Happiness summary") is { IsShown: true }, what: "what the town's happiness is made of");
+        Shot("happiness");
+        Press("Town happiness");
+        WaitUntil(() => Scenes.Find("Happiness summary") is null, what: "the happiness summary put away");
 
         string itemId = PickUpNearestTrash(), kind = World.CarriedItem!.item.itemTags.Single();
         var bins = NearestBinSet();

@@ -29,6 +29,7 @@ public static class StreetTrash
 
     private static readonly Glyph Hand = new("M7 13V6.5a1.5 1.5 0 013 0V12M10 11V4.5a1.5 1.5 0 013 0V11M13 11V5.5a1.5 1.5 0 013 0v6.5", "M16 11.5a1.5 1.5 0 013 0V15a7 7 0 01-7 7h-.5A6.5 6.5 0 015 15.5V13a1.5 1.5 0 013 0", 2.2f);
     private static readonly Glyph Drop = new("M12 3v10M8 9.5l4 4 4-4", "M5 18h14v3H5z", 2.6f);
+    private static readonly Glyph Bolt = new("M13.5 3 6 13.5h5.5L10 21l8-11h-5.5z", Weight: 2.3f);
     private static readonly Glyph Bin = new("M5 7h14l-1.3 14H6.3z", "M3.5 7h17M9 7V4h6v3M10 11v6M14 11v6", 2.2f);
 
     public static void Register()
@@ -63,12 +64,55 @@ public static class StreetTrash
         Crafts.AddTo(world, waypoints);
     }
 
-    /// <summary>How happy the town is, with a face for each of its five steps.</summary>
+    /// <summary>How happy the town is, with a face for each of its five steps; a tap shows what the happiness is made of.</summary>
     private static void HappinessMeter(Widget parent)
     {
         var faces = Faces.Moods.Select((mood, step) => new UIIconMeterImageSet((step + 0.5f) / 4, (step - 0.5f) / 4, Stickers.Of(mood, yaw: 0, pitch: 0)));
-        var meter = parent.IconColorMeter(130, [.. faces]).Named("Town happiness");
+        var opener = parent.Button("Town happiness", null, 130, 30);
+        var meter = opener.IconColorMeter(130, [.. faces]).Named("Meter");
         meter.SceneObject.Add(new CityHappinessMeterViewControl { iconColorMeter = meter });
+        HappinessSummary(opener);
+    }
+
+    private static readonly (string Name, string Text, Sprite Icon)[] HappinessParts =
+    [
+        ("People", "[[happiness_people]]", Glyph.People.Sticker(Blue)),
+        ("Clean streets", "[[happiness_clean]]", Bin.Sticker(Leaf)),
+        ("Trees", "[[happiness_trees]]", Composting.SproutSticker),
+        ("Electricity", "[[happiness_electricity]]", Bolt.Sticker(Sun.Mix(Orange, 0.3f))),
+    ];
+
+    // Beside the meter that opens it, so that it covers none of the needs under it.
+    private static void HappinessSummary(Button opener)
+    {
+        const float RowHeight = 46;
+        var card = opener.Card(300, 64 + HappinessParts.Length * (RowHeight + 8) + 20).Named("Happiness summary").Loose().Pops().Hidden().Do(it =>
+        {
+            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot) = (Anchor.TopRight.Point, Anchor.TopRight.Point, Anchor.TopLeft.Point);
+            it.Rect.AnchoredPosition = new(16, 8);
+        });
+        var rows = card.Column(8, Anchor.Left).At(Anchor.TopLeft, 16, -14);
+        var total = Part(rows, "Town", "[[happiness_town]]", null, RowHeight, 24);
+        var parts = HappinessParts.Select(part => Part(rows, part.Name, part.Text, part.Icon, RowHeight, 20)).ToArray();
+        card.SceneObject.Add(new CityHappinessSummaryViewControl
+        {
+            averageHappinessContentView = total, npcHappinessContentView = parts[0], cleanlinessHappinessContentView = parts[1],
+            ecoHappinessContentView = parts[2], electricityHappinessContentView = parts[3],
+        });
+        var toggle = card.SceneObject.Add(new ToggleActiveGameObject { _isActive = false, _activeGameObject = card.SceneObject });
+        opener.Clicked.Bind(toggle.ToggleActive);
+    }
+
+    /// <summary>A row: what it is, and the town's face for its value on the right.</summary>
+    private static CityHappinessContentView Part(Widget rows, string name, string text, Sprite? icon, float height, float size)
+    {
+        var row = rows.Box(name, 268, height);
+        if (icon is not null)
+            row.Icon(icon, 38).At(Anchor.Left, 0, 0);
+        row.Text(text, size).OneLine().Aligned(Anchor.Left).At(Anchor.Left, icon is null ? 0 : 48, 0);
+        var faces = Faces.Moods.Select((mood, step) => new HappinessIconImageValueMapping(step - 2,
+            row.Icon(Stickers.Of(mood, yaw: 0, pitch: 0), 42).Named($"Face {step - 2}").At(Anchor.Right, 0, 0).Hidden().SceneObject)).ToList();
+        return row.SceneObject.Add(new CityHappinessContentView { happinessIconImageValueMappings = faces });
     }
 
     /// <summary>Under the top edge: a bin, a bar of five steps, and the star it leads to. Its view stays on while the card hides.</summary>
