@@ -157,4 +157,27 @@ public sealed class CarryingTests : TownTest
         var texts = DBLocalizeText.Instance;
         Assert.Equal(text.Replace("[[minute]]", texts.GetText("[[minute]]")).Replace("[[second]]", texts.GetText("[[second]]")), CraftingTimes.Duration(seconds));
     }
+
+    [Fact]
+    public void A_thing_lying_in_the_town_is_offered_within_reach_and_picked_up_into_the_hands_while_the_first_goes_to_the_street()
+    {
+        EnterTown();
+        Carry("drink_can");
+        var model = new SceneObject("model");
+        var lying = new TriggerEventPickUpItem { FilterTag = VYKConstant.PlayerTag, gameItem = Inventory.GetItemById("wood")!, itemObject = model };
+        lying.OnTriggerEnterCustom.AddListener(_ => World.OnTriggerPickUpItemEntered(lying));
+        lying.OnTriggerExitCustom.AddListener(_ => World.OnTriggerPickUpItemExited(lying));
+        Scenes.Add(new SceneObject("wood lying", new SphereCollider { IsTrigger = true, Radius = 1 }, lying, model).At(Here));
+        Frames(3);
+        Assert.Contains(TriggerEventPickUpItem.PickUpItemAction, Bar.ActionIDs);
+
+        World.DispatchAction(TriggerEventPickUpItem.PickUpItemAction);
+        Frames(2);
+        Assert.Equal("wood", World.CarriedItem?.item.itemId);
+        Assert.Equal("", World.CarriedItem?.trashId);
+        Assert.True(model.Exists() && model.IsShown);
+        Assert.Null(Scenes.Find("wood lying"));
+        Assert.DoesNotContain(TriggerEventPickUpItem.PickUpItemAction, Bar.ActionIDs);
+        Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+    }
 }

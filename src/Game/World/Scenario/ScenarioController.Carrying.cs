@@ -14,6 +14,7 @@ public sealed partial class ScenarioController
     private VYKCharacterNeed? _need;
     private CityTrashesViewControl? cityTrashesViewControl;
     private TriggerEventPickUpTrash? currentTriggerEventPickUpTrash;
+    private TriggerEventPickUpItem? currentTriggerEventPickUpItem;
     // Bins stand side by side, so the avatar may stand in two at once: the nearer one takes the item.
     private readonly List<TriggerEventTrashBin> _binsAround = [];
 
@@ -123,6 +124,19 @@ public sealed partial class ScenarioController
             currentTriggerEventPickUpTrash = null;
     }
 
+    public void OnTriggerPickUpItemEntered(TriggerEventPickUpItem item)
+    {
+        UIPlayerActionBar.AddAction(item.actionName);
+        currentTriggerEventPickUpItem = item;
+    }
+
+    public void OnTriggerPickUpItemExited(TriggerEventPickUpItem item)
+    {
+        UIPlayerActionBar.RemoveAction(item.actionName);
+        if (currentTriggerEventPickUpItem == item)
+            currentTriggerEventPickUpItem = null;
+    }
+
     public void OnTriggerTrashBinEntered(TriggerEventTrashBin bin)
     {
         if (!_binsAround.Contains(bin))
@@ -158,6 +172,7 @@ public sealed partial class ScenarioController
         switch (actionID)
         {
             case TriggerEventPickUpTrash.PickUpTrashAction: PickUpTrash(); return true;
+            case TriggerEventPickUpItem.PickUpItemAction: PickUpItem(); return true;
             case DropItemAction: DropItem(); return true;
             case TriggerEventTrashBin.TrashBinAction: PutInTrashBin(); return true;
             default: return false;
@@ -172,6 +187,16 @@ public sealed partial class ScenarioController
         PickItem(new(trash.gameItem, trash.trashId), trash.itemObject);
         UIPlayerActionBar.RemoveAction(trash.actionName);
         trash.SceneObject.Destroy();
+    }
+
+    private void PickUpItem()
+    {
+        if (currentTriggerEventPickUpItem is not { } lying || !lying.Exists())
+            return;
+        currentTriggerEventPickUpItem = null;
+        PickItem(new(lying.gameItem), lying.itemObject);
+        UIPlayerActionBar.RemoveAction(lying.actionName);
+        lying.SceneObject.Destroy();
     }
 
     private void DropItem()
@@ -197,6 +222,7 @@ public sealed partial class ScenarioController
         }
         bin.addItemRequest.Ask(item.itemId);
         ConsumeCarriedItem();
+        Log.Info($"TrashBin addItemRequest {trigger.trashBinId}");
         trigger.OnRightItem();
     }
 }
