@@ -53,7 +53,8 @@ public static class StreetTrash
                 spots.Add(spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())));
         });
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
-        var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller))).ToArray();
+        var storeButton = StoreButton();
+        var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller, storeButton))).ToArray();
         var waypoints = new CityWaypointManager { trashBinWaypoints = [.. sets.Select(set => set.Add(Waypoint()))] };
         world.Add(new SceneObject("bins", [waypoints, .. sets]));
         BonusMeter(world.Hud.Notices);
@@ -154,12 +155,13 @@ public static class StreetTrash
         : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show()
         : Crafts.ModelOf(itemId) ?? Food.FoodStore.ModelOf(itemId);
 
-    private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
+    private static SceneObject BinSet(int index, ScenarioController controller, ButtonFloatingViewControl storeButton) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
     {
         var bin = new TriggerEventTrashBin
         {
-            FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id,
+            FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id, scenarioController = controller,
             happyEmoji = Face("glad", Faces.Glad), sadEmoji = Face("sorry", Faces.Sorry),
+            storeItemButtonViewControlPrefab = storeButton, storeItemButtonOffset = V(0, Bins.Height + 0.1, 0),
         };
         bin.OnTriggerEnterCustom.AddListener(_ => controller.OnTriggerTrashBinEntered(bin));
         bin.OnTriggerExitCustom.AddListener(_ => controller.OnTriggerTrashBinExited(bin));
@@ -167,6 +169,15 @@ public static class StreetTrash
         return new SceneObject(kind.Id, Model.Of(kind.Model, Detail).Show(), new NavObstacle { Size = V(0.6, 1, 0.54) }, reach, bin,
             bin.happyEmoji, bin.sadEmoji).At((place - 1.5f) * Bins.Spacing, 0, 0);
     }));
+
+    /// <summary>Over a bin within reach, to put what the hands hold in that very bin.</summary>
+    private static ButtonFloatingViewControl StoreButton()
+    {
+        var root = Widgets.Template("Bin button").Hidden();
+        var button = root.RoundButton(Glyphs.PutIn, Leaf, 52).Named("Put in").Pops();
+        root.SceneObject.Add(new SnapUItoWorldObject { IsHideWithTarget = true });
+        return root.SceneObject.Add(new ButtonFloatingViewControl { button = button });
+    }
 
     internal static SceneObject Face(string name, Action<Kit> face) =>
         new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },

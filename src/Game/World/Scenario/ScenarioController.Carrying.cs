@@ -174,7 +174,7 @@ public sealed partial class ScenarioController
             case TriggerEventPickUpTrash.PickUpTrashAction: PickUpTrash(); return true;
             case TriggerEventPickUpItem.PickUpItemAction: PickUpItem(); return true;
             case DropItemAction: DropItem(); return true;
-            case TriggerEventTrashBin.TrashBinAction: PutInTrashBin(); return true;
+            case TriggerEventTrashBin.TrashBinAction: PutInNearestTrashBin(); return true;
             default: return false;
         }
     }
@@ -205,11 +205,16 @@ public sealed partial class ScenarioController
         DropCarriedItem();
     }
 
-    // A wrong bin keeps the item in the hands, so that the child can try another.
-    private void PutInTrashBin()
+    private void PutInNearestTrashBin()
     {
-        var trigger = _binsAround.MinBy(bin => Vector3.DistanceSquared(bin.SceneObject.Position, _playerGameObject.Position));
-        if (trigger is null || CarriedItem is not { } carried)
+        if (_binsAround.MinBy(bin => Vector3.DistanceSquared(bin.SceneObject.Position, _playerGameObject.Position)) is { } nearest)
+            PutInTrashBin(nearest);
+    }
+
+    /// <summary>A wrong bin keeps the item in the hands, so that the child can try another.</summary>
+    public void PutInTrashBin(TriggerEventTrashBin trigger)
+    {
+        if (CarriedItem is not { } carried)
             return;
         Log.Info($"TrashBin {trigger.trashBinId}");
         if (Inventory.GetTrashBintById(trigger.trashBinId) is not { } bin || Inventory.GetItemById(carried.item.itemId) is not { } item)
