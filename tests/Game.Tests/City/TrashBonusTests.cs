@@ -48,7 +48,7 @@ public sealed class TrashBonusTests : TownTest
         Press(recycle.StoreButton.Button.SceneObject);
         Frames(2);
         Assert.Equal("banana_peel", World.CarriedItem?.item.itemId);
-        Assert.True(recycle.SceneObject.Child("sorry")!.IsShown);
+        Assert.True(recycle.SceneObject.Child("emoji")!.Child("sorry")!.IsShown);
 
         Press(organic.StoreButton.Button.SceneObject);
         RunUntil(() => Inventory.totalTrashStore == 1);

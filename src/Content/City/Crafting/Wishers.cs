@@ -33,12 +33,12 @@ internal static class Wishers
         {
             FilterTag = VYKConstant.PlayerTag, npcId = id, cityRequestedItemQuestViewControl = view,
             characterAnimationController = person.Require<VYKCharacterAnimationController>(),
-            happyEmoji = StreetTrash.Face("glad", Faces.Glad).At(0, FaceHeight, 0), sadEmoji = StreetTrash.Face("sorry", Faces.Sorry).At(0, FaceHeight, 0),
+            emojiFoloating = StreetTrash.Emoji(FaceHeight, 2.6f),
         };
         var holder = new SceneObject("markers").At(0, MarkerHeight, 0);
         foreach (string itemId in pool)
             markers.waypoints[itemId] = holder.Add(StreetTrash.Waypoint().Named(itemId).At(0, 0, 0));
         return new SceneObject($"{id} wisher", person, new SphereCollider { IsTrigger = true, Radius = Reach }, trigger,
-            trigger.happyEmoji, trigger.sadEmoji, holder);
+            trigger.emojiFoloating.SceneObject, holder);
     }
 }

@@ -1,3 +1,5 @@
+using EMOJI_FLOATING;
+
 namespace Nilowise.Content;
 
 /// <summary>Trash to pick up all over the town, carried in the hands to a set of bins where each kind has its own.</summary>
@@ -160,14 +162,14 @@ public static class StreetTrash
         var bin = new TriggerEventTrashBin
         {
             FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id, scenarioController = controller,
-            happyEmoji = Face("glad", Faces.Glad), sadEmoji = Face("sorry", Faces.Sorry),
+            emojiFoloating = Emoji(Bins.Height + 0.7f),
             storeItemButtonViewControlPrefab = storeButton, storeItemButtonOffset = V(0, Bins.Height + 0.1, 0),
         };
         bin.OnTriggerEnterCustom.AddListener(_ => controller.OnTriggerTrashBinEntered(bin));
         bin.OnTriggerExitCustom.AddListener(_ => controller.OnTriggerTrashBinExited(bin));
         var reach = new BoxCollider { IsTrigger = true, Size = V(Bins.Spacing, 1, 1.1), Center = V(0, 0.5, 0.65) };
         return new SceneObject(kind.Id, Model.Of(kind.Model, Detail).Show(), new NavObstacle { Size = V(0.6, 1, 0.54) }, reach, bin,
-            bin.happyEmoji, bin.sadEmoji).At((place - 1.5f) * Bins.Spacing, 0, 0);
+            bin.emojiFoloating.SceneObject).At((place - 1.5f) * Bins.Spacing, 0, 0);
     }));
 
     /// <summary>Over a bin within reach, to put what the hands hold in that very bin.</summary>
@@ -178,6 +180,20 @@ public static class StreetTrash
         root.SceneObject.Add(new SnapUItoWorldObject { IsHideWithTarget = true });
         return root.SceneObject.Add(new ButtonFloatingViewControl { button = button });
     }
+
+    /// <summary>The glad and the sorry face, one at a time, at a height over its owner.</summary>
+    internal static EmojiFloatingView Emoji(float height, float size = 1.8f)
+    {
+        var emoji = new EmojiFloatingView
+        {
+            emojiImageList = [new(EMOJI_TYPE.Happy, FaceModel("glad", Faces.Glad, size)), new(EMOJI_TYPE.Sad, FaceModel("sorry", Faces.Sorry, size))],
+        };
+        new SceneObject("emoji", new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds }, emoji,
+            emoji.emojiImageList[0].imageObject, emoji.emojiImageList[1].imageObject).At(0, height, 0).Hidden();
+        return emoji;
+    }
+
+    private static SceneObject FaceModel(string name, Action<Kit> face, float size) => Model.Of(face, Detail).Show().Named(name).Turned(180).Scaled(size).Hidden();
 
     internal static SceneObject Face(string name, Action<Kit> face) =>
         new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },

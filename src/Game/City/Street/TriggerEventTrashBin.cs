@@ -1,3 +1,5 @@
+using EMOJI_FLOATING;
+
 namespace KORVEN.VYK;
 
 /// <summary>
@@ -10,8 +12,7 @@ public sealed class TriggerEventTrashBin : TriggerEvent
 
     public string trashBinId = "";
     public string actionName = TrashBinAction;
-    internal SceneObject? happyEmoji;
-    internal SceneObject? sadEmoji;
+    internal EmojiFloatingView? emojiFoloating;
     internal SceneObject? dotActiveAnimation;
     internal SFX_Name correctSFXName = SFX_Name.Correct;
     internal SFX_Name failSFXName = SFX_Name.Fail;
@@ -26,20 +27,22 @@ public sealed class TriggerEventTrashBin : TriggerEvent
 
     public void OnRightItem()
     {
-        sadEmoji?.Hide();
-        Restart(happyEmoji);
+        emojiFoloating?.Play(EMOJI_TYPE.Happy);
         OnActivePutAnimation();
         SFXManager.Instance?.PlaySFX(correctSFXName);
     }
 
     public void OnWrongItem()
     {
-        happyEmoji?.Hide();
-        Restart(sadEmoji);
+        emojiFoloating?.Play(EMOJI_TYPE.Sad);
         SFXManager.Instance?.PlaySFX(failSFXName);
     }
 
-    public void OnActivePutAnimation() => Restart(dotActiveAnimation);
+    public void OnActivePutAnimation()
+    {
+        dotActiveAnimation?.Hide();
+        dotActiveAnimation?.Show();
+    }
 
     public void ActiveButton()
     {
@@ -104,11 +107,5 @@ public sealed class TriggerEventTrashBin : TriggerEvent
             else
                 DeactiveButton();
         }
-    }
-
-    private static void Restart(SceneObject? shown)
-    {
-        shown?.Hide();
-        shown?.Show();
     }
 }
