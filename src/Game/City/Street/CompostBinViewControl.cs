@@ -61,24 +61,36 @@ public sealed class CompostBinViewControl : Component
     }
 
     // A row for each batch in the bin, in its order; a batch that has finished takes its row with it.
+    // Written as loops: this runs every frame while the panel is open.
     private void ShowJobs(CompostBin bin)
     {
+        for (int index = compostBinCraftingContents.Count - 1; index >= 0; index--)
+        {
+            var row = compostBinCraftingContents[index];
+            if (row.compostBin == bin && CompostBinCraftingContent.JobOf(bin, row.compostingId) is not null)
+                continue;
+            row.SceneObject.Destroy();
+            compostBinCraftingContents.RemoveAt(index);
+        }
         foreach (var job in bin.composingItems)
         {
-            if (compostBinCraftingContents.Exists(row => row.compostingId == job.compostingId))
+            if (HasRow(job.compostingId))
                 continue;
             var row = compostBinCraftingContentPrefab.SceneObject.Spawn(contentRoot).Require<CompostBinCraftingContent>();
             row.SetUp(bin, job.compostingId);
             row.SceneObject.Show();
             compostBinCraftingContents.Add(row);
         }
-        compostBinCraftingContents.RemoveAll(row =>
+    }
+
+    private bool HasRow(string compostingId)
+    {
+        foreach (var row in compostBinCraftingContents)
         {
-            if (row.compostBin == bin && bin.composingItems.Exists(job => job.compostingId == row.compostingId))
-                return false;
-            row.SceneObject.Destroy();
-            return true;
-        });
+            if (row.compostingId == compostingId)
+                return true;
+        }
+        return false;
     }
 
     private void Take()
@@ -102,15 +114,32 @@ public sealed class CompostBinCraftingContent : Component
 
     private int shownSeconds = -1;
 
-    public void SetUp(CompostBin bin, string jobId) => (compostBin, compostingId) = (bin, jobId);
-
-    protected override void OnFrame()
+    /// <summary>Shows the batch at once, so that a new row never shows the template's numbers.</summary>
+    public void SetUp(CompostBin bin, string jobId)
     {
-        if (compostBin is not { } bin || bin.composingItems.Find(job => job.compostingId == compostingId) is not { } job)
+        (compostBin, compostingId) = (bin, jobId);
+        Refresh();
+    }
+
+    protected override void OnFrame() => Refresh();
+
+    private void Refresh()
+    {
+        if (compostBin is not { } bin || JobOf(bin, compostingId) is not { } job)
             return;
         if (bin.composingTimeInSecond > 0)
             progressBarImage.FillAmount = Math.Clamp(1 - job.timeRemain / (float)bin.composingTimeInSecond, 0, 1);
         if (shownSeconds != job.timeRemain)
             timeCountText.Text = CraftingTimes.CountDown(shownSeconds = job.timeRemain);
+    }
+
+    public static CompostingItem? JobOf(CompostBin bin, string compostingId)
+    {
+        foreach (var job in bin.composingItems)
+        {
+            if (job.compostingId == compostingId)
+                return job;
+        }
+        return null;
     }
 }
