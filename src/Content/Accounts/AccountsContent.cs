@@ -55,11 +55,8 @@ public static class AccountsContent
         var codes = CodePanel.AddTo(menus);
         code.OnClick(codes.ShowPanel);
         var shop = DiamondShop.AddTo(menus);
-        more.OnClick(() =>
-        {
-            if (controller.IsOkToPlayMission)
-                shop.SceneObject.Show();
-        });
+        controller.uiDiamondShopManager = shop.SceneObject;
+        more.OnClick(controller.ShowUIDiamondShopManager);
         var setup = Profile.NameSetup(menus);
         Profile.Header(hud.Profile, setup, hud.Inbox);
         var advice = Advice.Bubble(hud.Notices);
@@ -67,7 +64,7 @@ public static class AccountsContent
 
         controller.OnReady.Bind(InventorySync.UpdatePlayerInventory);
         menus.SceneObject.Add(new SceneObject("stars after sign-in", new CountsTheAccountsStars { _counter = controller._uiPlayerStar }));
-        controller.OnReady.Bind(() => more.SceneObject.Active = PlayFabDataManager.Instance.IsDiamondStoreEnabled);
+        controller.OnReady.Bind(() => more.SceneObject.Active = ScenarioController.IsShowDiamondStoreButton());
         menus.SceneObject.Add(new SceneObject("advice timer", new PausesAdvice
         {
             _advice = advice,

@@ -120,4 +120,64 @@ public sealed class CarryingTests : TownTest
         Assert.Equal("banana_peel", World.CarriedItem?.item.itemId);
         Assert.Equal(DBLocalizeText.Instance.GetText(ScenarioController.CompostBinFullText), World._uiToast!._textToast.Text);
     }
+
+    [Fact]
+    public void The_compost_panel_shows_how_long_a_batch_takes_and_counts_down_each_batch_while_it_rots()
+    {
+        EnterTown();
+        Heap.storedItemAmount = Heap.requireItemAmountPerComposing - 1;
+        World.OnTriggerCompostBinEntered(CompostBin);
+        World.DispatchAction(TriggerEventCompostBin.CompostBinAction);
+        Frames(2);
+        var panel = World.compostBinMenu!;
+        Assert.Equal(panel.shortColor, panel.resourceAmountText.Color);
+        Assert.Equal(DBLocalizeText.Instance.GetText(Heap.composingTimeInSecond >= 60 ? "[[minute]]" : "[[second]]"), panel.timeText.Text.Split(' ')[1]);
+        Assert.Empty(Scenes.FindAll<CompostBinCraftingContent>());
+
+        Carry("banana_peel");
+        World.OnTriggerCompostBinEntered(CompostBin);
+        World.DispatchAction(TriggerEventCompostBin.StoreItemCompostBinAction);
+        Frames(3);
+        var batch = Assert.Single(Scenes.FindAll<CompostBinCraftingContent>());
+        Assert.Equal(CraftingTimes.CountDown(Heap.composingItems.Single().timeRemain), batch.timeCountText.Text);
+        Assert.Equal(panel.shortColor, panel.resourceAmountText.Color);
+
+        Heap.composingItems.Clear();
+        Frames();
+        Assert.Empty(Scenes.FindAll<CompostBinCraftingContent>());
+    }
+
+    [Theory]
+    [InlineData(90, "1 [[minute]]")]
+    [InlineData(60, "1 [[minute]]")]
+    [InlineData(59, "59 [[second]]")]
+    public void A_duration_is_whole_minutes_from_a_minute_up(int seconds, string text)
+    {
+        EnterTown();
+        var texts = DBLocalizeText.Instance;
+        Assert.Equal(text.Replace("[[minute]]", texts.GetText("[[minute]]")).Replace("[[second]]", texts.GetText("[[second]]")), CraftingTimes.Duration(seconds));
+    }
+
+    [Fact]
+    public void A_thing_lying_in_the_town_is_offered_within_reach_and_picked_up_into_the_hands_while_the_first_goes_to_the_street()
+    {
+        EnterTown();
+        Carry("drink_can");
+        var model = new SceneObject("model");
+        var lying = new TriggerEventPickUpItem { FilterTag = VYKConstant.PlayerTag, gameItem = Inventory.GetItemById("wood")!, itemObject = model };
+        lying.OnTriggerEnterCustom.AddListener(_ => World.OnTriggerPickUpItemEntered(lying));
+        lying.OnTriggerExitCustom.AddListener(_ => World.OnTriggerPickUpItemExited(lying));
+        Scenes.Add(new SceneObject("wood lying", new SphereCollider { IsTrigger = true, Radius = 1 }, lying, model).At(Here));
+        Frames(3);
+        Assert.Contains(TriggerEventPickUpItem.PickUpItemAction, Bar.ActionIDs);
+
+        World.DispatchAction(TriggerEventPickUpItem.PickUpItemAction);
+        Frames(2);
+        Assert.Equal("wood", World.CarriedItem?.item.itemId);
+        Assert.Equal("", World.CarriedItem?.trashId);
+        Assert.True(model.Exists() && model.IsShown);
+        Assert.Null(Scenes.Find("wood lying"));
+        Assert.DoesNotContain(TriggerEventPickUpItem.PickUpItemAction, Bar.ActionIDs);
+        Assert.Single(Scenes.FindAll<TriggerEventPickUpTrash>(), trash => trash.gameItem.itemId == "drink_can");
+    }
 }

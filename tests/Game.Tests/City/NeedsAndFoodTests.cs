@@ -323,4 +323,32 @@ public sealed class NeedsAndFoodTests : TownTest
         Frames(60);
         Assert.Equal(Model.CalorieMax - Model._situpCalorieUse - Model._pushupCalorieUse, Model.Calorie, 3);
     }
+
+    [Fact]
+    public void The_store_opens_once_behind_its_camera_with_no_way_home_and_closing_it_twice_closes_it_once()
+    {
+        EnterTown();
+        World.CloseFoodStoreUI();
+        Frames();
+        Assert.True(World.IsShowHomenQuit);
+
+        World.ShowFoodStoreUI();
+        World.ShowFoodStoreUI();
+        Frames(2);
+        Assert.False(Store.SceneObject.IsShown, "the screen waits for the camera");
+        Assert.True(World._foodStoreCamera!.SceneObject.IsShown);
+        Assert.False(World.IsShowHomenQuit);
+        GameLoop.Run(1.2f);
+        Assert.True(Store.SceneObject.IsShown);
+
+        World.CloseFoodStoreUI();
+        World.CloseFoodStoreUI();
+        Frames(2);
+        Assert.False(Store.SceneObject.IsShown);
+        Assert.False(World._foodStoreCamera.SceneObject.IsShown);
+        GameLoop.Run(1.2f);
+        Assert.True(World.IsShowHomenQuit);
+        Assert.Contains(TriggerFoodStore.BuyAction, Bar.ActionIDs);
+        Assert.False(World.IsShowingFoodStore);
+    }
 }

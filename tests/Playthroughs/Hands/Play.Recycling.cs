@@ -38,5 +38,8 @@ internal static partial class Play
         WaitUntil(() => Offers(TriggerEventTrashBin.TrashBinAction), what: $"the {bin.trashBinId} bin's action");
     }
 
-    public static bool IsFaceShown(TriggerEventTrashBin bin, string name) => bin.SceneObject.Children.Any(child => child.Name == name && child.IsShown);
+    public static bool IsFaceShown(TriggerEventTrashBin bin, string name) => IsFaceShown(bin.SceneObject, name);
+
+    /// <summary>Whether the face over a bin or a person is the one of that name.</summary>
+    public static bool IsFaceShown(SceneObject owner, string name) => owner.Child("emoji")?.Child(name) is { IsShown: true };
 }

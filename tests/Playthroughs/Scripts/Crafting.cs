@@ -63,9 +63,10 @@ internal sealed class Crafting : Playthrough
         Gather();
         WalkToAction(Grandma.SceneObject.Position, ScenarioController.GiveItemQuestAction);
         PressAction(ScenarioController.GiveItemQuestAction);
-        WaitUntil(() => Grandma.SceneObject.Child("sorry")!.IsShown, what: "the sorry face for a flower that was not wished for");
+        WaitUntil(() => IsFaceShown(Grandma.SceneObject, "sorry"), what: "the sorry face for a flower that was not wished for");
         ExpectEqual(Material, World.CarriedItem?.item.itemId, "what the hands hold after the wrong gift");
         Expect(City.requestedItemQuests.Exists(quest => quest.npcId == Wisher && quest.itemId == Wish), "the wish still open");
+        Pause(0.4f);
         Shot("not-what-she-wished");
 
         WalkToAction(TablePlace, TriggerEventCraftTable.StoreItemAction);
@@ -104,7 +105,7 @@ internal sealed class Crafting : Playthrough
         WalkToAction(Grandma.SceneObject.Position, ScenarioController.GiveItemQuestAction);
         Shot("bringing-the-wish");
         PressAction(ScenarioController.GiveItemQuestAction);
-        WaitUntil(() => Grandma.SceneObject.Child("glad")!.IsShown && World.CarriedItem is null, what: "the grandmother glad of her bouquet");
+        WaitUntil(() => IsFaceShown(Grandma.SceneObject, "glad") && World.CarriedItem is null, what: "the grandmother glad of her bouquet");
         WaitUntil(() => !City.requestedItemQuests.Contains(wish), what: "the wish fulfilled");
         CollectStars(ScenarioController.WishStars);
         ExpectEqual(stars + ScenarioController.WishStars, Record.TotalStar, "the stars for a wish");

@@ -52,6 +52,11 @@ internal sealed class Recycling : Playthrough
         BootToTown();
         WaitUntil(() => Scenes.FindAll<TriggerEventPickUpTrash>().Count == 10, what: "the town's ten pieces of trash in the street");
         Shot("littered");
+        Press("Town happiness");
+        WaitUntil(() => CanPress("Town happiness") && Scenes.Find("Happiness summary") is { IsShown: true }, what: "what the town's happiness is made of");
+        Shot("happiness");
+        Press("Town happiness");
+        WaitUntil(() => Scenes.Find("Happiness summary") is null, what: "the happiness summary put away");
 
         string itemId = PickUpNearestTrash(), kind = World.CarriedItem!.item.itemTags.Single();
         var bins = NearestBinSet();
@@ -65,7 +70,13 @@ internal sealed class Recycling : Playthrough
         ExpectEqual(itemId, World.CarriedItem?.item.itemId, "what the hands hold after the wrong bin");
         Shot("wrong-bin");
 
-        PutInItsBin(bins, 1);
+        // This time straight into the bin, with the button over it.
+        var right = bins.Single(bin => bin.trashBinId == kind);
+        GoTo(right);
+        WaitUntil(() => right.StoreButton is { SceneObject.IsShown: true, Button.Interactable: true }, what: "the button over the right bin");
+        Shot("bin-button");
+        Press(right.StoreButton!.Button.SceneObject);
+        WaitUntil(() => World.CarriedItem is null && TownInventory.totalTrashStore == 1 && IsFaceShown(right, "glad"), what: "the trash in its own bin");
         WaitUntil(() => City.trashesInCity.Count == 9 && Scenes.FindAll<TriggerEventPickUpTrash>().Count == 9, what: "the trash gone from the town");
         Expect(TownInventory.GetTrashBintById(kind)!.storedItems.EntryOf(itemId)?.amount == 1, $"the {kind} bin to hold the {itemId}");
         Expect(!waypoint.IsShown, "no marker once the hands are empty");

@@ -6,6 +6,9 @@ internal static class Wishers
     private const float Reach = 1.6f;
     private const float MarkerHeight = 0.7f;
 
+    // Above the wish's bubble, which stays while a wrong gift is answered.
+    private const float FaceHeight = 3.9f;
+
     /// <summary>By place of <see cref="TownPlaces.Wishers"/>: who they are, which is also their id in the town's table.</summary>
     public static readonly string[] People = ["Grandma", "Grandpa", "Teacher", "Bookworm", "Skater", "Ballerina"];
 
@@ -30,12 +33,12 @@ internal static class Wishers
         {
             FilterTag = VYKConstant.PlayerTag, npcId = id, cityRequestedItemQuestViewControl = view,
             characterAnimationController = person.Require<VYKCharacterAnimationController>(),
-            happyEmoji = StreetTrash.Face("glad", Faces.Glad).At(0, 2.6f, 0), sadEmoji = StreetTrash.Face("sorry", Faces.Sorry).At(0, 2.6f, 0),
+            emojiFoloating = StreetTrash.Emoji(FaceHeight, 2.6f),
         };
         var holder = new SceneObject("markers").At(0, MarkerHeight, 0);
         foreach (string itemId in pool)
             markers.waypoints[itemId] = holder.Add(StreetTrash.Waypoint().Named(itemId).At(0, 0, 0));
         return new SceneObject($"{id} wisher", person, new SphereCollider { IsTrigger = true, Radius = Reach }, trigger,
-            trigger.happyEmoji, trigger.sadEmoji, holder);
+            trigger.emojiFoloating.SceneObject, holder);
     }
 }

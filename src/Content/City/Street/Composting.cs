@@ -78,11 +78,26 @@ internal static class Composting
         ready.Icon(Stickers.Of(Sack, pitch: 20), 72).At(Anchor.Top, 0, -6);
         ready.Text("[[compost_ready]]", 20).OneLine().At(Anchor.Bottom, 0, 34);
         var output = ready.Text("0/3", 26).OneLine().At(Anchor.Bottom, 0, 4);
-        var rotting = card.Meter(Cocoa.Light(0.2f), 150, height: 26).At(Anchor.Center, 0, -10);
+        // Between the two, each batch rotting with its countdown, and how long a batch takes.
+        var middle = card.Column(8).Named("Rotting").At(Anchor.Center, 0, -6);
+        var jobs = middle.Column(6).Named("Batches");
+        var job = Batch(jobs);
+        var time = middle.Row(6).Named("Time");
+        time.Icon(Glyphs.Clock.Sticker(Blue), 30);
+        var duration = time.Text("", 20).OneLine();
         var take = card.PillButton("[[compost_take]]", Leaf, 200, 64).Named("Take").On(Anchor.Bottom, 0, 24);
         return dialog.SceneObject.Add(new CompostBinViewControl
         {
-            storedText = stored, outputText = output, composingBar = rotting.Bar, takeButton = take, closeButton = dialog.Close, modelOf = modelOf,
+            resourceAmountText = stored, timeText = duration, outputAmountText = output, takeButton = take, closeButton = dialog.Close,
+            compostBinCraftingContentPrefab = job, contentRoot = jobs.SceneObject, enoughColor = Leaf.Dark(0.3f), shortColor = Coral, modelOf = modelOf,
         });
+    }
+
+    private static CompostBinCraftingContent Batch(Widget parent)
+    {
+        var row = parent.Column(2).Named("Batch");
+        var countdown = row.Text("00:00", 18).OneLine();
+        var bar = row.Meter(Cocoa.Light(0.2f), 130, height: 22);
+        return row.SceneObject.Add(new CompostBinCraftingContent { progressBarImage = bar.Bar, timeCountText = countdown });
     }
 }

@@ -1,3 +1,5 @@
+using EMOJI_FLOATING;
+
 namespace Nilowise.Content;
 
 /// <summary>Trash to pick up all over the town, carried in the hands to a set of bins where each kind has its own.</summary>
@@ -29,6 +31,7 @@ public static class StreetTrash
 
     private static readonly Glyph Hand = new("M7 13V6.5a1.5 1.5 0 013 0V12M10 11V4.5a1.5 1.5 0 013 0V11M13 11V5.5a1.5 1.5 0 013 0v6.5", "M16 11.5a1.5 1.5 0 013 0V15a7 7 0 01-7 7h-.5A6.5 6.5 0 015 15.5V13a1.5 1.5 0 013 0", 2.2f);
     private static readonly Glyph Drop = new("M12 3v10M8 9.5l4 4 4-4", "M5 18h14v3H5z", 2.6f);
+    private static readonly Glyph Bolt = new("M13.5 3 6 13.5h5.5L10 21l8-11h-5.5z", Weight: 2.3f);
     private static readonly Glyph Bin = new("M5 7h14l-1.3 14H6.3z", "M3.5 7h17M9 7V4h6v3M10 11v6M14 11v6", 2.2f);
 
     public static void Register()
@@ -52,7 +55,8 @@ public static class StreetTrash
                 spots.Add(spot.Put(new($"trash spot {index}", new CityTrashSpawnPoint())));
         });
         world.Add(new SceneObject("street trash", new CityTrashesViewControl { trashPrefab = world.Add(Template()), trashSpawnLocationParent = spots }));
-        var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller))).ToArray();
+        var storeButton = StoreButton();
+        var sets = TownPlaces.BinSets.Select((set, index) => set.Put(BinSet(index, world.Controller, storeButton))).ToArray();
         var waypoints = new CityWaypointManager { trashBinWaypoints = [.. sets.Select(set => set.Add(Waypoint()))] };
         world.Add(new SceneObject("bins", [waypoints, .. sets]));
         BonusMeter(world.Hud.Notices);
@@ -63,12 +67,55 @@ public static class StreetTrash
         Crafts.AddTo(world, waypoints);
     }
 
-    /// <summary>How happy the town is, with a face for each of its five steps.</summary>
+    /// <summary>How happy the town is, with a face for each of its five steps; a tap shows what the happiness is made of.</summary>
     private static void HappinessMeter(Widget parent)
     {
         var faces = Faces.Moods.Select((mood, step) => new UIIconMeterImageSet((step + 0.5f) / 4, (step - 0.5f) / 4, Stickers.Of(mood, yaw: 0, pitch: 0)));
-        var meter = parent.IconColorMeter(130, [.. faces]).Named("Town happiness");
+        var opener = parent.Button("Town happiness", null, 130, 30);
+        var meter = opener.IconColorMeter(130, [.. faces]).Named("Meter");
         meter.SceneObject.Add(new CityHappinessMeterViewControl { iconColorMeter = meter });
+        HappinessSummary(opener);
+    }
+
+    private static readonly (string Name, string Text, Sprite Icon)[] HappinessParts =
+    [
+        ("People", "[[happiness_people]]", Glyph.People.Sticker(Blue)),
+        ("Clean streets", "[[happiness_clean]]", Bin.Sticker(Leaf)),
+        ("Trees", "[[happiness_trees]]", Composting.SproutSticker),
+        ("Electricity", "[[happiness_electricity]]", Bolt.Sticker(Sun.Mix(Orange, 0.3f))),
+    ];
+
+    // Beside the meter that opens it, so that it covers none of the needs under it.
+    private static void HappinessSummary(Button opener)
+    {
+        const float RowHeight = 46;
+        var card = opener.Card(300, 64 + HappinessParts.Length * (RowHeight + 8) + 20).Named("Happiness summary").Loose().Pops().Hidden().Do(it =>
+        {
+            (it.Rect.AnchorMin, it.Rect.AnchorMax, it.Rect.Pivot) = (Anchor.TopRight.Point, Anchor.TopRight.Point, Anchor.TopLeft.Point);
+            it.Rect.AnchoredPosition = new(16, 8);
+        });
+        var rows = card.Column(8, Anchor.Left).At(Anchor.TopLeft, 16, -14);
+        var total = Part(rows, "Town", "[[happiness_town]]", null, RowHeight, 24);
+        var parts = HappinessParts.Select(part => Part(rows, part.Name, part.Text, part.Icon, RowHeight, 20)).ToArray();
+        card.SceneObject.Add(new CityHappinessSummaryViewControl
+        {
+            averageHappinessContentView = total, npcHappinessContentView = parts[0], cleanlinessHappinessContentView = parts[1],
+            ecoHappinessContentView = parts[2], electricityHappinessContentView = parts[3],
+        });
+        var toggle = card.SceneObject.Add(new ToggleActiveGameObject { _isActive = false, _activeGameObject = card.SceneObject });
+        opener.Clicked.Bind(toggle.ToggleActive);
+    }
+
+    /// <summary>A row: what it is, and the town's face for its value on the right.</summary>
+    private static CityHappinessContentView Part(Widget rows, string name, string text, Sprite? icon, float height, float size)
+    {
+        var row = rows.Box(name, 268, height);
+        if (icon is not null)
+            row.Icon(icon, 38).At(Anchor.Left, 0, 0);
+        row.Text(text, size).OneLine().Aligned(Anchor.Left).At(Anchor.Left, icon is null ? 0 : 48, 0);
+        var faces = Faces.Moods.Select((mood, step) => new HappinessIconImageValueMapping(step - 2,
+            row.Icon(Stickers.Of(mood, yaw: 0, pitch: 0), 42).Named($"Face {step - 2}").At(Anchor.Right, 0, 0).Hidden().SceneObject)).ToList();
+        return row.SceneObject.Add(new CityHappinessContentView { happinessIconImageValueMappings = faces });
     }
 
     /// <summary>Under the top edge: a bin, a bar of five steps, and the star it leads to. Its view stays on while the card hides.</summary>
@@ -110,19 +157,43 @@ public static class StreetTrash
         : Array.Find(Kinds, kind => kind.Id == itemId) is { Model: { } model } ? Model.Of(model, Detail).Show()
         : Crafts.ModelOf(itemId) ?? Food.FoodStore.ModelOf(itemId);
 
-    private static SceneObject BinSet(int index, ScenarioController controller) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
+    private static SceneObject BinSet(int index, ScenarioController controller, ButtonFloatingViewControl storeButton) => new($"bin set {index}", Bins.Kinds.Select((kind, place) =>
     {
         var bin = new TriggerEventTrashBin
         {
-            FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id,
-            happyEmoji = Face("glad", Faces.Glad), sadEmoji = Face("sorry", Faces.Sorry),
+            FilterTag = VYKConstant.PlayerTag, trashBinId = kind.Id, scenarioController = controller,
+            emojiFoloating = Emoji(Bins.Height + 0.7f),
+            storeItemButtonViewControlPrefab = storeButton, storeItemButtonOffset = V(0, Bins.Height + 0.1, 0),
         };
         bin.OnTriggerEnterCustom.AddListener(_ => controller.OnTriggerTrashBinEntered(bin));
         bin.OnTriggerExitCustom.AddListener(_ => controller.OnTriggerTrashBinExited(bin));
         var reach = new BoxCollider { IsTrigger = true, Size = V(Bins.Spacing, 1, 1.1), Center = V(0, 0.5, 0.65) };
         return new SceneObject(kind.Id, Model.Of(kind.Model, Detail).Show(), new NavObstacle { Size = V(0.6, 1, 0.54) }, reach, bin,
-            bin.happyEmoji, bin.sadEmoji).At((place - 1.5f) * Bins.Spacing, 0, 0);
+            bin.emojiFoloating.SceneObject).At((place - 1.5f) * Bins.Spacing, 0, 0);
     }));
+
+    /// <summary>Over a bin within reach, to put what the hands hold in that very bin.</summary>
+    private static ButtonFloatingViewControl StoreButton()
+    {
+        var root = Widgets.Template("Bin button").Hidden();
+        var button = root.RoundButton(Glyphs.PutIn, Leaf, 52).Named("Put in").Pops();
+        root.SceneObject.Add(new SnapUItoWorldObject { IsHideWithTarget = true });
+        return root.SceneObject.Add(new ButtonFloatingViewControl { button = button });
+    }
+
+    /// <summary>The glad and the sorry face, one at a time, at a height over its owner.</summary>
+    internal static EmojiFloatingView Emoji(float height, float size = 1.8f)
+    {
+        var emoji = new EmojiFloatingView
+        {
+            emojiImageList = [new(EMOJI_TYPE.Happy, FaceModel("glad", Faces.Glad, size)), new(EMOJI_TYPE.Sad, FaceModel("sorry", Faces.Sorry, size))],
+        };
+        new SceneObject("emoji", new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds }, emoji,
+            emoji.emojiImageList[0].imageObject, emoji.emojiImageList[1].imageObject).At(0, height, 0).Hidden();
+        return emoji;
+    }
+
+    private static SceneObject FaceModel(string name, Action<Kit> face, float size) => Model.Of(face, Detail).Show().Named(name).Turned(180).Scaled(size).Hidden();
 
     internal static SceneObject Face(string name, Action<Kit> face) =>
         new SceneObject(name, new Billboard(), new Animation(Pop), new DisableAfter { _delay = FaceSeconds },

@@ -45,7 +45,7 @@ public static class FoodStore
         Habits.AddTo(world, need);
         var (screen, close) = Screen(world, need);
         var counter = new PlayerActionSpot { _scenarioController = world.Controller, _triggerEvent = new TriggerEvent(), actionID = TriggerFoodStore.BuyAction };
-        var stall = new TriggerFoodStore { _counter = counter, _foodStoreCanvas = screen, _buttonExit = close };
+        var stall = new TriggerFoodStore { _counter = counter, _buttonExit = close };
         var cook = People.Preset("Shopkeeper").Turned(Facing.South).At(0, 0, 0.9f).With(new NavObstacle { Radius = 0.3f });
         var arrow = StreetTrash.Waypoint().At(0, 4.4f, 0);
         need._foodStoreWayPoint = new FoodStoreWayPoint { waypoints = [arrow] };
@@ -53,6 +53,11 @@ public static class FoodStore
             new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall,
             arrow, need._foodStoreWayPoint).At(TownPlaces.FoodStore.Position));
         world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(cook, TriggerFoodStore.BuyAction));
+        // The counter and its cook on the left, clear of the store's screen on the right.
+        var camera = WorldScene.CloseUp("food store camera", cook, V(0, 0.9, -1.2), pitch: 22, distance: 13);
+        camera.LensShift = new(-0.25f, 0);
+        (world.Controller.uiFoodStore, world.Controller._foodStoreCamera) = (screen, camera);
+        world.Add(camera.SceneObject);
     }
 
     private static VYKCharacterNeed AddNeeds(WorldScene world)

@@ -14,7 +14,7 @@ public sealed partial class CustomizeCharacterController
 
     private string _selectPartIDToUnlock = "";
 
-    public static bool IsShowDiamondStoreButton() => PlayFabDataManager.Instance.IsDiamondStoreEnabled;
+    public static bool IsShowDiamondStoreButton() => ScenarioController.IsShowDiamondStoreButton();
 
     public void ShowConfirmUnlock(string partID)
     {

@@ -39,8 +39,11 @@ public sealed class CharacterCarryItem : Component
             waypoints.ActiveCompostBinWaypoint();
         foreach (var table in inventory.craftTables)
         {
-            if (IsResourceItem(itemId, table))
-                waypoints.ActiveCraftlTableWaypoint(table.craftTableId);
+            Log.Info($"craftTable id:{table.craftTableId}");
+            if (!IsResourceItem(itemId, table))
+                continue;
+            Log.Info($"craftTable id:{table.craftTableId} IsResourceItem");
+            waypoints.ActiveCraftlTableWaypoint(table.craftTableId);
         }
         foreach (var wish in ContextManager.GetContext<CityContext>().requestedItemQuests)
         {
@@ -55,7 +58,10 @@ public sealed class CharacterCarryItem : Component
         var inventory = ContextManager.GetContext<GameInventoryContext>();
         foreach (var slot in craftTable.craftingItems)
         {
-            if (inventory.GetCraftReceiptById(slot.receiptId) is { } recipe && recipe.requireItems.Exists(need => need.itemId == itemId))
+            if (inventory.GetCraftReceiptById(slot.receiptId) is not { } recipe)
+                continue;
+            Log.Info($"craftTable id:{craftTable.craftTableId} , craftReceipt id : {slot.receiptId}");
+            if (recipe.requireItems.Exists(need => need.itemId == itemId))
                 return true;
         }
         return false;

@@ -1,3 +1,5 @@
+using EMOJI_FLOATING;
+
 namespace KORVEN.VYK;
 
 /// <summary>On a person who may wish for something. Its reach answers only while the wish is open; the person shows whether a gift was right.</summary>
@@ -9,8 +11,7 @@ public sealed class TriggerNPCRequestedItemQuest : TriggerEvent
     public string npcId = "";
 
     internal VYKCharacterAnimationController? characterAnimationController;
-    internal SceneObject? happyEmoji;
-    internal SceneObject? sadEmoji;
+    internal EmojiFloatingView? emojiFoloating;
 
     internal CityRequestedItemQuestViewControl? cityRequestedItemQuestViewControl;
 
@@ -39,7 +40,7 @@ public sealed class TriggerNPCRequestedItemQuest : TriggerEvent
         if (wish is null)
             return;
         bool right = wish.itemId == itemId;
-        React(right ? GladState : SorryState, right ? happyEmoji : sadEmoji, right ? sadEmoji : happyEmoji);
+        React(right ? GladState : SorryState, right ? EMOJI_TYPE.Happy : EMOJI_TYPE.Sad);
         if (characterAnimationController is { } face)
         {
             if (right)
@@ -49,11 +50,9 @@ public sealed class TriggerNPCRequestedItemQuest : TriggerEvent
         }
     }
 
-    private void React(string state, SceneObject? shown, SceneObject? other)
+    private void React(string state, EMOJI_TYPE emoji)
     {
-        other?.Hide();
-        shown?.Hide();
-        shown?.Show();
+        emojiFoloating?.Play(emoji);
         if (characterAnimationController is not { } person)
             return;
         person.SetIdleType(0);

@@ -39,5 +39,5 @@ public class TriggerEvent : Component, ITriggerListener
             OnTriggerExitCustom.Invoke(other);
     }
 
-    private bool Accepts(Collider other) => FilterTag.Length == 0 || other.SceneObject.Tag == FilterTag;
+    protected bool Accepts(Collider other) => FilterTag.Length == 0 || other.SceneObject.Tag == FilterTag;
 }

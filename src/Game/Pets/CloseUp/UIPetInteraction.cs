@@ -149,6 +149,7 @@ public sealed class UIPetInteraction : Component
         var food = DBPetFood.Instance.GetPetFood(foodID);
         if (food is not null)
         {
+            Log.Info($"PlayGiveFoodAniamtion -> petFoodModel.IconAddress{food.IconAddress}");
             giveFoodIcon.IsFitParent = true;
             giveFoodIcon.AddressName = food.IconAddress;
         }

@@ -210,6 +210,8 @@ public sealed class UIPetManager : Component
         scenarioController.UpdatePlayerPet();
     }
 
+    protected override void OnStart() => Log.Info("UIPetManager Start");
+
     protected override void OnEnable()
     {
         pageState = PET_MANAGER_STATE.NONE;

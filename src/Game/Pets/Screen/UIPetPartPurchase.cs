@@ -60,8 +60,11 @@ public sealed class UIPetPartPurchase : Component
         }
         Player.TotalStar -= price.Amount;
         Unlock(part);
-        if (this.Exists())
-            _uiPlayerStar.SetTotalStar(Player.TotalStar, _customizePetBody.GetPartItem(part.PartID)?.SceneObject);
+        if (this.Exists() && _customizePetBody.GetPartItem(part.PartID) is { } tile)
+        {
+            Log.Info("Pet Part Purchase with star -> SetTotalStar");
+            _uiPlayerStar.SetTotalStar(Player.TotalStar, tile.SceneObject);
+        }
     }
 
     protected override void OnEnable()

@@ -14,6 +14,7 @@ public sealed partial class ScenarioController
     private VYKCharacterNeed? _need;
     private CityTrashesViewControl? cityTrashesViewControl;
     private TriggerEventPickUpTrash? currentTriggerEventPickUpTrash;
+    private TriggerEventPickUpItem? currentTriggerEventPickUpItem;
     // Bins stand side by side, so the avatar may stand in two at once: the nearer one takes the item.
     private readonly List<TriggerEventTrashBin> _binsAround = [];
 
@@ -123,6 +124,19 @@ public sealed partial class ScenarioController
             currentTriggerEventPickUpTrash = null;
     }
 
+    public void OnTriggerPickUpItemEntered(TriggerEventPickUpItem item)
+    {
+        UIPlayerActionBar.AddAction(item.actionName);
+        currentTriggerEventPickUpItem = item;
+    }
+
+    public void OnTriggerPickUpItemExited(TriggerEventPickUpItem item)
+    {
+        UIPlayerActionBar.RemoveAction(item.actionName);
+        if (currentTriggerEventPickUpItem == item)
+            currentTriggerEventPickUpItem = null;
+    }
+
     public void OnTriggerTrashBinEntered(TriggerEventTrashBin bin)
     {
         if (!_binsAround.Contains(bin))
@@ -158,8 +172,9 @@ public sealed partial class ScenarioController
         switch (actionID)
         {
             case TriggerEventPickUpTrash.PickUpTrashAction: PickUpTrash(); return true;
+            case TriggerEventPickUpItem.PickUpItemAction: PickUpItem(); return true;
             case DropItemAction: DropItem(); return true;
-            case TriggerEventTrashBin.TrashBinAction: PutInTrashBin(); return true;
+            case TriggerEventTrashBin.TrashBinAction: PutInNearestTrashBin(); return true;
             default: return false;
         }
     }
@@ -174,17 +189,32 @@ public sealed partial class ScenarioController
         trash.SceneObject.Destroy();
     }
 
+    private void PickUpItem()
+    {
+        if (currentTriggerEventPickUpItem is not { } lying || !lying.Exists())
+            return;
+        currentTriggerEventPickUpItem = null;
+        PickItem(new(lying.gameItem), lying.itemObject);
+        UIPlayerActionBar.RemoveAction(lying.actionName);
+        lying.SceneObject.Destroy();
+    }
+
     private void DropItem()
     {
         UIPlayerActionBar.RemoveAction(DropItemAction);
         DropCarriedItem();
     }
 
-    // A wrong bin keeps the item in the hands, so that the child can try another.
-    private void PutInTrashBin()
+    private void PutInNearestTrashBin()
     {
-        var trigger = _binsAround.MinBy(bin => Vector3.DistanceSquared(bin.SceneObject.Position, _playerGameObject.Position));
-        if (trigger is null || CarriedItem is not { } carried)
+        if (_binsAround.MinBy(bin => Vector3.DistanceSquared(bin.SceneObject.Position, _playerGameObject.Position)) is { } nearest)
+            PutInTrashBin(nearest);
+    }
+
+    /// <summary>A wrong bin keeps the item in the hands, so that the child can try another.</summary>
+    public void PutInTrashBin(TriggerEventTrashBin trigger)
+    {
+        if (CarriedItem is not { } carried)
             return;
         Log.Info($"TrashBin {trigger.trashBinId}");
         if (Inventory.GetTrashBintById(trigger.trashBinId) is not { } bin || Inventory.GetItemById(carried.item.itemId) is not { } item)
@@ -197,6 +227,7 @@ public sealed partial class ScenarioController
         }
         bin.addItemRequest.Ask(item.itemId);
         ConsumeCarriedItem();
+        Log.Info($"TrashBin addItemRequest {trigger.trashBinId}");
         trigger.OnRightItem();
     }
 }

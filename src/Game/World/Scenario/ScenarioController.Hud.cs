@@ -67,7 +67,8 @@ public sealed partial class ScenarioController
         _toggleHomeAndQuit.CurrentObjectName = isInTown ? HomeName : QuitMissionName;
         foreach (var trigger in missionTriggers)
             trigger.SceneObject.SetActiveIfNot(isInTown);
-        _bubbleNPCGroup.SetActiveIfNot(isInTown);
+        // The givers' bubbles would crowd the store's close-up and its screen.
+        _bubbleNPCGroup.SetActiveIfNot(isInTown && !_isShowFoodStore);
         _bubbleProblemGroup.SetActiveIfNot(isInTown);
         RefreshProblemBubbles();
         ShowStrollers(isInTown);
