@@ -111,30 +111,27 @@ public sealed partial class ScenarioController
         Array.ForEach(CarryingActions, UIPlayerActionBar.RemoveAction);
     }
 
-    public void OnTriggerPickUpTrashEntered(TriggerEventPickUpTrash trash)
+    public void OnTriggerPickUpTrashEntered(TriggerEventPickUpTrash trash) => Offer(ref currentTriggerEventPickUpTrash, trash, trash.actionName);
+
+    public void OnTriggerPickUpTrashExited(TriggerEventPickUpTrash trash) => Withdraw(ref currentTriggerEventPickUpTrash, trash, trash.actionName);
+
+    public void OnTriggerPickUpItemEntered(TriggerEventPickUpItem item) => Offer(ref currentTriggerEventPickUpItem, item, item.actionName);
+
+    public void OnTriggerPickUpItemExited(TriggerEventPickUpItem item) => Withdraw(ref currentTriggerEventPickUpItem, item, item.actionName);
+
+    /// <summary>Offers what can be picked up here, and remembers where it lies.</summary>
+    private void Offer<T>(ref T? current, T spot, string action) where T : class
     {
-        UIPlayerActionBar.AddAction(trash.actionName);
-        currentTriggerEventPickUpTrash = trash;
+        UIPlayerActionBar.AddAction(action);
+        current = spot;
     }
 
-    public void OnTriggerPickUpTrashExited(TriggerEventPickUpTrash trash)
+    /// <summary>Takes the offer back; the spot is forgotten only if it is the one remembered.</summary>
+    private void Withdraw<T>(ref T? current, T spot, string action) where T : class
     {
-        UIPlayerActionBar.RemoveAction(trash.actionName);
-        if (currentTriggerEventPickUpTrash == trash)
-            currentTriggerEventPickUpTrash = null;
-    }
-
-    public void OnTriggerPickUpItemEntered(TriggerEventPickUpItem item)
-    {
-        UIPlayerActionBar.AddAction(item.actionName);
-        currentTriggerEventPickUpItem = item;
-    }
-
-    public void OnTriggerPickUpItemExited(TriggerEventPickUpItem item)
-    {
-        UIPlayerActionBar.RemoveAction(item.actionName);
-        if (currentTriggerEventPickUpItem == item)
-            currentTriggerEventPickUpItem = null;
+        UIPlayerActionBar.RemoveAction(action);
+        if (current == spot)
+            current = null;
     }
 
     public void OnTriggerTrashBinEntered(TriggerEventTrashBin bin)
