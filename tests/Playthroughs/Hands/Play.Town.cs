@@ -39,7 +39,8 @@ internal static partial class Play
             }) && !IsShown(LevelPrize);
         }
         while (!hasArrived && IsShown(LevelPrize));
-        Expect(hasArrived, $"to reach {place}, but the walk ended at {Here}");
+        if (!hasArrived)
+            Expect(false, $"to reach {place}, but the walk ended at {Here}{WhoStandsNear(goal)}");
         Steer(default);
         Frame();
         Within(1, () => !Child.IsMoving);
@@ -130,6 +131,17 @@ internal static partial class Play
         var open = steps.SelectMany(step => new[] { start + step, start + step * 0.6f }).Where(place => Navigation.Sample(place, 0.05f, out _)).ToArray();
         Expect(open.Length > 0, $"open ground beside {start}");
         WalkTo(open[0]);
-        WalkTo(start, within: 0.35f);
+        // The pet, or someone strolling, may have stepped onto the spot just left, and one who turns hungry there stays: the child stops beside them.
+        var others = OthersWalking();
+        WalkTo(start, within: 0.35f, until: () => others.Any(other => IsNextTo(other, start)) && Vector3.Distance(Here, start) < 1);
     }
+
+    private static NavAgent[] OthersWalking() => [.. Scenes.FindAll<NavAgent>().Where(agent => agent.SceneObject != Child.SelfGameObject)];
+
+    private static string WhoStandsNear(Vector3 place) =>
+        OthersWalking().MinBy(other => Vector3.Distance(other.Position, place)) is { } nearest
+            ? $"; nearest to it stands {nearest.SceneObject.Name} at {nearest.Position}"
+            : "";
+
+    private static bool IsNextTo(NavAgent other, Vector3 place) => Vector3.Distance(other.Position, place) < 0.7f;
 }
