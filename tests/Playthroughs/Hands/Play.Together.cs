@@ -98,7 +98,8 @@ internal static partial class Play
     /// <summary>Waits until the hub is shown and this child may walk in it.</summary>
     public static void WaitForHub()
     {
-        WaitForScene(OnlineContent.HubScene);
+        // The hub comes once the relay has answered, which on a busy computer can take a while.
+        WaitForScene(OnlineContent.HubScene, 60);
         WaitUntil(() => Together.AllowInput && Together.GetPlayer()?.SceneCharacter is not null && !IsShown(Curtain.Address) && CanPress("$Joystick"),
             what: "the hub, ready to walk");
     }

@@ -35,7 +35,7 @@ internal static partial class Play
         return true;
     }
 
-    public static void WaitForScene(string name) => WaitUntil(() => Scenes.IsLoaded(name), what: $"the scene '{name}'");
+    public static void WaitForScene(string name, float seconds = Patience) => WaitUntil(() => Scenes.IsLoaded(name), seconds, $"the scene '{name}'");
 
     /// <summary>Waits for a shown component of the class or role.</summary>
     public static T WaitFor<T>(float seconds = Patience) where T : class
