@@ -89,6 +89,10 @@ internal static partial class Play
     {
         WaitUntil(() => CanPress("Stars/Done"), what: "the star scene");
         ExpectEqual(stars, FindAll("Stars/Socket/Star").Count(), "the stars shown");
+        var way = WonderNpcController.KeptClear!.Value;
+        var inTheWay = WonderNpcController.Actives.SelectMany(group => group.People).Select(npc => npc.CharacterController.SelfGameObject)
+            .Where(person => way.Contains(person.Position.XZ()));
+        Expect(!inTheWay.Any(), $"nobody between the camera and the child, not {string.Join(", ", inTheWay)}");
         Pause(0.3f);
         Shot($"stars-{stars}");
         Press("Stars/Done");
