@@ -102,7 +102,7 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
 
     private static Vector2 ShortestWayOut(Rect area, Rect panel, Rect screen)
     {
-        Vector2[] ways =
+        Span<Vector2> ways =
         [
             new(panel.Max.X - area.X, 0), new(panel.X - area.Max.X, 0), new(0, panel.Max.Y - area.Y), new(0, panel.Y - area.Max.Y),
         ];
