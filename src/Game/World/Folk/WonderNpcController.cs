@@ -15,6 +15,8 @@ public sealed class WonderNPC(ICharacterController character)
 
     internal ClearWay? SteppingOutOf;
 
+    internal readonly NavAgent? Agent = character.SelfGameObject.Get<NavAgent>();
+
     /// <summary>The same whenever the person's scene is loaded.</summary>
     public string RegisteredName { get; } = $"{character.SelfGameObject.Scene!.Name}_{character.SelfGameObject.Name}";
 }
@@ -25,10 +27,10 @@ public sealed class WonderNpcController : Component
     private const float ShortestStroll = 2;
     private const float LongestStroll = 4;
 
-    /// <summary>How far from a kept-clear strip people wait, from their middle: enough for a jogger to stop short of it.</summary>
+    /// <summary>How far from a kept-clear strip people step out to and choose points, from their middle.</summary>
     private const float EdgeMargin = 0.9f;
 
-    private const float LookAhead = 0.25f;
+    private const float BodyRoom = 0.35f;
 
     private static readonly HashSet<WonderNpcController> _actives = [];
 
@@ -117,9 +119,14 @@ public sealed class WonderNpcController : Component
             return true;
         }
         npc.SteppingOutOf = null;
-        var ahead = at + person.SelfTransform.Forward * LookAhead;
-        if (gap < EdgeMargin && person.IsMoving && way.GapTo(ahead.XZ()) < gap)
-            person.SetDestination(at);
+        if (npc.Agent is { } agent && agent.Velocity != Vector3.Zero)
+        {
+            // Where the person would come to a stop from here, with room for their body beyond it.
+            var velocity = agent.Velocity.XZ();
+            float stopping = velocity.LengthSquared() / (2 * agent.Acceleration) + BodyRoom;
+            if (way.GapTo(at.XZ() + Vector2.Normalize(velocity) * stopping) < 0)
+                person.SetDestination(at);
+        }
         return false;
     }
 
