@@ -10,6 +10,7 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
     private const float FadeSeconds = 0.2f;
 
     private readonly Dictionary<SceneObject, Marker?> _markers = [];
+    private readonly List<SceneObject> _gone = [];
     private readonly List<Rect> _panelAreas = [];
 
     protected override void OnEnable() => StartRoutine(KeepClear());
@@ -51,6 +52,7 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
             if (panel.SceneObject.IsShown)
                 _panelAreas.Add(Grown(panel.Rect.ScreenArea, Margin * scale));
         }
+        ForgetTheGone();
         foreach (var layer in bubbleLayers)
         {
             foreach (var child in layer.Children)
@@ -80,6 +82,19 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
         var drawnAt = marker.Snap.Rect.LocalToScreen(Vector2.Zero);
         var area = Moved(marker.Bubble.ScreenArea, point.XY() - drawnAt - lean);
         marker.Bubble.AnchoredPosition = marker.Rest + Shift(area, screen, _panelAreas) / scale;
+    }
+
+    // Hungry people's bubbles come and go all day; what is remembered of them goes with them.
+    private void ForgetTheGone()
+    {
+        foreach (var bubble in _markers.Keys)
+        {
+            if (bubble.IsDestroyed)
+                _gone.Add(bubble);
+        }
+        foreach (var bubble in _gone)
+            _markers.Remove(bubble);
+        _gone.Clear();
     }
 
     private Marker? MarkerOf(SceneObject child)
