@@ -73,6 +73,26 @@ public sealed class PhoneCallRulesTests : GameTest
         Assert.NotSame(five, _mission.TargetButton);
     }
 
+    /// <summary>
+    /// Half a second into the wait for the next move every digit has arrived: one still on its way would stand still for less
+    /// than the wait, maybe for less than a jump takes. Nine moves go through each change of places three times, each shuffled.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void EveryDigitStandsStillThroughTheWaitBetweenMoves(int dice)
+    {
+        Rand.Seed(dice);
+        for (int move = 1; move <= 9; move++)
+        {
+            RunUntil(() => _mission.SecondsToMove <= 0);
+            RunUntil(() => _mission.SecondsToMove > 0 && _mission.SecondsToMove <= 2.5f);
+            var walking = Enumerable.Range(0, 10).Where(digit => _mission.ButtonCharacters[digit].IsMoving);
+            Assert.True(!walking.Any(), $"half a second after move {move}, still walking: {string.Join(", ", walking)}");
+        }
+    }
+
     [Fact]
     public void EverySetOfPlacesHasOneForEachDigitAndKeepsThemThreeApart()
     {
