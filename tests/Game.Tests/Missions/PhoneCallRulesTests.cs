@@ -6,12 +6,14 @@ namespace Nilowise.Tests;
 public sealed class PhoneCallRulesTests : GameTest
 {
     private readonly Mission_PhoneCall _mission;
+    private readonly float _drift;
 
     public PhoneCallRulesTests()
     {
         var load = Scenes.Load("try-phonecall");
         RunUntil(() => load.IsDone && Scenes.Find<Mission_PhoneCall>() is { MissionModel.IsPlaying: true });
         _mission = Scenes.Find<Mission_PhoneCall>()!;
+        _drift = _mission.MissionModel.MoraleBarModel.IncreasePerSec;
         _mission.MissionModel.MoraleBarModel.IncreasePerSec = 0;
         _mission.MissionModel.MoraleBarModel.ValuePercent = 15;
         Frames(2);
@@ -73,6 +75,59 @@ public sealed class PhoneCallRulesTests : GameTest
         Assert.NotSame(five, _mission.TargetButton);
     }
 
+    /// <summary>
+    /// Half a second into the wait for the next move every digit has arrived: one still on its way would stand still for less
+    /// than the wait, maybe for less than a jump takes. Nine moves go through each change of places three times, each shuffled.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(42)]
+    public void EveryDigitStandsStillThroughTheWaitBetweenMoves(int dice)
+    {
+        ThrowDice(dice);
+        for (int move = 1; move <= 9; move++)
+        {
+            RunUntil(() => _mission.SecondsToMove <= 0);
+            RunUntil(() => _mission.SecondsToMove > 0 && _mission.SecondsToMove <= 2.5f);
+            var walking = Enumerable.Range(0, 10).Where(digit => _mission.ButtonCharacters[digit].IsMoving);
+            Assert.True(!walking.Any(), $"half a second after move {move}, still walking: {string.Join(", ", walking)}");
+        }
+    }
+
+    /// <summary>
+    /// From the first hop, as a real round starts, with the morale drifting as it does there: walking straight to each digit
+    /// that is due and jumping as soon as it stands in the gold ring is enough for every star, whatever the dice.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(42)]
+    public void ChildWhoGoesStraightForEachDueDigitEarnsEveryStar(int dice)
+    {
+        ThrowDice(dice);
+        RunUntil(() => _mission.SecondsToMove <= 0);
+        var morale = _mission.MissionModel.MoraleBarModel;
+        (morale.ValuePercent, morale.IncreasePerSec) = (morale.StarValuePercent, _drift);
+        while (_mission.NextDigit is >= 0 and var digit)
+        {
+            var due = _mission.ButtonCharacters[digit];
+            RunUntil(() =>
+            {
+                var here = Player.SelfTransform.Position;
+                bool isBeside = (due.SelfTransform.Position - here).Flat().Length() < 0.8f;
+                Player.SetDestination(isBeside ? here : due.SelfTransform.Position);
+                return isBeside && _mission.TargetButton == due && !due.IsMoving && !Player.IsJumping;
+            }, seconds: 30);
+            _mission._uiPlayerActionBar!.OnSelectAction.Invoke(Mission_PhoneCall.JumpAction);
+            RunUntil(() => !Player.IsJumping);
+            Frames(2);
+        }
+        GameLoop.Run(2); // the pause before the ending, through which the morale drifts on
+        Assert.Equal(morale.StarScore.Count, morale.CurrentStar);
+    }
+
     [Fact]
     public void EverySetOfPlacesHasOneForEachDigitAndKeepsThemThreeApart()
     {
@@ -85,6 +140,13 @@ public sealed class PhoneCallRulesTests : GameTest
                     Assert.True(Vector3.Distance(places[i], places[j]) >= 3, $"{places[i]} and {places[j]}");
             }
         }
+    }
+
+    /// <summary>The shuffles' dice are seeded on their first use, so they are seeded again after it.</summary>
+    private static void ThrowDice(int seed)
+    {
+        KvUtilRand.RandRange(0, 1);
+        Rand.Seed(seed);
     }
 
     /// <summary>Stands beside the digit once it stays put, and jumps on it as the action bar asks.</summary>

@@ -85,15 +85,16 @@ internal static partial class Play
         Press(ButtonOf(actionID)!.SceneObject);
     }
 
-    /// <summary>Sees the star scene through, checking how many stars it shows.</summary>
+    /// <summary>Sees the star scene through, checking how many stars it shows and that nobody walks in front of it.</summary>
     public static void CollectStars(int stars)
     {
-        WaitUntil(() => CanPress("Stars/Done"), what: "the star scene");
+        var watch = new WayWatch();
+        WaitUntil(() => watch.Look() && CanPress("Stars/Done"), what: "the star scene");
         ExpectEqual(stars, FindAll("Stars/Socket/Star").Count(), "the stars shown");
         Pause(0.3f);
         Shot($"stars-{stars}");
         Press("Stars/Done");
-        WaitUntil(() => !Scenes.IsLoaded(GotStarController.SceneName));
+        WaitUntil(() => watch.Look() && !Scenes.IsLoaded(GotStarController.SceneName));
     }
 
     /// <summary>The child is in the town in their own clothes, with its camera, music and whole HUD, and can walk.</summary>
@@ -144,4 +145,33 @@ internal static partial class Play
             : "";
 
     private static bool IsNextTo(NavAgent other, Vector3 place) => Vector3.Distance(other.Position, place) < 0.7f;
+
+    /// <summary>
+    /// Whoever stands between the star camera and the child when the way is first kept clear may only leave it; nobody else may
+    /// step into it.
+    /// </summary>
+    private sealed class WayWatch
+    {
+        private readonly HashSet<SceneObject> _leaving = [];
+        private bool _hasBegun;
+
+        /// <summary>Always true, so that it can ride along a wait.</summary>
+        public bool Look()
+        {
+            if (WonderNpcController.KeptClear is not { } way)
+                return true;
+            foreach (var person in WonderNpcController.Actives.SelectMany(group => group.People).Select(npc => npc.CharacterController.SelfGameObject))
+            {
+                bool isInTheWay = way.Contains(person.Position.XZ());
+                if (!isInTheWay)
+                    _leaving.Remove(person);
+                else if (!_hasBegun)
+                    _leaving.Add(person);
+                else
+                    Expect(_leaving.Contains(person), $"{person} not to walk between the camera and the child");
+            }
+            _hasBegun = true;
+            return true;
+        }
+    }
 }

@@ -4,6 +4,10 @@ namespace Nilowise.Playthroughs;
 internal sealed class TownTour : Playthrough
 {
     private const int LeastStrollers = 24;
+    private const float MostOfAGiverCovered = 0.25f;
+
+    private static readonly string[] HudPanels = ["HUD/Profile", "HUD/Needs", "HUD/Inbox", "HUD/Notices", "HUD/Purse", "HUD/Side buttons", "HUD/Home or quit"];
+    private const float FigureHalfWidth = 0.35f, HairAboveHead = 0.55f;
 
     private static readonly HashSet<string> GiversReached = [];
 
@@ -48,11 +52,35 @@ internal sealed class TownTour : Playthrough
         foreach (string giver in givers)
         {
             var place = TownPlaces.Givers[giver].Position;
-            WalkTo(place - Vector3.UnitZ);
-            Expect(Vector3.Distance(Here, place) < 2, $"to stand by {giver}");
+            WalkToAction(place, Missions.All.Single(plan => plan.Name == giver).ActionID);
+            Expect(Vector3.Distance(Here, place) < 2.5f, $"to stand by {giver}");
+            float covered = Covered(Scenes.Find($"{giver} giver")!, Child.SelfGameObject);
+            Expect(covered < MostOfAGiverCovered, $"{giver} to be in sight, not {covered:P0} behind the avatar");
             GiversReached.Add(giver);
             Shot(giver);
+            ExpectBubblesWholeAndClearOfTheHud();
         }
+    }
+
+    /// <summary>The share of the one figure's box on the screen that the other, nearer the camera, covers.</summary>
+    private static float Covered(SceneObject behind, SceneObject before)
+    {
+        var (far, near) = (ScreenBox(behind), ScreenBox(before));
+        var overlap = Vector2.Max(Vector2.Zero, Vector2.Min(far.Max, near.Max) - Vector2.Max(far.Min, near.Min));
+        return overlap.X * overlap.Y / (far.Width * far.Height);
+    }
+
+    /// <summary>From the feet to above the head, a shoulder's width either side.</summary>
+    private static Rect ScreenBox(SceneObject figure)
+    {
+        var camera = Camera.Main!;
+        var model = figure.GetInChildren<HeadLookAt>()!.SceneObject;
+        var head = model.Child(Rig.Path(Bone.Head))!.Position;
+        var feet = head with { Y = model.Position.Y };
+        var side = camera.SceneObject.Right * FigureHalfWidth;
+        Vector3[] corners = [feet - side, feet + side, head + Vector3.UnitY * HairAboveHead - side, head + Vector3.UnitY * HairAboveHead + side];
+        var points = Array.ConvertAll(corners, corner => camera.WorldToScreenPoint(corner).XY());
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
     private static void ReadTheNews()
@@ -74,13 +102,34 @@ internal sealed class TownTour : Playthrough
     private static void ExpectNoBubbleUnderAToast()
     {
         var toasts = FindAll("Toast/Pill").Select(pill => pill.Require<UIRect>().ScreenArea).ToList();
+        foreach (var (bubble, area) in BubblesInSight())
+            Expect(!toasts.Any(toast => toast.Overlaps(area)), $"{bubble} to give way to the toast");
+    }
+
+    private static void ExpectBubblesWholeAndClearOfTheHud()
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var panels = HudPanels.SelectMany(FindAll).Select(panel => (panel, Area: panel.Require<UIRect>().ScreenArea)).ToList();
+        foreach (var (bubble, area) in BubblesInSight())
+        {
+            Expect(screen.Contains(area.Min) && screen.Contains(area.Max), $"{bubble.Parent?.Parent} to be whole on the screen, not at {area}");
+            foreach (var (panel, panelArea) in panels)
+                Expect(!panelArea.Overlaps(area), $"{bubble.Parent?.Parent} at {area} to keep clear of {panel} at {panelArea}");
+        }
+    }
+
+    /// <summary>The bubbles over the town that are drawn more than half seen, with where they are on the screen.</summary>
+    private static IEnumerable<(SceneObject Bubble, Rect Area)> BubblesInSight()
+    {
         foreach (var bubble in FindAll("Bubble").Where(it => it.GetInParents<SnapUItoWorldObject>() is not null))
         {
             float alpha = 1;
             for (var it = bubble; it is not null; it = it.Parent)
                 alpha *= it.Get<CanvasGroup>()?.Alpha ?? 1;
             var area = bubble.Require<UIRect>().ScreenArea;
-            Expect(alpha < 0.5f || !toasts.Any(toast => toast.Overlaps(area)), $"{bubble} to give way to the toast");
+            bool isOnScreen = area.Overlaps(new Rect(0, 0, Screen.Width, Screen.Height));
+            if (alpha >= 0.5f && isOnScreen)
+                yield return (bubble, area);
         }
     }
 

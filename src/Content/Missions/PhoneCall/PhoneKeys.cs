@@ -9,7 +9,10 @@ internal static class PhoneKeys
     public const float KeySize = 1.4f;
 
     private const float KeyHeight = 2.55f;
-    private const float WalkSpeed = 3.2f;
+    // Quick enough to reach any place of the next set within the two seconds a move gives, so every digit then stands still
+    // through the whole wait before the next hop.
+    private const float RunSpeed = 7;
+    private const float Acceleration = 30;
     private const float CheerSeconds = 0.9f;
 
     private static readonly Ink[] Inks = [Teal, Coral, Orange, Sun.Dark(0.12f), Lime.Dark(0.2f), Leaf, Sky.Dark(0.2f), Blue, Grape, Pink];
@@ -25,7 +28,8 @@ internal static class PhoneKeys
         var key = new SceneObject("key", new SpriteRenderer(Key(digit)) { FacesCamera = true, Size = KeySize }).At(V(0, KeyHeight, 0));
         var spot = new SceneObject("spot", new MeshRenderer(Kit.Build(k => Spot(k, Inks[digit]))) { CastsShadows = false });
         var sparkles = Celebration.Sparkles(burst: 14);
-        var child = Townsfolk.OnFoot(People.Preset(Children[digit]), WalkSpeed).At(place);
+        var child = Townsfolk.OnFoot(People.Preset(Children[digit]), RunSpeed).At(place);
+        child.Require<NavAgent>().Acceleration = Acceleration;
         child.Name = Mission_PhoneCall.ButtonPrefix + digit;
         child.Add(key);
         child.Add(spot);

@@ -9,6 +9,9 @@ internal static class PhoneSquare
 
     public static readonly Vector3 PlayerStart = V(0, 0, -6.8);
 
+    /// <summary>Where the digits gather, between the player's start and Grandma's gate.</summary>
+    private static readonly Vector3 Middle = V(0, 0, 0.2);
+
     /// <summary>Where Grandma waits, on the bench before her gate.</summary>
     public static readonly Vector3 Bench = V(-2.2, 0, 9.9);
 
@@ -18,12 +21,15 @@ internal static class PhoneSquare
         V(0, 0, -4.6), .. Range(9, i => V(-4.2 + i % 3 * 4.2, 0, 4.4 - i / 3 * 3.0)),
     ];
 
-    /// <summary>The places the digits walk to in turn, each at least 3 apart.</summary>
+    /// <summary>
+    /// The places the digits run to in turn, each at least 3 apart, and none farther from a place of the set before than a digit
+    /// runs in the time a move gives it.
+    /// </summary>
     public static readonly Vector3[][] Patterns =
     [
-        Range(10, i => V(7.4 * Cos(Tau * i / 10), 0, 0.2 + 5.4 * Sin(Tau * i / 10))),
-        [.. Range(5, i => V(-8 + 4 * i, 0, 4.2)), .. Range(4, i => V(-6 + 4 * i, 0, -1)), V(0, 0, -5.6)],
-        [.. Range(9, i => V(-7 + i % 3 * 7, 0, 5 - i / 3 * 3.6)), V(-3.5, 0, -5.4), V(3.5, 0, -5.4)],
+        Honeycomb(V(1, 0, 0)),
+        [.. Range(8, i => Middle + V(4.6 * Cos(Tau * i / 8), 0, 4.6 * Sin(Tau * i / 8))), Middle + V(-1.55, 0, 0), Middle + V(1.55, 0, 0)],
+        Honeycomb(V(0, 0, 1)),
     ];
 
     private static readonly Rect Area = new(-40, -26, 80, 62);
@@ -50,6 +56,18 @@ internal static class PhoneSquare
         .. Range(16, i => new Prop(Model.Of(i % 3 == 0 ? Trees.Fir : Trees.Oak), -36 + i * 4.8, 24 + i % 3 * 2.2, Scale: 1.5f)),
         .. Range(8, i => new Prop(Model.Of(i % 2 == 0 ? Trees.Oak : Poplar), i < 4 ? -30 + i * 2 : 24 + i * 2, -20 + i % 4 * 10, Scale: 1.4f)),
     ];
+
+    /// <summary>Rows of three, four and three along <paramref name="along"/>, as the cells of a honeycomb lie.</summary>
+    private static Vector3[] Honeycomb(Vector3 along)
+    {
+        var across = Vector3.Cross(along, Vector3.UnitY);
+        return [.. Range(10, i =>
+        {
+            var (row, place) = i < 3 ? (1, i) : i < 7 ? (0, i - 3) : (-1, i - 7);
+            float count = row == 0 ? 4 : 3;
+            return Middle + along * (3.1f * (place - (count - 1) / 2)) + across * (2.7f * row);
+        })];
+    }
 
     public static void AddTo(MissionScene scene)
     {

@@ -52,7 +52,9 @@ public sealed class WorldHud
         controller._joystick = controls.Joystick().Named("$Joystick");
         screen.ActionBar(controller._uiPlayerActionBarName);
         Menus = Widgets.Screen("Menus");
-        AddHomeAndQuit(controls);
+        var corner = AddHomeAndQuit(controls);
+        Widget[] panels = [Profile, Needs, Inbox, Notices, Purse, SideButtons, corner];
+        screen.SceneObject.Add(new KeepsBubblesClear(panels, controller._bubbleNPCGroup, controller._bubbleProblemGroup, Bubbles.SceneObject));
         Root = new("interface", overTown.SceneObject, screen.SceneObject, Menus.SceneObject, overMenus.SceneObject, QuitQuestion());
     }
 
@@ -108,12 +110,13 @@ public sealed class WorldHud
         return marker.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.35, 0) });
     }
 
-    private void AddHomeAndQuit(UIRect controls)
+    private UIRect AddHomeAndQuit(UIRect controls)
     {
         var corner = controls.Box("Home or quit", HomeSize, HomeSize).In(Anchor.TopRight);
         _controller._toggleHomeAndQuit = corner.SceneObject.Add(new ToggleObjectGroup { DefaultObjectName = ScenarioController.HomeName });
         _controller._buttonHome = corner.Layer(ScenarioController.HomeName).RoundButton(Glyph.Home, Orange, HomeSize).Named("Home");
         _controller._buttonQuitMission = corner.Layer(ScenarioController.QuitMissionName).RoundButton(Glyph.Exit, Coral, HomeSize).Named("Quit").Cancels();
+        return corner;
     }
 
     /// <summary>On a canvas of its own, to be over the mission's.</summary>

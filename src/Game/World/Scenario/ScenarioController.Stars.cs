@@ -4,6 +4,9 @@ public sealed partial class ScenarioController
 {
     private const float ReappearSeconds = 0.2f;
 
+    /// <summary>Half the width of street between the star camera and the child that nobody may walk into, from their middle.</summary>
+    private const float InFrontHalfWidth = 2;
+
     internal UIPlayerStar _uiPlayerStar = null!;
 
     private readonly Queue<int> _starsToShow = [];
@@ -31,18 +34,28 @@ public sealed partial class ScenarioController
         _playerGameObject.Hide();
         var stage = Scenes.Find(GotStarController.RootName)!;
         stage.Position = _playerGameObject.Position;
+        WonderNpcController.KeptClear = InFrontOf(stage);
         var celebration = Scenes.Find<GotStarController>()!;
         celebration.Play(star);
         yield return Wait.Until(() => celebration.IsDone);
 
         stage.Hide();
         Scenes.Unload(stage.Scene!);
+        WonderNpcController.KeptClear = null;
         _playerGameObject.Rotation = Rotations.Yaw(FacingTheCamera);
         _playerGameObject.Show();
         yield return Wait.Seconds(ReappearSeconds);
 
         _uiPlayerStar.SetTotalStar(PlayerSingleton.Instance.PlayerModel.TotalStar, _playerGameObject);
         PlayerSingleton.Instance.AnnounceEXP(star);
+    }
+
+    /// <summary>The street between the star scene's camera and the child it looks at.</summary>
+    public static ClearWay InFrontOf(SceneObject stage)
+    {
+        var camera = stage.GetInChildren<VirtualCamera>(includeHidden: true)!;
+        var child = camera.Follow!.Position;
+        return new(child.XZ(), (child + camera.FollowOffset).XZ(), InFrontHalfWidth);
     }
 
     // Heard while the stars are being saved, so that the experience is saved and uploaded with them: closing the game during the
