@@ -197,7 +197,7 @@ public sealed class Mission_LifeGuard : Mission_Base
     /// <summary>One call a round: the phone goes away once it has been used, and the call plays out before its result.</summary>
     private void Call(TimelineDirector? sequence, bool isRight)
     {
-        if (_hasCalled || _state != State.PhoneCall || !_mobile.IsShown || !_model.IsPlaying)
+        if (_hasCalled || _state != State.PhoneCall || !_mobile.IsShown)
             return;
         _hasCalled = true;
         _mobile.Hide();
