@@ -52,6 +52,33 @@ public sealed class LifeGuardRulesTests : RoundTest<Mission_LifeGuard>
         Assert.True(_child.IsEnableMove);
     }
 
+    /// <summary>Once the round is over, nothing on the phone or the bar may change the stars that it ends with.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_morale_runs_out_the_steps_stop_with_the_round(bool isCalling)
+    {
+        RunUntil(() => Bar.ActionIDs.Contains(Mission_LifeGuard.PhoneCallAction));
+        if (isCalling)
+        {
+            Select(Mission_LifeGuard.PhoneCallAction);
+            _mission._btEmergency.Clicked.Invoke();
+            Frames(90);
+        }
+        Morale.ValuePercent = 0;
+        Frames();
+        Assert.False(_mission.MissionModel.IsPlaying);
+        Assert.Empty(Bar.ActionIDs);
+
+        Bar.OnSelectAction.Invoke(Mission_LifeGuard.PhoneCallAction);
+        _mission._btEmergency.Clicked.Invoke();
+        Frames();
+        Assert.False(_mission.IsPhoneShown);
+        RunUntil(() => _mission.MissionModel.IsEndCutsceneDone, 30);
+        Assert.Empty(Bar.ActionIDs);
+        Assert.Equal(0, Morale.CurrentStar);
+    }
+
     private void Select(string action)
     {
         RunUntil(() => Bar.ActionIDs.Contains(action));

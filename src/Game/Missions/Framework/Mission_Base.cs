@@ -165,9 +165,14 @@ public abstract partial class Mission_Base : Component, IMissionController
         bool wasPlaying = _model.IsPlaying;
         if (wasPlaying)
             UpdateMission();
+        bool hasEnded = wasPlaying && !_model.IsPlaying;
+
+        // The rules no longer listen, so a move left on the bar would do nothing.
+        if (hasEnded)
+            Actions?.RemoveAllAction();
         if (_model.IsTutorial)
             WatchPractice();
-        else if (wasPlaying != _model.IsPlaying)
+        else if (hasEnded)
             Finish();
     }
 
@@ -179,6 +184,9 @@ public abstract partial class Mission_Base : Component, IMissionController
         FoundPlayer?.StopJump();
         if (FoundPlayer is { IsStun: true } stunned)
             stunned.StopStun();
-        SceneObject.GetInChildren<IPlayerAction>(includeHidden: true)?.RemoveAllAction();
+        Actions?.RemoveAllAction();
     }
+
+    /// <summary>The mission's own action bar, for missions that offer their own moves.</summary>
+    private IPlayerAction? Actions => SceneObject.GetInChildren<IPlayerAction>(includeHidden: true);
 }

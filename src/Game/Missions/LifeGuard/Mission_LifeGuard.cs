@@ -118,6 +118,8 @@ public sealed class Mission_LifeGuard : Mission_Base
         _cameraTarget.Position = PlayerCharacterController.SelfTransform.Position;
         if (Morale <= 0)
             _model.IsPlaying = false;
+        if (!_model.IsPlaying)
+            StopSteps();
     }
 
     public override void PlayIntro()
@@ -293,7 +295,7 @@ public sealed class Mission_LifeGuard : Mission_Base
 
     private void OnSelectAction(string action)
     {
-        if (!_model.IsActive)
+        if (!_model.IsPlaying)
             return;
         switch (action)
         {
@@ -344,6 +346,16 @@ public sealed class Mission_LifeGuard : Mission_Base
     {
         foreach (var person in Bystanders)
             person.SceneObject.Active = isShown;
+    }
+
+    /// <summary>A call or a step still on its way when the morale runs out would otherwise change the result after the round.</summary>
+    private void StopSteps()
+    {
+        _call?.Stop();
+        CancelCalls();
+        _mobile.Hide();
+        foreach (var sequence in Calls)
+            sequence?.SceneObject.Hide();
     }
 
     private void HideRound()
