@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KORVEN.VYK;
 
 /// <summary>
@@ -119,11 +121,17 @@ public sealed partial class Mission_Dance : Mission_Base
     /// <summary>Only the first choice of a challenge counts: the buttons go with it.</summary>
     public void OnSelectAction(string actionID)
     {
-        if (!actionID.StartsWith(ActionPrefix, StringComparison.Ordinal) || actionID.Length <= ActionPrefix.Length)
+        if (PoseOf(actionID) is not { } pose)
             return;
-        _playerSelectPoseIndex = actionID[^1] - '0';
+        _playerSelectPoseIndex = pose;
         RemovePoseButtons();
     }
+
+    /// <summary>The whole number after the prefix, so that "Dance12" is pose 12 and not pose 2; null for an id of no pose.</summary>
+    private int? PoseOf(string actionID) =>
+        actionID.StartsWith(ActionPrefix, StringComparison.Ordinal)
+        && int.TryParse(actionID.AsSpan(ActionPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int pose)
+        && pose < _dancePoses.Count ? pose : null;
 
     protected override void OnFrame()
     {
