@@ -85,6 +85,20 @@ public sealed class DanceMissionTests : RoundTest<Mission_Dance>
         Assert.Equal(0, Morale);
     }
 
+    [Fact]
+    public void A_round_that_runs_out_of_morale_dances_no_more_through_its_finish_and_ending()
+    {
+        NextChallenge();
+        _mission.MissionModel.MoraleBarModel.ValuePercent = 0;
+        RunUntil(() => !_mission.MissionModel.IsPlaying, seconds: 1);
+        int posed = _maidPoses;
+        _wasRight = null;
+        GameLoop.Run(12);
+        Assert.Equal(posed, _maidPoses);
+        Assert.Null(_wasRight);
+        Assert.Empty(Bar.ActionIDs);
+    }
+
     private void NextChallenge()
     {
         int seen = _maidPoses;

@@ -100,7 +100,15 @@ public sealed partial class Mission_Dance : Mission_Base
             return;
         ShowJoystick(false);
         if (Morale <= 0 || _isEndBeat)
-            _model.IsPlaying = false;
+            EndRound();
+    }
+
+    /// <summary>The dance ends with the round, whether or not its beats have run out.</summary>
+    private void EndRound()
+    {
+        _model.IsPlaying = false;
+        StopDancing();
+        RemovePoseButtons();
     }
 
     public override void Deactive()
