@@ -137,6 +137,22 @@ public sealed class VirusMissionTests : RoundTest<Mission_Virus>
         Assert.Equal(Germ.Hearts, _mission.Viruses[0].CurHP);
     }
 
+    [Fact]
+    public void A_decided_round_takes_the_protectors_away_even_one_just_used()
+    {
+        CalmTheGerm();
+        foreach (var id in (string[])["AlcoholGel", "AlcoholGel", "AlcoholGel", "Vaccine", "Vaccine"])
+            _mission.AddProtectorQuantity(id);
+        Bar.OnSelectAction.Invoke(Protectors.VaccineAction);
+        Morale.ValuePercent = 0;
+        Frames(2);
+        Assert.False(_mission.MissionModel.IsPlaying);
+        Assert.Empty(Bar.ActionIDs);
+        GameLoop.Run(_mission.Protectors[2].ActiveTriggerDelay + 0.1f);
+        Assert.All(_mission.Protectors, protector => Assert.False(protector.Area.IsShown));
+        Assert.Equal(Germ.Hearts, _mission.Viruses[0].CurHP);
+    }
+
     /// <summary>The child stands still and cannot lose; the germ must show every jump and every beam before it comes.</summary>
     [Fact]
     public void The_germ_shows_each_move_before_it_makes_it_and_goes_on_after_a_hit()
