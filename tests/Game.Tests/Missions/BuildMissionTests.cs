@@ -111,6 +111,19 @@ public sealed class BuildMissionTests : RoundTest<Mission_Build>
         Assert.False(_mission.IsGetGoodResult());
     }
 
+    [Fact]
+    public void A_wrong_drop_that_takes_the_last_morale_ends_the_round_and_the_crane_fetches_nothing_more()
+    {
+        var piece = Carried();
+        _mission.MissionModel.MoraleBarModel.ValuePercent = _mission._moraleRemoveWhenWrong;
+        Drop(_mission.Guides.First(it => it.ID != piece.ID).SelfGameObject.Position);
+        Frames(2);
+        Assert.False(_mission.MissionModel.IsPlaying);
+        GameLoop.Run(5);
+        Assert.False(_mission.IsFetching);
+        Assert.DoesNotContain(Mission_Build.ReleaseAction, _mission.SceneObject.GetInChildren<IPlayerAction>(includeHidden: true)!.ActionIDs);
+    }
+
     /// <summary>Places every piece right until the one of the kind comes, or until only so many are left.</summary>
     private int PlaceAllBut(string? kind, int leave)
     {

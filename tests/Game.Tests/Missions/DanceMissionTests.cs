@@ -47,6 +47,16 @@ public sealed class DanceMissionTests : RoundTest<Mission_Dance>
     }
 
     [Fact]
+    public void A_button_is_read_by_its_whole_number_so_one_of_no_pose_is_no_answer()
+    {
+        NextChallenge();
+        Bar.OnSelectAction.Invoke(Mission_Dance.ActionOf(_mission.CurrentPose + 10));
+        Assert.Equal(_mission.DancePoses.Count, Bar.ActionIDs.Count);
+        RunUntil(() => _wasRight is not null, seconds: 7);
+        Assert.False(_wasRight);
+    }
+
+    [Fact]
     public void Each_challenge_shows_another_pose_than_the_last()
     {
         var poses = new List<int>();
@@ -73,6 +83,20 @@ public sealed class DanceMissionTests : RoundTest<Mission_Dance>
     {
         RunUntil(() => !_mission.MissionModel.IsPlaying, seconds: 120);
         Assert.Equal(0, Morale);
+    }
+
+    [Fact]
+    public void A_round_that_runs_out_of_morale_dances_no_more_through_its_finish_and_ending()
+    {
+        NextChallenge();
+        _mission.MissionModel.MoraleBarModel.ValuePercent = 0;
+        RunUntil(() => !_mission.MissionModel.IsPlaying, seconds: 1);
+        int posed = _maidPoses;
+        _wasRight = null;
+        GameLoop.Run(12);
+        Assert.Equal(posed, _maidPoses);
+        Assert.Null(_wasRight);
+        Assert.Empty(Bar.ActionIDs);
     }
 
     private void NextChallenge()

@@ -28,6 +28,16 @@ public sealed class FireMissionTests() : RoundTest<Mission_Fire>("try-fire-round
     }
 
     [Fact]
+    public void The_stick_shows_only_its_sideways_arrows_in_the_round_and_all_four_once_the_mission_is_left()
+    {
+        var ring = Scenes.Find("$Joystick")!.Find("Back")!.Require<Image>();
+        Assert.Equal(new JoystickArt(JoystickAxes.Horizontal), ring.Sprite);
+        _mission.Deactive();
+        Frames(1);
+        Assert.Equal(new JoystickArt(JoystickAxes.Both), ring.Sprite);
+    }
+
+    [Fact]
     public void Water_held_on_a_fire_for_its_life_puts_it_out_and_a_new_one_lights()
     {
         var fire = AimAtABurningFire();

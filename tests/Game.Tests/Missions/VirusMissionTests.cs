@@ -137,6 +137,22 @@ public sealed class VirusMissionTests : RoundTest<Mission_Virus>
         Assert.Equal(Germ.Hearts, _mission.Viruses[0].CurHP);
     }
 
+    [Fact]
+    public void A_decided_round_takes_the_protectors_away_even_one_just_used()
+    {
+        CalmTheGerm();
+        foreach (var id in (string[])["AlcoholGel", "AlcoholGel", "AlcoholGel", "Vaccine", "Vaccine"])
+            _mission.AddProtectorQuantity(id);
+        Bar.OnSelectAction.Invoke(Protectors.VaccineAction);
+        Morale.ValuePercent = 0;
+        Frames(2);
+        Assert.False(_mission.MissionModel.IsPlaying);
+        Assert.Empty(Bar.ActionIDs);
+        GameLoop.Run(_mission.Protectors[2].ActiveTriggerDelay + 0.1f);
+        Assert.All(_mission.Protectors, protector => Assert.False(protector.Area.IsShown));
+        Assert.Equal(Germ.Hearts, _mission.Viruses[0].CurHP);
+    }
+
     /// <summary>The child stands still and cannot lose; the germ must show every jump and every beam before it comes.</summary>
     [Fact]
     public void The_germ_shows_each_move_before_it_makes_it_and_goes_on_after_a_hit()
@@ -173,25 +189,25 @@ public sealed class VirusMissionTests : RoundTest<Mission_Virus>
         Assert.True(jumps >= 2 && beams >= 2, $"{jumps} jumps and {beams} beams");
     }
 
-    /// <summary>A far turn one way eases in, a turn the other way is made at once, and the aim picks a walkable point to charge to.</summary>
+    /// <summary>A far turn eases in either way, a near one is made at once, and the aim picks a walkable point to charge to.</summary>
     [Fact]
-    public void The_aim_eases_one_way_turns_at_once_the_other_and_charges_only_onto_walkable_ground()
+    public void The_aim_eases_into_a_far_turn_either_way_and_charges_only_onto_walkable_ground()
     {
         CalmTheGerm();
         var body = _germ.SelfTransform;
         Shared<Vector3> chargeTo = Vector3.Zero;
         body.With(new BehaviourTree(new ActionAim { AimDuraition = 60, ReturnAimpos = chargeTo, TargetName = VYKConstant.PlayerControllerName }));
-        var side = Vector3.Cross(Vector3.UnitY, body.Forward);
         float Angle() => KVMath.AngleAroundAxis(body.Forward, _child.SelfTransform.Position - body.Position, Vector3.UnitY);
-        WarpChild(body.Position + side * 3);
-        if (Angle() < 0)
-            WarpChild(body.Position - side * 3);
-        Assert.InRange(Angle(), 10, 90);
-        float before = Angle();
-        Frames(1);
-        Assert.InRange(before - Angle(), 0.1f, 0.5f * before);
+        foreach (int way in (int[])[1, -1])
+        {
+            WarpChild(body.Position + Rotations.Yaw(way * 70).Rotate(body.Forward) * 3);
+            Assert.InRange(MathF.Abs(Angle()), 10, 90);
+            float before = MathF.Abs(Angle());
+            Frames(1);
+            Assert.InRange(before - MathF.Abs(Angle()), 0.1f, 0.5f * before);
+        }
 
-        WarpChild(body.Position + Rotations.Yaw(-60).Rotate(body.Forward) * 3);
+        WarpChild(body.Position + Rotations.Yaw(MathF.Sign(Angle()) * 6).Rotate(body.Forward) * 3);
         Frames(1);
         Assert.InRange(MathF.Abs(Angle()), 0, 1);
         Assert.True(Vector3.Distance(chargeTo.Value, _child.SelfTransform.Position) > 0.5f, "the point ahead is walkable, so the charge goes there");

@@ -61,8 +61,13 @@ internal sealed class MissionVirus() : MissionPlaythrough<Mission_Virus>(VirusMi
         var ring = body.Child(ActionCircleAim.CircleName)!;
         if (ring.IsShown && Vector2.Distance(Flat(ring.Position), here) < RingEscape)
             return Away(here - Flat(ring.Position), mission);
-        if (IsInLane(body, here) && (body.Child(Germ.AimLineName)!.IsShown || germ.IsMoving || germ.StunAnimationName == ActionBeam.AnimationName && germ.IsStun))
-            return Sideways(body, here, mission);
+        if (IsInLane(body, here) && germ.IsMoving)
+            return Sideways(body, here);
+        if (IsInLane(body, here) && (body.Child(Germ.AimLineName)!.IsShown || germ.StunAnimationName == ActionBeam.AnimationName && germ.IsStun))
+        {
+            var side = Sideways(body, here);
+            return IsOpen(side, mission) ? side : -side;
+        }
         if (Vector2.Distance(germAt, here) < KeepAway && !germ.IsStun)
             return Away(here - germAt, mission);
         if (mission.Protectors.Take(2).Any(protector => Offers(protector.PActionID)))
@@ -80,22 +85,31 @@ internal sealed class MissionVirus() : MissionPlaythrough<Mission_Virus>(VirusMi
         return ahead > 0 && ahead < LaneLength && MathF.Abs(Cross(forward, offset)) < LaneHalfWidth;
     }
 
-    private static Vector2 Sideways(SceneObject germ, Vector2 here, Mission_Virus mission)
+    /// <summary>
+    /// Out of the germ's lane on the near side. While it only aims, the hedge on that side sends the child across to the other;
+    /// once it charges there is no time to pass in front of it, so they keep pressing sideways and let the hedge hold them.
+    /// </summary>
+    private static Vector2 Sideways(SceneObject germ, Vector2 here)
     {
         var forward = Flat(germ.Forward).Normalized();
         var side = new Vector2(forward.Y, -forward.X);
-        return Away(Cross(forward, here - Flat(germ.Position)) < 0 ? side : -side, mission);
+        return Cross(forward, here - Flat(germ.Position)) < 0 ? side : -side;
     }
 
     /// <summary>The way, turned back towards the middle when it would run into the hedge.</summary>
     private static Vector2 Away(Vector2 way, Mission_Virus mission)
     {
         var next = Flat(Here) + way.Normalized() * 1.5f;
-        var middle = Flat(mission.Protectors[2].Area.Position);
-        return MathF.Abs(next.X - middle.X) > VirusArena.HalfWidth - 0.6f || MathF.Abs(next.Y - middle.Y) > VirusArena.HalfDepth - 0.6f
-            ? way.Normalized() + (middle - next).Normalized()
-            : way;
+        return IsOpen(way, mission) ? way : way.Normalized() + (Middle(mission) - next).Normalized();
     }
+
+    private static bool IsOpen(Vector2 way, Mission_Virus mission)
+    {
+        var next = Flat(Here) + way.Normalized() * 1.5f - Middle(mission);
+        return MathF.Abs(next.X) <= VirusArena.HalfWidth - 0.6f && MathF.Abs(next.Y) <= VirusArena.HalfDepth - 0.6f;
+    }
+
+    private static Vector2 Middle(Mission_Virus mission) => Flat(mission.Protectors[2].Area.Position);
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

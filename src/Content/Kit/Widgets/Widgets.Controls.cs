@@ -83,9 +83,11 @@ public static partial class Widgets
         public Joystick Joystick()
         {
             var joystick = parent.Put("Joystick", new Joystick(), 220, 220).In(Anchor.BottomLeft, 4);
-            joystick.Back = joystick.Image(new JoystickArt(), 164, 164).Named("Back").Rect;
+            var ring = joystick.Image(new JoystickArt(), 164, 164).Named("Back");
+            joystick.Back = ring.Rect;
             joystick.Handle = joystick.Back.Image(new CandyArt(Sky.Mix(Blue, 0.4f)), 80, 80).Named("Handle")
                 .With(new Springy { FollowsPointer = true }).Rect;
+            joystick.SceneObject.Add(new JoystickRing { _joystick = joystick, _ring = ring });
             return joystick;
         }
 

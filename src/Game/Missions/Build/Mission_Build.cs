@@ -107,7 +107,16 @@ public sealed partial class Mission_Build : Mission_Base
             return;
         ControlCrane();
         if (_completeRoomCount >= _requireRoom || Morale <= 0)
-            _model.IsPlaying = false;
+            EndRound();
+    }
+
+    /// <summary>The crane stays where it is: it fetches nothing more, and there is nothing left to drop.</summary>
+    private void EndRound()
+    {
+        _model.IsPlaying = false;
+        StopAllRoutines();
+        _ctPick = null;
+        _uiPlayerActionBar?.RemoveAction(_releaseAction);
     }
 
     public override void Deactive()

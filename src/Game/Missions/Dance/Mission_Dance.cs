@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace KORVEN.VYK;
 
 /// <summary>
@@ -98,7 +100,15 @@ public sealed partial class Mission_Dance : Mission_Base
             return;
         ShowJoystick(false);
         if (Morale <= 0 || _isEndBeat)
-            _model.IsPlaying = false;
+            EndRound();
+    }
+
+    /// <summary>The dance ends with the round, whether or not its beats have run out.</summary>
+    private void EndRound()
+    {
+        _model.IsPlaying = false;
+        StopDancing();
+        RemovePoseButtons();
     }
 
     public override void Deactive()
@@ -119,11 +129,17 @@ public sealed partial class Mission_Dance : Mission_Base
     /// <summary>Only the first choice of a challenge counts: the buttons go with it.</summary>
     public void OnSelectAction(string actionID)
     {
-        if (!actionID.StartsWith(ActionPrefix, StringComparison.Ordinal) || actionID.Length <= ActionPrefix.Length)
+        if (PoseOf(actionID) is not { } pose)
             return;
-        _playerSelectPoseIndex = actionID[^1] - '0';
+        _playerSelectPoseIndex = pose;
         RemovePoseButtons();
     }
+
+    /// <summary>The whole number after the prefix, so that "Dance12" is pose 12 and not pose 2; null for an id of no pose.</summary>
+    private int? PoseOf(string actionID) =>
+        actionID.StartsWith(ActionPrefix, StringComparison.Ordinal)
+        && int.TryParse(actionID.AsSpan(ActionPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int pose)
+        && pose < _dancePoses.Count ? pose : null;
 
     protected override void OnFrame()
     {

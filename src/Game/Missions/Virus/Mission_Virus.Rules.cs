@@ -70,6 +70,8 @@ public sealed partial class Mission_Virus
     public Steps DelayActiveProtector(ProtectorModel protector, float delay)
     {
         yield return Wait.Seconds(delay);
+        if (!IsRoundOn)
+            yield break;
         protector.Area.Show();
         protector.PAppearTimestamp = Time.Now;
     }

@@ -116,10 +116,7 @@ public sealed partial class Mission_Virus : Mission_Base
             return;
         _cameraTarget.Position = LocalPlayer.SelfTransform.Position;
         if (Morale <= 0 || _virusIsDeath)
-        {
-            _virusIsDeath = false;
-            _model.IsPlaying = false;
-        }
+            EndRound();
         foreach (var protector in _protectorsModels)
         {
             if (protector.Area.IsShown && Time.Now - protector.PAppearTimestamp >= protector.PDuration)
@@ -165,6 +162,18 @@ public sealed partial class Mission_Virus : Mission_Base
         _powerupGroups.ForEach(static group => group.Hide());
         _protectorsModels.ForEach(static protector => protector.Area.Hide());
         _uiPlayerActionBar?.OnSelectAction.RemoveListener(OnSelectAction);
+    }
+
+    /// <summary>No protector is left to use once the round is decided, and none still waits in the arena for the germ.</summary>
+    private void EndRound()
+    {
+        _virusIsDeath = false;
+        _model.IsPlaying = false;
+        foreach (var protector in _protectorsModels)
+        {
+            _uiPlayerActionBar?.RemoveAction(protector.PActionID);
+            protector.Area.Hide();
+        }
     }
 
     /// <summary>Clears the stage for a cutscene, which has its own cast.</summary>

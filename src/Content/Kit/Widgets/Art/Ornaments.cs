@@ -38,8 +38,8 @@ public sealed record PadlockArt : Drawing
     }
 }
 
-/// <summary>The ring of the joystick.</summary>
-public sealed record JoystickArt : Drawing
+/// <summary>The ring of the joystick, with a chevron for each way that the stick can go.</summary>
+public sealed record JoystickArt(JoystickAxes Axes = JoystickAxes.Both) : Drawing
 {
     public override float Bleed => 8;
 
@@ -51,6 +51,9 @@ public sealed record JoystickArt : Drawing
         pen.Disc(radius, radius, radius, White.WithAlpha(0.95f), stroke: 4);
         for (int turn = 0; turn < 360; turn += 90)
         {
+            bool isAcross = turn % 180 != 0;
+            if ((isAcross && Axes == JoystickAxes.Vertical) || (!isAcross && Axes == JoystickAxes.Horizontal))
+                continue;
             using (pen.At(radius, radius, radius / 82, turn))
                 pen.Path("M-8-59l8-8 8 8", White.WithAlpha(0.9f), stroke: 5);
         }

@@ -1,6 +1,9 @@
 namespace KORVEN.VYK;
 
-/// <summary>Turns to face the target, showing its aim line, and picks the point ahead to charge to. The aim freezes at the end.</summary>
+/// <summary>
+/// Turns to face the target, showing its aim line, and picks the point ahead to charge to. A far turn eases in whichever way it
+/// goes, so that the child can outrun the aim from either side. The aim freezes at the end.
+/// </summary>
 public sealed class ActionAim : VirusTask
 {
     private const float EaseAbove = 10;
@@ -42,7 +45,7 @@ public sealed class ActionAim : VirusTask
             return BehaviourStatus.Running;
         var target = _targetCharacter.SelfTransform.Position;
         float angle = KVMath.AngleAroundAxis(Self.Forward, target - Self.Position, Vector3.UnitY);
-        if (angle > EaseAbove)
+        if (MathF.Abs(angle) > EaseAbove)
             angle *= Math.Clamp(EaseRate * Time.Delta, 0, 1);
         Self.Rotate(Vector3.UnitY * angle);
         _aimline?.Show();
