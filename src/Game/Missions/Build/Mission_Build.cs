@@ -110,13 +110,12 @@ public sealed partial class Mission_Build : Mission_Base
             EndRound();
     }
 
-    /// <summary>The crane stays where it is: it fetches nothing more, and there is nothing left to drop.</summary>
+    /// <summary>The crane stays where it is and fetches nothing more; the round's end empties the bar.</summary>
     private void EndRound()
     {
         _model.IsPlaying = false;
         StopAllRoutines();
         _ctPick = null;
-        _uiPlayerActionBar?.RemoveAction(_releaseAction);
     }
 
     public override void Deactive()

@@ -108,7 +108,6 @@ public sealed partial class Mission_Dance : Mission_Base
     {
         _model.IsPlaying = false;
         StopDancing();
-        RemovePoseButtons();
     }
 
     public override void Deactive()

@@ -164,16 +164,13 @@ public sealed partial class Mission_Virus : Mission_Base
         _uiPlayerActionBar?.OnSelectAction.RemoveListener(OnSelectAction);
     }
 
-    /// <summary>No protector is left to use once the round is decided, and none still waits in the arena for the germ.</summary>
+    /// <summary>No protector still waits in the arena for the germ once the round is decided; the round's end empties the bar.</summary>
     private void EndRound()
     {
         _virusIsDeath = false;
         _model.IsPlaying = false;
         foreach (var protector in _protectorsModels)
-        {
-            _uiPlayerActionBar?.RemoveAction(protector.PActionID);
             protector.Area.Hide();
-        }
     }
 
     /// <summary>Clears the stage for a cutscene, which has its own cast.</summary>
