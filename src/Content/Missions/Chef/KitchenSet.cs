@@ -13,6 +13,9 @@ internal static class KitchenSet
 
     public static readonly Vector3 Start = V(0.4, 0, -0.8);
 
+    /// <summary>What the camera keeps in the middle of the screen, give or take where the child is.</summary>
+    public static readonly Vector3 Middle = V(0, 0, -0.5);
+
     /// <summary>Where the child stands to use each station, and which way they face it.</summary>
     public static readonly (Mission_Chef.AreaIDs Area, Vector3 Place, float Yaw)[] Stations =
     [
