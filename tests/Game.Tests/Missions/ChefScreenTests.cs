@@ -45,6 +45,47 @@ public sealed class ChefScreenTests : RoundTest<Mission_Chef>
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_customers_bubbles_stay_apart_and_the_first_in_the_service_keeps_its_own_over_its_head(int width, int height)
+    {
+        Screen.Resize(width, height);
+        GameLoop.Run(1);
+        AssertBubblesApart("in line");
+        var first = _mission.Queue.AddToCookingQueue()!;
+        _mission.Queue.AddToCookingQueue();
+        WatchBubbles("while two go to the pass", seconds: 4);
+        _mission.Queue.AddToDeliveryQueue(first.OrderID);
+        WatchBubbles("while the first leaves", seconds: 4);
+    }
+
+    private void WatchBubbles(string moment, float seconds)
+    {
+        for (float until = Time.Now + seconds; Time.Now < until;)
+        {
+            GameLoop.Step();
+            AssertBubblesApart(moment);
+        }
+    }
+
+    private void AssertBubblesApart(string moment)
+    {
+        var shown = _mission.Queue.CustomerDatas.Where(static it => it.Bubble.Container!.IsShown)
+            .Select(static it => (Customer: it, Area: it.Bubble.Container!.Require<UIRect>().ScreenArea))
+            .Where(static it => Screen.SafeArea.Overlaps(it.Area)).ToList();
+        Assert.True(shown.Count >= 2, $"{moment}, only {shown.Count} bubbles are on screen");
+        foreach (var (one, other) in shown.SelectMany((one, i) => shown.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Area.Overlaps(other.Area), $"{moment}, the bubbles of customers {one.Customer.OrderID} and {other.Customer.OrderID} overlap");
+
+        var front = shown[0];
+        var snap = front.Customer.Bubble.Require<SnapUItoWorldObject>();
+        var overHead = Camera.Main!.WorldToScreenPoint(snap.target!.Position + snap.TargetOffset).XY();
+        bool isOverHead = overHead.X > front.Area.Min.X && overHead.X < front.Area.Max.X && Math.Abs(front.Area.Min.Y - overHead.Y) < front.Area.Height / 4;
+        Assert.True(isOverHead, $"{moment}, the bubble of the first customer is not over their head");
+    }
+
     private Rect ShownActionButton()
     {
         var button = _mission.SceneObject.GetInChildren<UIPlayerActionBar>(includeHidden: true)!.SceneObject.Find("Action")!;

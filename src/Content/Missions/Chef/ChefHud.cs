@@ -15,7 +15,7 @@ internal static class ChefHud
 
     public static void AddTo(UIRect hud, Mission_Chef rules)
     {
-        var bubbles = hud.Layer("Customer bubbles");
+        var bubbles = hud.Layer("Customer bubbles").With(new CustomerBubbleSpacing { _queue = rules._customer_Queue });
         bubbles.Layer("Bubbles");
         rules._customer_Queue._bubbleCanvas = bubbles.SceneObject;
         rules._customer_Queue._customerPrefabToggleBB = BubbleTemplate();
@@ -62,7 +62,7 @@ internal static class ChefHud
     private static SceneObject BubbleTemplate()
     {
         var request = Widgets.Template("Dish bubble").Hidden();
-        var bubble = request.Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
+        var bubble = request.Box(CustomerBubbleSpacing.LiftName, 0, 0).Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
         foreach (var (dish, icon) in ChefIcons.Dishes)
             bubble.Icon(icon, 64).Named(dish);
         request.SceneObject.Add(new ToggleObjectGroup { Container = bubble.SceneObject });
