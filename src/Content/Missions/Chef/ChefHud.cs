@@ -64,7 +64,7 @@ internal static class ChefHud
         var request = Widgets.Template("Dish bubble").Hidden();
         var bubble = request.Box(CustomerBubbleSpacing.LiftName, 0, 0).Box("Float", 0, 0).Floats(P(0, 5), 1.8f).Bubble();
         foreach (var (dish, icon) in ChefIcons.Dishes)
-            bubble.Icon(icon, 64).Named(dish);
+            bubble.Icon(icon, 56).Named(dish);
         request.SceneObject.Add(new ToggleObjectGroup { Container = bubble.SceneObject });
         request.SceneObject.Add(new SnapUItoWorldObject { TargetOffset = V(0, 2.15, 0), IsHideWithTarget = true });
         return request.SceneObject;

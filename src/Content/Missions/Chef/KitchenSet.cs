@@ -38,7 +38,7 @@ internal static class KitchenSet
     public static readonly Vector3[] Waiting = [V(5.6, 0, -2.2), V(7.0, 0, -1.9), V(8.4, 0, -2.2), V(9.8, 0, -1.9), V(11.2, 0, -2.2)];
 
     /// <summary>Across the pass from where dishes are served.</summary>
-    public static readonly Vector3[] Cooking = [V(6.0, 0, 0.9), V(7.0, 0, 1.6)];
+    public static readonly Vector3[] Cooking = [V(6.0, 0, 1.4), V(7.1, 0, 2.1)];
 
     public static readonly Vector3 Leaving = V(10.2, 0, 5.4);
 
