@@ -11,7 +11,7 @@ internal static class KitchenSet
     public const double PassX = 4.4;
     public const double CrateX = -5.6;
 
-    public static readonly Vector3 Start = V(0.4, 0, -0.8);
+    public static readonly Vector3 Start = V(0.4, 0, -2.0);
 
     /// <summary>What the camera keeps in the middle of the screen, give or take where the child is.</summary>
     public static readonly Vector3 Middle = V(0, 0, -0.5);
@@ -71,7 +71,7 @@ internal static class KitchenSet
         new(k => KitchenArt.Crate(k, Grape, Ingredients.Onion), CrateX, -0.5, Facing.West),
         new(k => KitchenArt.Crate(k, Sky, Ingredients.Shrimp), CrateX, -2.0, Facing.West),
         new(k => KitchenArt.Crate(k, Coral, Ingredients.Meat), CrateX, -3.5, Facing.West),
-        new(Rug, 0, -0.8) { IsSolid = false, CastsShadows = false },
+        new(Rug, 0, Start.Z) { IsSolid = false, CastsShadows = false },
         new(k => Street.Parasol(k, Coral), 9.4, 1.0), new(k => Street.CafeTable(k, Sun), 9.4, 1.0),
         new(k => Street.Parasol(k, Teal), 12.0, 0.6), new(k => Street.CafeTable(k, Sky), 12.0, 0.6),
         new(Street.MenuBoard, 5.4, -3.4, Facing.South - 30),
