@@ -97,6 +97,32 @@ public sealed class ChefRulesTests : RoundTest<Mission_Chef>
     }
 
     [Fact]
+    public void The_board_ticks_off_the_steps_really_done_and_lights_up_the_next_one()
+    {
+        string dish = _mission.RandomMenu;
+        var steps = _mission.RecipeInDisplay.First(it => it.MenuID == dish).GetAreaID.Where(static it => it is not (Area.Order or Area.Serve)).ToList();
+        string Marks(int done) => new([.. steps.Select((_, i) => i < done ? 'x' : i == done ? '>' : '.')]);
+
+        Press(steps[0]);
+        Press(Area.Garbage);
+        Press(Area.Order);
+        Assert.Equal(Marks(0), Card(dish));
+        Press(steps[0]);
+        Assert.Equal(Marks(1), Card(dish));
+
+        var idle = new[] { Area.Fry, Area.Boil, Area.Plate }.First(it => it != steps[1]);
+        int marker = _mission.StepCount;
+        Press(idle);
+        Assert.Equal((marker + 1, Marks(1)), (_mission.StepCount, Card(dish)));
+
+        for (int i = 1; i < steps.Count; i++)
+            Press(steps[i]);
+        Assert.Equal(Marks(steps.Count), Card(dish));
+        Press(Area.Garbage);
+        Assert.Equal(Marks(0), Card(dish));
+    }
+
+    [Fact]
     public void A_station_offers_only_what_it_can_take_on_entering_and_keeps_it_while_the_child_stays()
     {
         Assert.False(Offers(Area.Garbage));
@@ -179,6 +205,14 @@ public sealed class ChefRulesTests : RoundTest<Mission_Chef>
     }
 
     private string Board() => _mission._UIDisplayMenu.MenuID;
+
+    /// <summary>Each step's picture on the board: ticked off, lit up as the next, or still to do.</summary>
+    private string Card(string dish)
+    {
+        Assert.Equal(dish, Board());
+        var grid = _mission._menuDisplay.Find(dish)!.GetInChildren<GridLayout>()!.SceneObject;
+        return new([.. grid.Children.Select(static step => step.Child("Done")!.IsShown ? 'x' : step.Child("Next")!.IsShown ? '>' : '.')]);
+    }
 
     private void CookAndServe()
     {

@@ -32,7 +32,13 @@ internal static class ChefMission
         };
         // Morale drifts down half a point a second: from 30 a child new to the kitchen ran out before the first salad was served.
         scene.Morale(start: 50, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(1.6, 0.6, 1.2), distance: 19, pitch: 48).FieldOfView = 34;
+        var framing = scene.Marker("camera framing", KitchenSet.Middle).With(new KitchenFraming
+        {
+            _middle = scene.Marker("kitchen middle", KitchenSet.Middle),
+            _child = rules._cameraTarget,
+            _share = 0.2f,
+        });
+        scene.Camera(framing, distance: 22, pitch: 52).FieldOfView = 34;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Sun.Light(0.85f);
 

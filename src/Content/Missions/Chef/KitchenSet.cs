@@ -11,7 +11,10 @@ internal static class KitchenSet
     public const double PassX = 4.4;
     public const double CrateX = -5.6;
 
-    public static readonly Vector3 Start = V(0.4, 0, -0.8);
+    public static readonly Vector3 Start = V(0.4, 0, -2.0);
+
+    /// <summary>What the camera keeps in the middle of the screen, give or take where the child is.</summary>
+    public static readonly Vector3 Middle = V(0, 0, -0.5);
 
     /// <summary>Where the child stands to use each station, and which way they face it.</summary>
     public static readonly (Mission_Chef.AreaIDs Area, Vector3 Place, float Yaw)[] Stations =
@@ -35,7 +38,7 @@ internal static class KitchenSet
     public static readonly Vector3[] Waiting = [V(5.6, 0, -2.2), V(7.0, 0, -1.9), V(8.4, 0, -2.2), V(9.8, 0, -1.9), V(11.2, 0, -2.2)];
 
     /// <summary>Across the pass from where dishes are served.</summary>
-    public static readonly Vector3[] Cooking = [V(6.0, 0, 0.9), V(7.0, 0, 1.6)];
+    public static readonly Vector3[] Cooking = [V(6.0, 0, 1.4), V(7.1, 0, 2.1)];
 
     public static readonly Vector3 Leaving = V(10.2, 0, 5.4);
 
@@ -68,7 +71,7 @@ internal static class KitchenSet
         new(k => KitchenArt.Crate(k, Grape, Ingredients.Onion), CrateX, -0.5, Facing.West),
         new(k => KitchenArt.Crate(k, Sky, Ingredients.Shrimp), CrateX, -2.0, Facing.West),
         new(k => KitchenArt.Crate(k, Coral, Ingredients.Meat), CrateX, -3.5, Facing.West),
-        new(Rug, 0, -0.8) { IsSolid = false, CastsShadows = false },
+        new(Rug, 0, Start.Z) { IsSolid = false, CastsShadows = false },
         new(k => Street.Parasol(k, Coral), 9.4, 1.0), new(k => Street.CafeTable(k, Sun), 9.4, 1.0),
         new(k => Street.Parasol(k, Teal), 12.0, 0.6), new(k => Street.CafeTable(k, Sky), 12.0, 0.6),
         new(Street.MenuBoard, 5.4, -3.4, Facing.South - 30),

@@ -61,6 +61,7 @@ public sealed partial class Mission_Chef
         if (!Enum.TryParse<AreaIDs>(actionID, out var station))
             return;
         _uiPlayerActionBar?.RemoveAction(actionID);
+        var before = Holding;
         switch (station)
         {
             case AreaIDs.Order:
@@ -103,6 +104,7 @@ public sealed partial class Mission_Chef
                 }
                 break;
         }
+        CountStep(station, actionID, before);
         WorkAt(station);
     }
 
@@ -156,6 +158,7 @@ public sealed partial class Mission_Chef
             _countMenuIsFinished++;
             _randomMenu = DishFor(_countMenuIsFinished);
             GetStep(_randomMenu);
+            _stepsDone = 0;
             _UIDisplayMenu.DisplayMenu(nameof(IngredientIDs.EMPTY));
             if (_customerData is not null)
                 _customer_Queue.AddToDeliveryQueue(_customerData.OrderID);

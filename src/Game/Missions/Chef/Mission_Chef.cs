@@ -143,6 +143,7 @@ public sealed partial class Mission_Chef : Mission_Base
         _countMenuIsFinished = 0;
         _randomIntNoRepeat.Clear();
         _stepCount = -1;
+        _stepsDone = 0;
         _customerData = null;
         _areas.Show();
         _potToggle.CurrentObjectName = PotEmpty;
