@@ -31,7 +31,7 @@ internal static class ChefMission
             _carryOffset = V(0, 2.3, 0.05),
         };
         // Morale drifts down half a point a second: from 30 a child new to the kitchen ran out before the first salad was served.
-        scene.Morale(start: 50, stars: [30, 60, 90]);
+        scene.Morale(start: 50, stars: [60, 75, 90]);
         scene.Camera(rules._cameraTarget, aim: V(1.6, 0.6, 1.2), distance: 19, pitch: 48).FieldOfView = 34;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Sun.Light(0.85f);
