@@ -23,7 +23,7 @@ public static class AccountsContent
         var screen = Widgets.Screen("Title accounts", AccountLayers.Title);
         Advice.Ticker(screen);
         var afterSignIn = screen.Layer("After sign-in").Hidden();
-        var gift = Rewards.DailyGift(afterSignIn, null);
+        var gift = Rewards.DailyGift(afterSignIn);
         var news = NewsScreen.AddTo(afterSignIn, null, afterSignIn.Box("No alert", 0, 0).SceneObject);
         var name = Profile.NameSetup(afterSignIn);
 

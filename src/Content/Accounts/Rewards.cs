@@ -1,9 +1,14 @@
+using KORVEN.VYK.IAP;
+
 namespace Nilowise.Content.Accounts;
 
 /// <summary>The daily gift and the level's prize, and the pictures of what they give.</summary>
 internal static class Rewards
 {
     private const float TileWidth = 150, TileHeight = 176;
+
+    // Level with the middle of the collect button.
+    private const float CounterInset = 34, CounterLift = 43;
 
     public static Sprite? Picture(string rewardName) => rewardName switch
     {
@@ -17,18 +22,26 @@ internal static class Rewards
     private static readonly Sprite PetFoodPack = Stickers.Of(Bowl);
     private static readonly Sprite PetFoodBag = Stickers.Of(Bag);
 
-    public static UILoginRewardManager DailyGift(Widget menus, UIPlayerStar? stars)
+    /// <summary>The week's tiles, and under them the counters that a collected gift goes to, beside the button.</summary>
+    public static UILoginRewardManager DailyGift(Widget menus)
     {
         var dialog = menus.Dialog("[[daily_title]]", 760, 560, Orange).Named("Daily gift");
         var card = dialog.Card;
         var rows = card.Column(16).Named("Days").At(Anchor.Top, 0, -70);
+        var stars = card.StarCounter().At(Anchor.BottomLeft, CounterInset, CounterLift);
+        var diamonds = card.Counter(Stickers.Diamond).Named("Diamonds").At(Anchor.BottomRight, -CounterInset, CounterLift);
+        diamonds.Amount.With(new DiamondAmountDisplay { diamondAmountText = diamonds.Amount });
+        var got = card.Row(8).Named("Got").At(Anchor.Bottom, 0, 28).Hidden();
         var manager = new UILoginRewardManager
         {
             uiLoginReward = dialog.SceneObject,
             rows = [rows.Row(14).Named("Week start").SceneObject, rows.Row(14).Named("Week end").SceneObject],
             uiLogInRewardContentPrefab = DayTile(),
             claimedRewardSFX = Sfx.Sparkle.Play,
-            uiPlayerStar = stars,
+            uiPlayerStar = stars.Require<UIPlayerStar>(),
+            gotPanel = got.SceneObject,
+            gotPicture = got.Icon(null, 76),
+            gotAmount = got.Heading("", Orange, 58).OneLine(),
             toastMessage = menus.Toast(Glyph.Gift.Sticker(Orange)),
             loadingPanel = card.LoadingCover(),
             rewardImage = Picture,

@@ -153,7 +153,7 @@ public sealed class AccountScreenTests : GameTest
         // The second gift is the title opened anew after the child closed the first.
         for (int opening = 0; opening < 2; opening++)
         {
-            var gift = Show(Rewards.DailyGift(_screen, null));
+            var gift = Show(Rewards.DailyGift(_screen));
             gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = rewards });
             for (int attempt = 0; attempt < 2; attempt++)
             {
@@ -171,7 +171,7 @@ public sealed class AccountScreenTests : GameTest
     [Fact]
     public void AnUnknownGiftIsSkipped()
     {
-        var gift = Show(Rewards.DailyGift(_screen, null));
+        var gift = Show(Rewards.DailyGift(_screen));
         gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = """[{ "RewardName": "unicorn", "Amount": "1" }, { "RewardName": "star", "Amount": "1" }]""" });
         gift.OnClaimedButtonClick();
         RunUntil(() => !gift.IsShown);
@@ -184,7 +184,7 @@ public sealed class AccountScreenTests : GameTest
     public void EveryDaysNameIsWholeAndClearOfItsTickOrPadlock(string language)
     {
         DBLocalizeText.Instance.Language = language;
-        var gift = Show(Rewards.DailyGift(_screen, null));
+        var gift = Show(Rewards.DailyGift(_screen));
         string week = "[" + string.Join(", ", Enumerable.Repeat("""{ "RewardName": "star", "Amount": "25" }""", 7)) + "]";
         gift.OnTitleData(new() { [VYKConstant.TitleDataKeyDailyRewards] = week });
         gift.OnClaimedButtonClick();

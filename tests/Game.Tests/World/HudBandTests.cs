@@ -30,6 +30,41 @@ public sealed class HudBandTests : TownTest
         Assert.True(banner.Contains(toast.Center));
     }
 
+    [Theory]
+    [InlineData(1024, 768, "TH")]
+    [InlineData(1280, 720, "EN")]
+    [InlineData(1920, 1080, "TH")]
+    public void InAMissionFromTheTownTheBannerKeepsClearOfTheQuitButtonAndComesBackAfter(int width, int height, string language)
+    {
+        Screen.Resize(width, height);
+        DBLocalizeText.Instance.Language = language;
+        var plan = Content.Missions.All[0];
+        EnterTown(TownPlaces.Start.Put(new("giver", new SphereCollider { IsTrigger = true, Radius = 2 }, new MissionTrigger
+        {
+            ActionID = plan.ActionID,
+            TargetMissionName = plan.ActionID,
+            TargetMissionSceneName = plan.SceneName,
+            PlayerClothJson = plan.Costume.CostumeJson,
+        })));
+        Notices._bannerText.Text = DBLocalizeText.Instance.GetText("[[save_from_backup]]");
+        Notices._banner.Show();
+        GameLoop.Run(0.5f);
+        var inTown = Notices._banner.Require<UIRect>().ScreenArea;
+
+        Hold(Key.Space, 0);
+        RunUntil(() => World.IsPlayingMission && CanPress("Quit") && Scenes.Find<UIMoraleBar>() is not null, seconds: 30);
+        GameLoop.Run(0.5f);
+        var inMission = Notices._banner.Require<UIRect>().ScreenArea;
+        var drawn = Scenes.Find("Quit")!.GetAllInChildren<Graphic>().Concat(Scenes.Find<UIMoraleBar>()!.SceneObject.GetAllInChildren<Graphic>());
+        string[] met = [.. drawn.Where(part => part.Rect.ScreenArea.Overlaps(inMission)).Select(part => $"{part.SceneObject}")];
+        Assert.Empty(met);
+
+        Array.ForEach(["Quit", "Yes"], Press);
+        RunUntil(() => World.IsOkToPlayMission, seconds: 30);
+        GameLoop.Run(0.5f);
+        Assert.Equal(inTown, Notices._banner.Require<UIRect>().ScreenArea);
+    }
+
     private static Rect AssertClearOfTheHud(SceneObject message)
     {
         Assert.True(message.IsShown);

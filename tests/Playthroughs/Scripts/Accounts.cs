@@ -44,7 +44,7 @@ internal sealed class Accounts : Playthrough
 
         ReadTheNews();
         Expect(Scenes.Find<UITextRunning>()!.Shown != "", "the ticker to run");
-        CollectTheDay(0, () => ExpectEqual(10, Record.TotalStar));
+        CollectTheDay(0, () => Record.TotalStar, "Star counter", () => ExpectEqual(10, Record.TotalStar));
         Press(StoryButton);
         WaitUntil(() => Scenes.Find<ScenarioController>() is { IsReady: true } && !IsShown(Curtain.Address), what: "the town behind the prize");
         ClaimTheLevel();
@@ -63,7 +63,7 @@ internal sealed class Accounts : Playthrough
         Press(PlayButton);
         WaitUntilSignedIn();
         Expect(!IsShown(NameField) && !IsShown(NewsWindow), "no name and no news asked again");
-        CollectTheDay(1, () => ExpectEqual(Notes.Recall<int>("diamonds") + Day2Diamonds, Record.TotalDiamond));
+        CollectTheDay(1, () => Record.TotalDiamond, "Diamonds", () => ExpectEqual(Notes.Recall<int>("diamonds") + Day2Diamonds, Record.TotalDiamond));
         ExpectKept(stars: 10);
         Notes.Remember("diamonds", Record.TotalDiamond);
         CopyTheUserId();
@@ -88,7 +88,8 @@ internal sealed class Accounts : Playthrough
         BootToTitle();
         Press(PlayButton);
         WaitUntilSignedIn();
-        CollectTheDay(2, () => ExpectEqual(3, Record.Items?.Single(item => item.ItemID == "petfood_pack_1").Amount));
+        CollectTheDay(2, () => Record.Items?.SingleOrDefault(item => item.ItemID == "petfood_pack_1")?.Amount ?? 0, null,
+            () => ExpectEqual(3, Record.Items?.Single(item => item.ItemID == "petfood_pack_1").Amount));
         ExpectKept(stars: 10);
         ExpectEqual(Notes.Recall<int>("diamonds"), Record.TotalDiamond);
         Press(StoryButton);
@@ -120,7 +121,9 @@ internal sealed class Accounts : Playthrough
         Expect(Preferences.GetString(VYKConstant.PrefNewsReaded).Contains("welcome-gift", StringComparison.Ordinal));
     }
 
-    private static void CollectTheDay(int index, Action expectGranted)
+    /// <param name="credited">The total that the day's gift adds to.</param>
+    /// <param name="counter">The gift's counter that shows that total, if it has one.</param>
+    private static void CollectTheDay(int index, Func<int> credited, string? counter, Action expectGranted)
     {
         WaitUntil(() => CanPress($"{DailyGift}/Collect"));
         var tiles = Scenes.Find<UILoginRewardManager>()!.Tiles;
@@ -128,7 +131,13 @@ internal sealed class Accounts : Playthrough
         Expect(tiles.Select((tile, day) => tile.State == (day < index ? LogInRewardState.CLAIMED : day == index ? LogInRewardState.NONE : LogInRewardState.LOCK)).All(right => right));
         Pause(0.5f);
         Shot($"day-{index + 1}");
+        int before = credited();
         Press($"{DailyGift}/Collect");
+        WaitUntil(() => IsShown($"{DailyGift}/Got"), what: "what the gift gave");
+        Expect(Sees($"+{credited() - before}") && credited() > before, "the gift to show what it gave");
+        if (counter is not null)
+            WaitUntil(() => FindAll($"{DailyGift}/{counter}").Single().Require<Counter>().Amount.Text == $"{credited()}", what: "the counter to count the gift");
+        Shot($"day-{index + 1}-got");
         WaitUntil(() => !IsShown(DailyGift));
         expectGranted();
         ExpectEqual(UILoginRewardManager.GetDateStringFormat(Platform.UtcNow), Preferences.GetString(VYKConstant.PrefClaimedRewardDate));

@@ -45,7 +45,7 @@ internal static class BuildMission
             _cranePickPoint = crane.PickPoint,
             _roomGroup = scene.Round.Add(new SceneObject("rooms", HomeRooms.All.Select(room => HomeRooms.Playable(room).Hidden()))),
         };
-        scene.Morale(start: 45, perSecond: -0.5f, stars: [30, 60, 90]);
+        scene.Morale(start: 45, perSecond: -0.5f, stars: [55, 72, 90]);
         scene.Camera(scene.Marker("focus", V(0, 0, 0)), aim: V(-0.3, 1.3, 0.3), distance: 12, pitch: 50).FieldOfView = 38;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.45f), new(1.05f, 0.99f, 0.93f));
         scene.Atmosphere.Haze = Sun.Light(0.8f);

@@ -34,7 +34,7 @@ internal static class CarryMission
             _grandPaStartPosition = scene.Marker("grandpa start", CarryCourse.GrandpaPlace, Facing.West + 25),
             _cameraTarget = scene.Marker("camera target"),
         };
-        scene.Morale(start: 50, perSecond: -2.5f, stars: [30, 60, 90]);
+        scene.Morale(start: 50, perSecond: -2.5f, stars: [60, 75, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 0.9, 1.4), distance: 19, pitch: 38).FieldOfView = 30;
 
         CarryCourse.AddTo(scene);

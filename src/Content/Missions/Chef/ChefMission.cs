@@ -31,7 +31,7 @@ internal static class ChefMission
             _carryOffset = V(0, 2.3, 0.05),
         };
         // Morale drifts down half a point a second: from 30 a child new to the kitchen ran out before the first salad was served.
-        scene.Morale(start: 50, stars: [30, 60, 90]);
+        scene.Morale(start: 50, stars: [60, 75, 90]);
         var framing = scene.Marker("camera framing", KitchenSet.Middle).With(new KitchenFraming
         {
             _middle = scene.Marker("kitchen middle", KitchenSet.Middle),

@@ -39,7 +39,7 @@ internal static class DanceMission
             _playerStartPosition = scene.Marker("start", DanceStage.PlayerSpot),
             _cameraTarget = scene.Marker("focus", DanceStage.Middle),
         };
-        scene.Morale(start: 30, stars: [30, 60, 90]);
+        scene.Morale(start: 25, stars: [30, 60, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 1.1, 0), distance: 13, pitch: 14).FieldOfView = 38;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 0.97f, 0.95f));
 

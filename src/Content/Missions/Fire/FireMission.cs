@@ -31,7 +31,7 @@ internal static class FireMission
             _playerStartPosition = scene.Marker("start", yaw: Facing.North),
             _localLight = scene.Light,
         };
-        scene.Morale(start: 60, perSecond: -1.25f, stars: [30, 60, 90]);
+        scene.Morale(start: 50, perSecond: -1.25f, stars: [60, 75, 90]);
         scene.Camera(scene.Marker("focus", V(0, 0, 4.4)), aim: V(0, 2, 0), distance: 21, pitch: 19).FieldOfView = 35;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.4f, 0.75f, -0.55f), new(1.05f, 0.98f, 0.9f));
         scene.Atmosphere.Haze = Sun.Light(0.75f);

@@ -48,7 +48,7 @@ internal static class GuideMission
             _customerSpawnPos = scene.Add(new SceneObject("doors", Doors.Select(door => new SceneObject("door").At(door).Turned(Facing.East)))),
             _waitPosGroup = scene.Add(new SceneObject("waiting spots", Waiting.Select(spot => new SceneObject("spot").At(spot)))),
         };
-        scene.Morale(start: 40, perSecond: -0.6f, stars: [30, 60, 90]);
+        scene.Morale(start: 40, perSecond: -0.6f, stars: [50, 70, 90]);
         var framing = scene.Add(new SceneObject("camera framing", new RoomFraming { _child = rules._cameraTarget, _mostAside = 4.5f, _nearest = -1.6f, _farthest = Start.Z }).At(Start));
         framing.Require<RoomFraming>().Film(scene, aim: V(0, 0.6, 4.1), distance: 21, pitch: 50);
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.04f, 1, 0.95f));

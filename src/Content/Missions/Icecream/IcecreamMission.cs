@@ -42,7 +42,7 @@ internal static class IcecreamMission
             _cameraTarget = scene.Marker("focus", IcecreamSet.Start),
             _icecreamSpawnPositions = [.. IcecreamSet.Tubs.Select((tub, i) => scene.Marker($"throw {i + 1}", tub + V(0, IcecreamSet.ThrowHeight, 0)))],
         };
-        scene.Morale(start: 30, stars: [30, 60, 90]);
+        scene.Morale(start: 25, stars: [30, 60, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 1, 0.6), distance: 14, pitch: 40).FieldOfView = 34;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Pink.Light(0.8f);

@@ -33,7 +33,7 @@ internal static class PhoneCallMission
             _buttonsStartPosition = Pattern(scene, "keypad", PhoneSquare.Keypad),
             _buttonPatterns = [.. PhoneSquare.Patterns.Select((places, i) => Pattern(scene, $"pattern {i}", places))],
         };
-        scene.Morale(start: 45, perSecond: -1, stars: [30, 60, 90]);
+        scene.Morale(start: 45, perSecond: -1, stars: [55, 72, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 0.6, 6.2), distance: 30, pitch: 60).FieldOfView = 30;
         for (int digit = 0; digit <= 9; digit++)
             scene.Round.Add(PhoneKeys.Child(digit, PhoneSquare.Keypad[digit]));

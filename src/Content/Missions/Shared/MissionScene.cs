@@ -109,6 +109,6 @@ public sealed class MissionScene
         rules.OnStartIntro.Bind(Round.Hide);
         rules.OnStartGoodEnding.Bind(Round.Hide);
         rules.OnStartBadEnding.Bind(Round.Hide);
-        _root.With(rules, new ScoreEffects(_root, _screen));
+        _root.With(rules, new ScoreEffects(_root, _screen), new MakesRoomForMessages());
     }
 }

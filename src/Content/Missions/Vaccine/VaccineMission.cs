@@ -35,7 +35,7 @@ internal static class VaccineMission
             _cameraTarget = scene.Marker("camera target", ClinicRoom.Start),
             _leavePos = scene.Marker("way out", ClinicRoom.Exit),
         };
-        scene.Morale(start: 40, perSecond: -0.8f, stars: [30, 60, 90]);
+        scene.Morale(start: 40, perSecond: -0.8f, stars: [50, 70, 90]);
         var framing = scene.Add(new SceneObject("camera framing",
             new RoomFraming { _child = rules._cameraTarget, _sideShare = 0.5f, _mostAside = 1.2f, _nearest = -2.8f, _farthest = ClinicRoom.Start.Z }).At(ClinicRoom.Start));
         framing.Require<RoomFraming>().Film(scene, aim: V(-1, 0.6, 3.5), distance: 19, pitch: 52);

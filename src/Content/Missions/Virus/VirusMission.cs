@@ -37,7 +37,7 @@ internal static class VirusMission
             _playerStartPosition = scene.Marker("start", VirusArena.Start, Facing.North),
             _cameraTarget = scene.Marker("camera target", VirusArena.Start),
         };
-        scene.Morale(start: 60, stars: [30, 60, 90]);
+        scene.Morale(start: 60, stars: [62, 76, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 0.8, 1.6), distance: 21, pitch: 42).FieldOfView = 36;
         VirusArena.AddTo(scene);
         scene.Hud.ActionBar();
@@ -52,7 +52,7 @@ internal static class VirusMission
             _cameraTarget = scene.Marker("camera target", VirusArena.Start),
             _moraleLoseHit = 10,
         };
-        scene.Morale(start: 60, perSecond: -1.0f, stars: [30, 60, 90]);
+        scene.Morale(start: 60, perSecond: -1.0f, stars: [62, 76, 90]);
         scene.Camera(rules._cameraTarget, aim: V(0, 0.8, 1.6), distance: 21, pitch: 42).FieldOfView = 36;
         (scene.Light.ToSun, scene.Light.Color) = (new(-0.35f, 0.8f, -0.5f), new(1.05f, 1, 0.95f));
         scene.Atmosphere.Haze = Lime.Light(0.8f);

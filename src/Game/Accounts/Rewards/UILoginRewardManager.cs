@@ -17,6 +17,9 @@ public sealed class UILoginRewardManager : Component
 
     private const string ClaimError = "[[daily_claim_error]]";
 
+    /// <summary>How long what was collected stays in view once its counter has caught up, before the panel closes.</summary>
+    private const float GotSeconds = 1.5f;
+
     // A gift granted on this device whose upload failed is not granted again when the title is opened anew.
     private const string PrefGrantedUnconfirmed = "DailyRewardGrantedUnconfirmed";
 
@@ -27,6 +30,9 @@ public sealed class UILoginRewardManager : Component
     internal Button buttonClaimedReward = null!;
     internal Action? claimedRewardSFX;
     internal UIPlayerStar? uiPlayerStar;
+    internal SceneObject? gotPanel;
+    internal Image? gotPicture;
+    internal Label? gotAmount;
     internal KVUIToast toastMessage = null!;
     internal SceneObject loadingPanel = null!;
     internal Func<string, Sprite?> rewardImage = _ => null;
@@ -35,6 +41,7 @@ public sealed class UILoginRewardManager : Component
     private List<LogInReward> logInRewards = [];
     private int _date;
     private DateTime _currentDateTime;
+    private LogInReward? _collected;
 
     private bool IsGranted
     {
@@ -99,14 +106,14 @@ public sealed class UILoginRewardManager : Component
         StartRoutine(ClaimAnimation());
     }
 
+    /// <summary>What was collected.</summary>
+    public LogInReward? Collected => _collected;
+
+    /// <summary>Closes once the child has seen what they got, and its counter has counted it.</summary>
     public void OnClaimedComplete()
     {
-        IsGranted = false;
-        _date = (_date + 1) % logInRewards.Count;
-        Preferences.SetString(VYKConstant.PrefClaimedRewardDateCount, _date.ToString(CultureInfo.InvariantCulture));
-        Preferences.SetString(VYKConstant.PrefClaimedRewardDate, GetDateStringFormat(_currentDateTime));
-        Preferences.Save();
-        CloseUI();
+        MoveToNextDay();
+        StartRoutine(ShowWhatWasGot());
     }
 
     public void OnClaimedError(string error)
@@ -170,6 +177,9 @@ public sealed class UILoginRewardManager : Component
             uiLogInRewardContentList.Add(tile);
         }
         _date = count;
+        _collected = null;
+        gotPanel?.Hide();
+        buttonClaimedReward.SceneObject.Show();
         buttonClaimedReward.Interactable = true;
         uiLoginReward.Show();
         IsSettled = true;
@@ -184,10 +194,35 @@ public sealed class UILoginRewardManager : Component
         StartRoutine(Claim());
     }
 
+    private void MoveToNextDay()
+    {
+        _collected = logInRewards[_date];
+        IsGranted = false;
+        _date = (_date + 1) % logInRewards.Count;
+        Preferences.SetString(VYKConstant.PrefClaimedRewardDateCount, _date.ToString(CultureInfo.InvariantCulture));
+        Preferences.SetString(VYKConstant.PrefClaimedRewardDate, GetDateStringFormat(_currentDateTime));
+        Preferences.Save();
+    }
+
+    private Steps ShowWhatWasGot()
+    {
+        var reward = _collected!;
+        buttonClaimedReward.SceneObject.Hide();
+        gotPicture?.Sprite = rewardImage(reward.RewardName ?? "");
+        gotAmount?.Text = string.Format(CultureInfo.InvariantCulture, DBLocalizeText.Instance.GetText("[[daily_got]]"), Amount(reward));
+        gotPanel?.Show();
+        yield return Wait.Until(() => uiPlayerStar is not { IsCounting: true });
+        yield return Wait.Seconds(GotSeconds);
+        CloseUI();
+    }
+
+    private static int Amount(LogInReward reward) =>
+        int.TryParse(reward.Amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(0, parsed) : 0;
+
     private Steps Claim()
     {
         var reward = logInRewards[_date];
-        int amount = int.TryParse(reward.Amount, NumberStyles.Integer, CultureInfo.InvariantCulture, out int parsed) ? Math.Max(0, parsed) : 0;
+        int amount = Amount(reward);
         var player = PlayerSingleton.Instance;
         switch (reward.RewardName)
         {
@@ -198,7 +233,8 @@ public sealed class UILoginRewardManager : Component
                     IsGranted = true;
                 }
                 yield return Wait.Seconds(0.2f);
-                uiPlayerStar?.SetTotalStar(player.PlayerModel.TotalStar, null);
+                // They fly from the day's tile, so that the child sees where they went.
+                uiPlayerStar?.SetTotalStar(player.PlayerModel.TotalStar, uiLogInRewardContentList[_date].SceneObject);
                 Upload();
                 break;
             case "diamond":
@@ -215,7 +251,8 @@ public sealed class UILoginRewardManager : Component
                 break;
             default:
                 Log.Warning($"The daily reward '{reward.RewardName}' is unknown, and is skipped.");
-                OnClaimedComplete();
+                MoveToNextDay();
+                CloseUI();
                 break;
         }
     }

@@ -19,7 +19,12 @@ public sealed class UIPlayerStar : Component
     /// <summary>Its first child is where the particles head.</summary>
     internal ParticleSystem _fxStarToBarPrefab = null!;
 
+    private Routine? _change;
+
     public int TotalStar { get; private set; }
+
+    /// <summary>Stars are still flying in, or the number is still counting, so the counter does not show <see cref="TotalStar"/> yet.</summary>
+    public bool IsCounting => _change is { IsDone: false };
 
     /// <summary>A flying star has been counted.</summary>
     public Signal OnStarCounted { get; } = new();
@@ -37,7 +42,7 @@ public sealed class UIPlayerStar : Component
         if (change == 0 || !target.Exists() || !IsRunning)
             Write(total);
         else
-            StartRoutine(change > 0 ? FlyIn(change, target) : CountDown(total - change, total));
+            _change = StartRoutine(change > 0 ? FlyIn(change, target) : CountDown(total - change, total));
     }
 
     protected override void OnCreate() => _fxStarToBarPrefab.SceneObject.Hide();
