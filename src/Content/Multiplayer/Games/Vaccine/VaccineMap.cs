@@ -11,7 +11,8 @@ internal static class VaccineMap
 
     private const float CameraPitch = 46, CameraDistance = 26;
 
-    private static readonly Vector3 CameraAim = V(0, 0.6, 1.5);
+    /// <summary>North enough that, from where the children start, the back wall's sign shows below the heart bar.</summary>
+    private static readonly Vector3 CameraAim = V(0, 0.6, 2.2);
 
     public static SceneObject[] Build()
     {
