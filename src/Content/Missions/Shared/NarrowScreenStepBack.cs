@@ -1,8 +1,8 @@
 namespace Nilowise.Content;
 
 /// <summary>
-/// On a screen narrower than a wide one, a round's camera steps back along its line of sight, so that what stands at the
-/// sides of the picture stays in it. On a wide screen the camera stays where it was put.
+/// On a screen narrower than a wide one, a camera that follows something steps back along its line of sight, so that what
+/// stands at the sides of the picture stays in it. On a wide screen the camera stays where it was put.
 /// </summary>
 internal sealed class NarrowScreenStepBack : Component
 {
