@@ -16,6 +16,7 @@ internal static class ClinicRoom
     /// <summary>The middle of the clinic's green sign on the back wall, between the windows on the east, and how far it reaches.</summary>
     public static readonly Vector3 SignCentre = V(4.45, 1.6, BackWall);
     public const float SignRadius = 0.68f;
+
     public static readonly Vector3 Exit = V(5.4, 0, -5);
 
     public static readonly Vector3[] Seats = [V(-4.6, 0, 3), V(0, 0, 3), V(4.6, 0, 3)];
