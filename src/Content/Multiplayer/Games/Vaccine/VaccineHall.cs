@@ -32,10 +32,11 @@ internal static class VaccineHall
     public static Vector3 Seat(int post) => V(PostX[post], 0, SeatZ);
 
     /// <summary>
-    /// The clinic's sign, between the middle two doors and as low as the windows: higher, the heart bar covers it. The wall's
-    /// things are placed as seen from the hall; the wall faces south, so each is drawn at the opposite x.
+    /// The clinic's sign, as low as the windows: higher, the heart bar covers it. It stands just west of the third door, since
+    /// halfway between the middle doors the second post's request bubble would cover it. The wall's things are placed as seen
+    /// from the hall; the wall faces south, so each is drawn at the opposite x.
     /// </summary>
-    public static readonly Vector3 SignCentre = V((Door(1) + Door(2)) / 2, WindowHeight, BackWall);
+    public static readonly Vector3 SignCentre = V(Door(2) - 1.6, WindowHeight, BackWall);
 
     private const float WindowHeight = 1.6f;
 
