@@ -6,7 +6,7 @@ internal static class GuideStory
     private static readonly Vector3 Middle = V(0, 0, 0.6);
 
     /// <summary>Higher, so that the heads and their bubbles stay clear of the title.</summary>
-    private static readonly Vector3 Greeting = Middle + V(0, 1.5, 0.4);
+    private static readonly Vector3 Greeting = Middle + V(0, 1.55, 0.4);
 
     /// <summary>Before the toilet and the bed room, where the endings take place.</summary>
     private static readonly Vector3 Ward = V(3.6, 0, 0.4);
@@ -29,12 +29,13 @@ internal static class GuideStory
         var grandma = cut.Person("Grandma", 3.2, 1.2, Facing.South - 25);
         var boy = cut.Person("Boy", 4.1, 0.5, Facing.South - 35);
 
-        cut.Shot(Greeting, distance: 10, yaw: 4).Feel(nurse, Mood.Waving).Feel(hero, Mood.Agreeing).Call(Sfx.TalkWoman.Play).Wait(1.6f);
+        cut.Shot(Greeting, distance: 10.5f, yaw: 4).Feel(nurse, Mood.Waving).Feel(hero, Mood.Agreeing).Call(Sfx.TalkWoman.Play).Wait(1.6f);
         cut.Say(nurse, 2.4f, Wishes.Stickers).Feel(nurse, Mood.Talking).Look(nurse, hero).Then(0.2f);
-        cut.Shot(V(3.6, 1.1, 1.1), distance: 8, yaw: -6, seconds: 1).Feel(grandma, Mood.Worried).Wait(0.3f);
+        // Back far enough for the toilet's sign to show whole under the title; Grandma speaks once the camera is there.
+        cut.Shot(V(3.5, 1.5, 1.1), distance: 10.5f, yaw: -6, seconds: 1).Feel(grandma, Mood.Worried).Then(0.1f);
         cut.Say(grandma, 1.8f, Wishes.Stickers[3]).Then(0.1f);
         cut.Say(boy, 1.6f, Wishes.Stickers[2]).Feel(boy, Mood.Worried).Then(0.2f);
-        cut.Shot(Greeting, distance: 10, yaw: 4, seconds: 0.8f).Feel(hero, Mood.Proud).Look(nurse, null).Wait(0.3f);
+        cut.Shot(Greeting, distance: 10.5f, yaw: 4, seconds: 0.8f).Feel(hero, Mood.Proud).Look(nurse, null).Wait(0.3f);
         cut.Say(hero, 1.6f, GuideMission.Icon).Then(0.1f);
         cut.Timeline.Call(Sfx.Yay.Play).Feel(grandma, Mood.Calm).Feel(boy, Mood.Waving).Wait(0.8f);
     }

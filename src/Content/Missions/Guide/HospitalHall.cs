@@ -43,6 +43,17 @@ internal static class HospitalHall
 
     public static readonly Sprite[] SignStickers = [.. Signs.Select(sign => Stickers.Of(sign, yaw: 0, pitch: 0))];
 
+    /// <summary>How far a sign's disc reaches from its middle.</summary>
+    public const float SignRadius = 0.78f;
+
+    /// <summary>Where a room's sign hangs, from the wall on its east, over its way in and above a grown-up's head.</summary>
+    public static Vector3 SignCentre(int room) => V(Rooms[room] + RoomWidth / 2 - SignAside, SignHeight, RoomFront);
+
+    /// <summary>Which way a sign's face looks: south to the hall, tipped back towards the camera above.</summary>
+    public static readonly Vector3 SignFacing = V(0, Sin(SignTilt * Deg), -Cos(SignTilt * Deg));
+
+    private const float SignAside = 0.65f, SignHeight = 2.4f, SignTilt = 40;
+
     private static readonly Rect Floor = new(-SideWall, -6.6f, 2 * SideWall, BackWall + 6.6f);
 
     private static readonly Rect Garden = new(-40, -30, 80, 60);
@@ -145,8 +156,9 @@ internal static class HospitalHall
         k.Capsule(V(0, 3.06, -0.2), V(1.05, 3.06, -0.2), 0.035, metal);
         foreach (double x in (double[])[0.4, 0.9])
             k.Capsule(V(x, 3.06, -0.2), V(x, 2.7, -0.2), 0.015, metal);
-        // Tipped back towards the camera above, so that its picture reads as a disc and not a sliver; above a grown-up's head.
-        using (k.At(V(0.65, 2.4, 0.02), 0, -40, 0, 0.95f))
+        // Tipped back so that its picture reads as a disc and not a sliver. The prop faces south, so what is east of the hall
+        // is on its west.
+        using (k.At(V(SignAside, SignHeight, 0.02), 0, -SignTilt, 0, 0.95f))
             Signs[room](k);
     };
 

@@ -37,7 +37,7 @@ internal static class LifeGuardMission
             _cameraTarget = scene.Marker("camera target", BeachSet.Rescuer),
         };
         scene.Morale(start: 25, perSecond: -1, stars: [30, 60, 90]);
-        scene.Camera(rules._cameraTarget, aim: V(0.3, 0.4, 0), distance: 10, pitch: 26).FieldOfView = 35;
+        scene.Camera(rules._cameraTarget, aim: V(0.3, 0.4, 0), distance: 10, pitch: 26, keepsSides: true).FieldOfView = 35;
         rules._cprCamera = CloseUp(scene);
 
         BeachSet.AddTo(scene);

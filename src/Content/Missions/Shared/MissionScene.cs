@@ -73,11 +73,15 @@ public sealed class MissionScene
     }
 
     /// <summary>Makes the camera of the rounds, which follows an object. Without a word it looks as the town's does.</summary>
-    public VirtualCamera Camera(SceneObject follow, Vector3 aim = default, float distance = 23.8f, float pitch = 35, float yaw = 0)
+    /// <param name="keepsSides">The camera steps back on a screen narrower than a wide one (see <see cref="NarrowScreenStepBack"/>).</param>
+    public VirtualCamera Camera(SceneObject follow, Vector3 aim = default, float distance = 23.8f, float pitch = 35, float yaw = 0, bool keepsSides = false)
     {
         var rig = Add(new SceneObject("mission camera").Turned(yaw, pitch));
         var offset = aim - rig.Forward * distance;
-        return _model.GameVCam = rig.Add(new VirtualCamera { Follow = follow, FollowOffset = offset, Damping = 0.14f, Priority = CameraPriority });
+        var camera = rig.Add(new VirtualCamera { Follow = follow, FollowOffset = offset, Damping = 0.14f, Priority = CameraPriority });
+        if (keepsSides)
+            rig.Add(new NarrowScreenStepBack { _camera = camera, _distance = distance });
+        return _model.GameVCam = camera;
     }
 
     /// <param name="stars">The three thresholds; 30, 60 and 90 unless given.</param>

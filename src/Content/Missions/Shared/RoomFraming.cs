@@ -8,32 +8,15 @@ namespace Nilowise.Content;
 /// </summary>
 internal sealed class RoomFraming : Component
 {
-    private const float WideAspect = 16f / 9, StepBackShare = 0.7f;
-
     internal SceneObject _child = null!;
     internal float _sideShare = 0.6f, _mostAside, _nearest, _farthest;
-    private VirtualCamera? _camera;
-    private float _distance;
-    private Vector3 _wideOffset;
 
     /// <summary>Sets up the mission's game camera to follow this framing.</summary>
-    public void Film(MissionScene scene, Vector3 aim, float distance, float pitch)
-    {
-        (_camera, _distance) = (scene.Camera(SceneObject, aim, distance, pitch), distance);
-        _camera.FieldOfView = 34;
-    }
+    public void Film(MissionScene scene, Vector3 aim, float distance, float pitch) =>
+        scene.Camera(SceneObject, aim, distance, pitch, keepsSides: true).FieldOfView = 34;
 
     public Vector3 Framing(Vector3 child) =>
         V(Math.Clamp(child.X * _sideShare, -_mostAside, _mostAside), 0, Math.Clamp(child.Z, _nearest, _farthest));
 
-    protected override void OnStart() => _wideOffset = _camera?.FollowOffset ?? default;
-
-    protected override void OnLateFrame()
-    {
-        SceneObject.LocalPosition = Framing(_child.LocalPosition);
-        if (_camera is null)
-            return;
-        float narrower = Math.Max(0, WideAspect / (Camera.Main?.Aspect ?? WideAspect) - 1);
-        _camera.FollowOffset = _wideOffset - _camera.SceneObject.Forward * (_distance * narrower * StepBackShare);
-    }
+    protected override void OnLateFrame() => SceneObject.LocalPosition = Framing(_child.LocalPosition);
 }

@@ -12,6 +12,11 @@ internal static class ClinicRoom
     public const float SideWall = 8.4f;
 
     public static readonly Vector3 Start = V(0, 0, -2.4);
+
+    /// <summary>The middle of the clinic's green sign on the back wall, between the windows on the east, and how far it reaches.</summary>
+    public static readonly Vector3 SignCentre = V(4.45, 1.6, BackWall);
+    public const float SignRadius = 0.68f;
+
     public static readonly Vector3 Exit = V(5.4, 0, -5);
 
     public static readonly Vector3[] Seats = [V(-4.6, 0, 3), V(0, 0, 3), V(4.6, 0, 3)];
@@ -74,22 +79,20 @@ internal static class ClinicRoom
             Facade.Pane(k, V(side * 2.3, 1.55, 0), 1.5, 1.4, White);
             Facade.Pane(k, V(side * 6.6, 1.55, 0), 1.3, 1.4, White);
         }
-        using (k.At(V(-4.45, 1.6, 0.04), 0, 0, 0, 0.95f))
-            Facade.Roundel(k, Leaf, Emblems.Plus);
-        k.Decal(V(4.45, 1.6, 0.02), Outline.Heart(0.3, 3), Coral);
+        // The wall faces south, so what is east in the room is on its west.
+        Sign(k, V(-SignCentre.X, SignCentre.Y, 0));
+        k.Decal(V(SignCentre.X, SignCentre.Y, 0.02), Outline.Heart(0.3, 3), Coral);
     }
 
-    /// <summary>A back wall as wide as a room, with the clinic's green sign and a heart; its windows are the room's own.</summary>
-    internal static void Wall(Kit k, float halfWidth)
+    /// <summary>The clinic's green sign on a wall: a roundel a little under its own size, reaching <see cref="SignRadius"/> from its middle.</summary>
+    internal static void Sign(Kit k, Vector3 middle)
     {
-        Plaster(k, halfWidth);
-        using (k.At(V(0, 2.7, 0.04), 0, 0, 0, 1.5f))
+        using (k.At(middle + V(0, 0, 0.04), 0, 0, 0, 0.95f))
             Facade.Roundel(k, Leaf, Emblems.Plus);
-        k.Decal(V(-4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Coral);
-        k.Decal(V(4.6, 3.1, 0.02), Outline.Heart(0.3, 3), Pink);
     }
 
-    private static void Plaster(Kit k, float halfWidth)
+    /// <summary>A back wall as wide as a room, with its skirting and rail, for a room to hang its own things on.</summary>
+    internal static void Plaster(Kit k, float halfWidth)
     {
         var (plaster, skirting) = (Mint.Light(0.55f), Teal.Light(0.2f));
         k.Box(V(0, 1.9, -0.2), V(2 * halfWidth + 0.4, 3.8, 0.3), 0.05, plaster);

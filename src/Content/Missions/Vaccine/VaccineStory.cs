@@ -29,13 +29,14 @@ internal static class VaccineStory
     {
         var doctor = cut.Person("Doctor", -0.8, 0.6, Facing.South + 20);
         var hero = cut.Hero(0.9, -0.2, Facing.South - 40);
-        var grandma = cut.Person("Grandma", 3, 1.2, Facing.South - 20);
-        var boy = cut.Person("Boy", 3.9, 0.6, Facing.South - 30);
+        // The boy, who speaks, on the west of Grandma: on her east his bubble would hide the clinic's sign.
+        var grandma = cut.Person("Grandma", 3.9, 1.2, Facing.South - 20);
+        var boy = cut.Person("Boy", 3, 0.6, Facing.South - 30);
 
         cut.Shot(Greeting, distance: 10, yaw: 4).Feel(doctor, Mood.Waving).Feel(hero, Mood.Agreeing).Call(Sfx.TalkMan.Play).Wait(1.6f);
         cut.Say(doctor, 2, VaccineMission.Shield, Stickers.Heart).Feel(doctor, Mood.Talking).Look(doctor, hero).Then(0.2f);
         cut.Say(doctor, 2.2f, Supplies.Stickers[0], Supplies.Stickers[1], Supplies.Stickers[2]).Then(0.2f);
-        cut.Shot(V(3.4, 1.1, 0.9), distance: 8, yaw: -6, seconds: 1).Feel(grandma, Mood.Agreeing).Feel(boy, Mood.Waving).Wait(0.4f);
+        cut.Shot(V(3.4, 1.35, 0.9), distance: 8.5f, yaw: -6, seconds: 1).Feel(grandma, Mood.Agreeing).Feel(boy, Mood.Waving).Then(0.1f);
         cut.Say(boy, 1.6f, Stickers.Heart).Then(0.2f);
         cut.Shot(Greeting, distance: 10, yaw: 4, seconds: 0.8f).Feel(hero, Mood.Proud).Look(doctor, null).Call(Sfx.Yay.Play).Wait(1);
     }
@@ -43,7 +44,8 @@ internal static class VaccineStory
     private static void GoodEnd(Cutscene cut)
     {
         var (hero, doctor, people) = Gathered(cut);
-        cut.Shot(Aim, distance: 10, yaw: 3).Feel(doctor, Mood.Waving).Call(Sfx.Heal.Play).Wait(0.4f);
+        // From a little east, so that Grandma's bubble stands clear of the clinic's sign behind her.
+        cut.Shot(Aim, distance: 10, yaw: -3).Feel(doctor, Mood.Waving).Call(Sfx.Heal.Play).Wait(0.4f);
         cut.Say(people[0], 1.6f, VaccineMission.Shield, Stickers.Heart).Feel(people[1], Mood.Thankful).Then();
         cut.Celebrate(Middle, hero, [doctor, .. people]);
     }

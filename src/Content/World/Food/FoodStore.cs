@@ -4,7 +4,10 @@ namespace Nilowise.Content.Food;
 public static class FoodStore
 {
     private const float Detail = 2;
-    private const float CounterReach = 2.2f;
+    /// <summary>The child is offered the store in front of the counter, where the store's camera sees them beside its screen.</summary>
+    private const float CounterReach = 1.5f;
+
+    private const float CameraDistance = 13;
 
     /// <summary>By food id; the table's rows name the same ids.</summary>
     public static readonly (string Id, Action<Kit> Model)[] Foods =
@@ -50,12 +53,13 @@ public static class FoodStore
         var arrow = StreetTrash.Waypoint().At(0, 4.4f, 0);
         need._foodStoreWayPoint = new FoodStoreWayPoint { waypoints = [arrow] };
         world.Add(new SceneObject("food store", cook, Model.Of(Counter, Detail).Show().With(new NavObstacle { Size = V(2.4, 1, 0.7) }),
-            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.6) }, counter._triggerEvent, counter, stall,
+            new SphereCollider { IsTrigger = true, Radius = CounterReach, Center = V(0, 0.5, -0.9) }, counter._triggerEvent, counter, stall,
             arrow, need._foodStoreWayPoint).At(TownPlaces.FoodStore.Position));
         world.Controller.OnReady.Bind(() => world.Controller.MarkAsSpeaker(cook, TriggerFoodStore.BuyAction));
         // The counter and its cook on the left, clear of the store's screen on the right.
-        var camera = WorldScene.CloseUp("food store camera", cook, V(0, 0.9, -1.2), pitch: 22, distance: 13);
+        var camera = WorldScene.CloseUp("food store camera", cook, V(0, 0.9, -1.2), pitch: 22, distance: CameraDistance);
         camera.LensShift = new(-0.25f, 0);
+        camera.SceneObject.Add(new NarrowScreenStepBack { _camera = camera, _distance = CameraDistance });
         (world.Controller.uiFoodStore, world.Controller._foodStoreCamera) = (screen, camera);
         world.Add(camera.SceneObject);
     }

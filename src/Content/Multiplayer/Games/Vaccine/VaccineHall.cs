@@ -31,6 +31,15 @@ internal static class VaccineHall
 
     public static Vector3 Seat(int post) => V(PostX[post], 0, SeatZ);
 
+    /// <summary>
+    /// The clinic's sign, as low as the windows: higher, the heart bar covers it. It stands just west of the third door, since
+    /// halfway between the middle doors the second post's request bubble would cover it. The wall's things are placed as seen
+    /// from the hall; the wall faces south, so each is drawn at the opposite x.
+    /// </summary>
+    public static readonly Vector3 SignCentre = V(Door(2) - 1.6, WindowHeight, BackWall);
+
+    private const float WindowHeight = 1.6f;
+
     private static readonly Prop[] Props =
     [
         new(k => BackWallWithDoors(k), 0, BackWall),
@@ -75,15 +84,19 @@ internal static class VaccineHall
 
     private static void Tiles(Kit k) => new Ground((Flooring.Lawn, Region.Of(Garden)), (Flooring.Checks, Region.Of(Floor))).Draw(k, Garden);
 
-    /// <summary>The clinic's back wall, with a door behind each post and a window between each two.</summary>
+    /// <summary>The clinic's back wall: a door where each post's patients come in, windows between, the sign and a heart.</summary>
     private static void BackWallWithDoors(Kit k)
     {
-        ClinicRoom.Wall(k, HalfWidth);
-        foreach (float x in PostX)
-            Facade.Door(k, V(x + DoorOffset.X, 0, 0.02), Teal);
-        for (int i = 0; i < PostX.Length - 1; i++)
-            Facade.Pane(k, V((PostX[i] + PostX[i + 1]) / 2 + 0.6, 1.6, 0), 1.2, 1.3, White);
+        ClinicRoom.Plaster(k, HalfWidth);
+        for (int post = 0; post < PostX.Length; post++)
+            Facade.Door(k, V(-Door(post), 0, 0.02), Teal);
+        foreach (int post in (int[])[0, 2])
+            Facade.Pane(k, V(-(Door(post) + Door(post + 1)) / 2, WindowHeight, 0), 1.2, 1.3, White);
+        ClinicRoom.Sign(k, V(-SignCentre.X, SignCentre.Y, 0));
+        k.Decal(V(-(Door(3) + HalfWidth) / 2, WindowHeight, 0.02), Outline.Heart(0.3, 3), Coral);
     }
+
+    private static float Door(int post) => PostX[post] + DoorOffset.X;
 
     /// <summary>A low counter behind a supply point, stocked with that supply, in its colour.</summary>
     private static void SupplyCounter(Kit k, int kind)

@@ -9,9 +9,10 @@ internal static class VaccineMap
     public const int RequireScore = 24;
     public const float Seconds = 75;
 
-    private const float CameraPitch = 46, CameraDistance = 26;
+    /// <summary>Low and north enough that the back wall's sign shows below the heart bar, and the supply counters above the face buttons.</summary>
+    private const float CameraPitch = 40, CameraDistance = 26;
 
-    private static readonly Vector3 CameraAim = V(0, 0.6, 1.5);
+    private static readonly Vector3 CameraAim = V(0, 0.6, 1.9);
 
     public static SceneObject[] Build()
     {

@@ -17,7 +17,7 @@ static class Centre
         new(Shops.Pets, 11.5, 17),
         .. Several(Planter, -8.75, 17.1, 8.75, 17.1, -3.5, 17.2, 3.5, 17.2, -14.1, 17.2, 14.1, 17.2),
         new(Street.NoticeBoard, -2.3, 16.7, Facing.South, 0.85f), new(WarmBed, 2.2, 16.9, Facing.South, 0.7f),
-        .. Several(Street.Lamp, -8.5, 14.2, -4.4, 14.2, 4, 14.2, 8.9, 14.2, -7.6, 9.5, 8, 9.5, 15.6, 22, -15.6, 22),
+        .. Several(Street.Lamp, -7.7, 14.2, -4.4, 14.2, 4, 14.2, 8.9, 14.2, -7.6, 9.5, 8, 9.5, 15.6, 22, -15.6, 22),
         new(Street.MenuBoard, -8, 16.1, 165), new(k => Motors.Bicycle(k, Coral), 7.8, 16.4, 100),
         new(k => Street.Mailbox(k, Blue), 3.7, 16.3),
         .. Several(Trees.Cherry, -12.6, 21.7).Select(Raised), .. Several(Trees.Oak, -4, 21.4, 12.7, 21.7).Select(Raised),
