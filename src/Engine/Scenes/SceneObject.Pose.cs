@@ -11,7 +11,8 @@ public sealed partial class SceneObject
     /// The children whose pose has been worked out since this one's last changed: only they can need telling when it changes
     /// again. Hidden faces, a part's unused bones and whatever nobody reads are left alone.
     /// </summary>
-    private List<SceneObject>? _freshChildren;
+    private SceneObject?[]? _freshChildren;
+    private int _freshCount;
     private bool _isListedFresh;
 
     public Vector3 LocalPosition
@@ -135,22 +136,41 @@ public sealed partial class SceneObject
         if (_isPoseStale)
             return;
         _isPoseStale = true;
-        if (_freshChildren is not { Count: > 0 } fresh)
-            return;
-        foreach (var child in fresh)
+        // An array rather than a list: this runs through every moving bone each frame, and a hop less for each one shows.
+        var fresh = _freshChildren;
+        for (int i = _freshCount - 1; i >= 0; i--)
         {
+            var child = fresh![i]!;
+            fresh[i] = null;
             child._isListedFresh = false;
             child.InvalidatePose();
         }
-        fresh.Clear();
+        _freshCount = 0;
     }
 
     /// <summary>Before it leaves its parent.</summary>
     private void UnlistFresh()
     {
         if (_isListedFresh)
-            Parent!._freshChildren!.Remove(this);
+            Parent!.Unlist(this);
         _isListedFresh = false;
+    }
+
+    private void Unlist(SceneObject child)
+    {
+        var fresh = _freshChildren!;
+        int at = Array.IndexOf(fresh, child, 0, _freshCount);
+        fresh[at] = fresh[--_freshCount];
+        fresh[_freshCount] = null;
+    }
+
+    private void ListFresh(SceneObject child)
+    {
+        if (_freshChildren is null)
+            _freshChildren = new SceneObject?[4];
+        else if (_freshCount == _freshChildren.Length)
+            Array.Resize(ref _freshChildren, _freshCount * 2);
+        _freshChildren[_freshCount++] = child;
     }
 
     private void RefreshPose()
@@ -167,7 +187,7 @@ public sealed partial class SceneObject
         _isPoseStale = false;
         if (Parent is { } parent && !_isListedFresh)
         {
-            (parent._freshChildren ??= []).Add(this);
+            parent.ListFresh(this);
             _isListedFresh = true;
         }
     }

@@ -33,4 +33,18 @@ public class SavedObjectTests : GameTest
 
         Assert.Equal(new(4, 0, 1), Scenes.Find("stool")!.Position);
     }
+
+    [Fact]
+    public void A_thing_carried_along_is_saved_where_it_was_carried()
+    {
+        Assets.AddScene("yard", () => [new("cart", new SceneObject("stool", new PositionSavableObject { id = "stool" }))]);
+        Scenes.Load("yard");
+        GameLoop.Run(2.5f);
+        Assert.Contains("""\"x\":0,""", Preferences.GetString(SavableManager.Key));
+
+        Scenes.Find("cart")!.At(4, 0, 1);
+        GameLoop.Run(2);
+
+        Assert.Contains("""\"x\":4,""", Preferences.GetString(SavableManager.Key));
+    }
 }

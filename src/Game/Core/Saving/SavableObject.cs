@@ -15,7 +15,16 @@ public abstract class SavableObject : Savable
 
 public sealed class PositionSavableObject : SavableObject
 {
-    public override string OnSaving() => data = Json.Write(new PosModel().Of(SceneObject));
+    [Transient] private int? _savedPose;
+
+    // Most of these stand still, and the save comes every two seconds.
+    public override string OnSaving()
+    {
+        if (_savedPose != SceneObject.PoseVersion)
+            data = Json.Write(new PosModel().Of(SceneObject));
+        _savedPose = SceneObject.PoseVersion;
+        return data;
+    }
 
     public override void OnLoading(string loadedData) => Json.TryRead<PosModel>(data = loadedData)?.ApplyTo(SceneObject);
 }
