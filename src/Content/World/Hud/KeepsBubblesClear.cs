@@ -21,11 +21,12 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
         var shift = Inside(area, screen);
         for (int pass = 0; pass < 2; pass++)
         {
-            foreach (var panel in panels)
+            // By index: a foreach over the interface would allocate its enumerator for every bubble, every frame.
+            for (int i = 0; i < panels.Count; i++)
             {
                 var moved = Moved(area, shift);
-                if (IsOverlapping(moved, panel))
-                    shift += ShortestWayOut(moved, panel, screen);
+                if (IsOverlapping(moved, panels[i]))
+                    shift += ShortestWayOut(moved, panels[i], screen);
             }
         }
         return shift;
