@@ -80,6 +80,56 @@ public sealed class IcecreamMissionTests() : RoundTest<Mission_Icecream>("try-ic
         Assert.False(_mission.IsGetGoodResult());
     }
 
+    /// <summary>
+    /// A child who sets off as each scoop goes up, and comes in on a short straight run so as to face the way they stop, catches
+    /// every one, however the dice choose the tubs: each is within reach of the farthest other in the time a scoop falls.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(12)]
+    [InlineData(42)]
+    public void ChildWhoRunsTheConeUnderEachScoopCatchesThemAll(int dice)
+    {
+        KvUtilRand.RandRange(0, 1); // the dice are seeded on their first use, so they are seeded again after it
+        Rand.Seed(dice);
+        int planned = 0;
+        var legs = new Queue<Vector3>();
+        RunUntil(() =>
+        {
+            if (_mission.ThrowCount > planned && _mission.Icecreams.FirstOrDefault(static it => it.Active) is { } scoop)
+            {
+                planned = _mission.ThrowCount;
+                legs = RunUnder(scoop.Position);
+            }
+            if (legs.TryPeek(out var next) && (Player.SelfTransform.Position - next).Flat().Length() < 0.1f)
+                legs.Dequeue();
+            if (legs.TryPeek(out next))
+                Player.SetDestination(next);
+            return !_mission.MissionModel.IsPlaying;
+        }, seconds: 60);
+        Assert.Equal((_mission._maxIcecreamSpawn, 0), (_mission.CatchCount, _mission.MissCount));
+        Assert.Equal(_mission.MissionModel.MoraleBarModel.StarScore.Count, _mission.MissionModel.MoraleBarModel.CurrentStar);
+    }
+
+    /// <summary>
+    /// The cone is held to the right of the way the child faces, so the child stops where the cone comes over the place after a
+    /// run-up along one of eight ways, the one that starts nearest. A cone already over the place stays.
+    /// </summary>
+    private Queue<Vector3> RunUnder(Vector3 place)
+    {
+        const float runUp = 0.6f;
+        var here = Player.SelfTransform.Position;
+        if ((place - _mission.Cone.Position).Flat().Length() < 0.2f)
+            return [];
+        var (stand, from) = Enumerable.Range(0, 8)
+            .Select(i => Rotations.Yaw(i * 45))
+            .Select(turn => (Stand: (place - turn.Rotate(Mission_Icecream.ConeOffset)) with { Y = 0 }, Way: turn.Rotate(Vector3.UnitZ)))
+            .Select(it => (it.Stand, From: it.Stand - it.Way * runUp))
+            .MinBy(it => (it.From - here).Flat().Length());
+        return new([from, stand]);
+    }
+
     private SceneObject Throw()
     {
         var before = _mission.Icecreams.Where(it => it.Active).ToList();
