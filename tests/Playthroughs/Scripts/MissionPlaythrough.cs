@@ -130,7 +130,7 @@ internal abstract class MissionPlaythrough<TMission>(MissionPlan plan) : Playthr
         if (takesShots)
             Shot("finish");
         WaitUntil(() => model.PlayableGoodEnd.SceneObject.IsShown || model.PlayableBadEnd.SceneObject.IsShown, what: "an ending");
-        Console.WriteLine($"{name} play ends with morale {model.MoraleBarModel.ValuePercent:F0}");
+        Console.WriteLine($"{typeof(TMission).Name}: {name} play ends with morale {model.MoraleBarModel.ValuePercent:F0}");
         ExpectEqual(isGood, model.PlayableGoodEnd.SceneObject.IsShown, $"the good ending after {name} play");
         Watch($"{name}-ending", takesShots, () => model.IsEndCutsceneDone);
     }

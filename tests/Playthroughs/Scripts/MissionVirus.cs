@@ -9,9 +9,11 @@ internal sealed class MissionVirus() : MissionPlaythrough<Mission_Virus>(VirusMi
 
     private const float KeepAway = 1.9f;
     private const float RingEscape = 2.1f;
-    private const float LaneHalfWidth = 1.4f;
+    private const float LaneHalfWidth = 1.7f;
     private const float LaneLength = 7;
-    private const float HeartBelow = 85;
+
+    /// <summary>The stars are counted when the germ falls, so a good player takes every heart that the bar has room for.</summary>
+    private const float HeartBelow = 100;
 
     /// <summary>
     /// The player fetches what fills a protector, and uses it: a vaccine at once, a mask or the gel when the germ is near
