@@ -22,6 +22,12 @@ public abstract partial class Component
         return routine;
     }
 
+    /// <summary>
+    /// Once a frame, after the cameras have moved and before anything is drawn, does the work with the main camera: for what is
+    /// placed on the screen by where the world is seen this frame. It ends as any routine does.
+    /// </summary>
+    public Routine EveryFrameAfterTheCameras(Action<Camera> work) => StartRoutine(AfterTheCameras(work));
+
     public void StopAllRoutines()
     {
         while (_routines is [.., var last])
@@ -39,4 +45,14 @@ public abstract partial class Component
     public bool IsCallPending(string name) => DelayedCalls.IsPending(this, name);
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);
+
+    private static Steps AfterTheCameras(Action<Camera> work)
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (Camera.Main is { } camera)
+                work(camera);
+        }
+    }
 }

@@ -5,6 +5,9 @@ internal static class OnScreen
 {
     public static readonly (int Width, int Height)[] Sizes = [(1024, 768), (1280, 720), (1920, 1080)];
 
+    /// <summary>The sizes, for a theory.</summary>
+    public static TheoryData<int, int> ScreenSizes => [.. Sizes];
+
     /// <summary>The rectangle that holds the box's eight corners.</summary>
     public static Rect Of(Bounds box) => Around(Enumerable.Range(0, 8).Select(corner =>
         new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z)));

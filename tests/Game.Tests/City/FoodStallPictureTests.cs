@@ -6,10 +6,8 @@ public sealed class FoodStallPictureTests : TownTest
     private const float Step = 0.25f;
     private static readonly float[] LookedAt = [0.8f, 1.3f];
 
-    public static TheoryData<int, int> Sizes => [.. OnScreen.Sizes];
-
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void The_child_at_the_counter_is_in_sight_and_clear_of_the_stores_screen(int width, int height)
     {
         Screen.Resize(width, height);

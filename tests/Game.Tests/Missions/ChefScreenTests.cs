@@ -10,9 +10,7 @@ public sealed class ChefScreenTests : RoundTest<Mission_Chef>
         : base("try-chef-round") => _mission.MissionModel.MoraleBarModel.IncreasePerSec = 0;
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void Wherever_the_child_stands_every_station_and_crate_is_on_screen_and_clear_of_the_controls_and_the_board(int width, int height)
     {
         Screen.Resize(width, height);
@@ -33,11 +31,11 @@ public sealed class ChefScreenTests : RoundTest<Mission_Chef>
         foreach (var (standing, place) in places)
         {
             StandAt(place);
-            var things = _mission.AreaServices.Select(static station => ($"the {station.AreaID} mat", MatOnScreen(station.SelfGameObject)))
-                .Concat(crates.Select(static crate => ($"the crate at {crate.LocalPosition.Z}", OnScreen(crate.Require<Renderer>().Bounds))));
+            var things = _mission.AreaServices.Select(static station => ($"the {station.AreaID} mat", OnScreen.Of(station.SelfGameObject.Position, Vector3.UnitY, KitchenSet.StationRadius)))
+                .Concat(crates.Select(static crate => ($"the crate at {crate.LocalPosition.Z}", OnScreen.Of(crate.Require<Renderer>().Bounds))));
             foreach (var (thing, area) in things)
             {
-                if (!Screen.SafeArea.Contains(area.Min) || !Screen.SafeArea.Contains(area.Max))
+                if (!OnScreen.IsInside(area))
                     faults.Add($"from {standing}, {thing} is off the screen");
                 faults.AddRange(hud.Where(part => part.Value.Overlaps(area)).Select(part => $"from {standing}, {thing} is under the {part.Key}"));
             }
@@ -46,9 +44,7 @@ public sealed class ChefScreenTests : RoundTest<Mission_Chef>
     }
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void The_customers_bubbles_stay_apart_and_the_first_in_the_service_keeps_its_own_over_its_head(int width, int height)
     {
         Screen.Resize(width, height);
@@ -98,17 +94,5 @@ public sealed class ChefScreenTests : RoundTest<Mission_Chef>
     {
         Player.SetDestination(place, isWarp: true);
         GameLoop.Run(1.5f);
-    }
-
-    private static Rect MatOnScreen(SceneObject station) =>
-        Around(Enumerable.Range(0, 16).Select(i => station.Position + Rotations.Yaw(i * 22.5f).Rotate(Vector3.UnitX * KitchenSet.StationRadius)));
-
-    private static Rect OnScreen(Bounds box) =>
-        Around(Enumerable.Range(0, 8).Select(i => new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z)));
-
-    private static Rect Around(IEnumerable<Vector3> points)
-    {
-        var onScreen = points.Select(static point => Camera.Main!.WorldToScreenPoint(point).XY()).ToList();
-        return Rect.Between(onScreen.Aggregate(Vector2.Min), onScreen.Aggregate(Vector2.Max));
     }
 }

@@ -9,10 +9,8 @@ public sealed class MissionPictureTests : GameTest
     public static TheoryData<int, int, string> SizesInBothLanguages =>
         [.. OnScreen.Sizes.SelectMany(size => new[] { "EN", "TH" }.Select(language => (size.Width, size.Height, language)))];
 
-    public static TheoryData<int, int> Sizes => [.. OnScreen.Sizes];
-
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void The_beach_round_shows_the_swimmer_and_everyone_who_watches(int width, int height)
     {
         Screen.Resize(width, height);
@@ -48,7 +46,7 @@ public sealed class MissionPictureTests : GameTest
     }
 
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void No_speech_bubble_of_the_clinics_cutscenes_covers_its_sign(int width, int height)
     {
         Screen.Resize(width, height);

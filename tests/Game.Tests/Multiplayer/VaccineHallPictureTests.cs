@@ -6,10 +6,8 @@ namespace Nilowise.Tests;
 /// <summary>The vaccination hall's sign, seen wherever a child starts and wherever they hand a vaccine in.</summary>
 public sealed class VaccineHallPictureTests : GameTest
 {
-    public static TheoryData<int, int> Sizes => [.. OnScreen.Sizes];
-
     [Theory]
-    [MemberData(nameof(Sizes))]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void The_clinics_sign_stays_clear_of_the_games_screen(int width, int height)
     {
         Screen.Resize(width, height);

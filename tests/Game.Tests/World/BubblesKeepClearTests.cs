@@ -21,9 +21,7 @@ public sealed class BubblesKeepClearTests : TownTest
         Assert.Equal(new Vector2(x, y), KeepsBubblesClear.Shift(bubble, Screen1280, Meters));
 
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(OnScreen.ScreenSizes), MemberType = typeof(OnScreen))]
     public void BubblesNearTheScreensEdgeStayWholeAndClearOfTheHud(int width, int height)
     {
         Screen.Resize(width, height);

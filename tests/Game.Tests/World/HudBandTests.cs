@@ -7,17 +7,27 @@ public sealed class HudBandTests : TownTest
 
     private static SystemNotices Notices => SystemNotices.Instance!;
 
+    private static void AtSize(int width, int height, string language)
+    {
+        Screen.Resize(width, height);
+        DBLocalizeText.Instance.Language = language;
+    }
+
+    private static void ShowTheFallBackBanner()
+    {
+        Notices._bannerText.Text = DBLocalizeText.Instance.GetText("[[save_from_backup]]");
+        Notices._banner.Show();
+    }
+
     [Theory]
     [InlineData(1024, 768, "EN")]
     [InlineData(1280, 720, "TH")]
     [InlineData(1920, 1080, "EN")]
     public void TheSaveBannerAndTheGamesToastsTakeTurnsClearOfTheTownsInterface(int width, int height, string language)
     {
-        Screen.Resize(width, height);
-        DBLocalizeText.Instance.Language = language;
+        AtSize(width, height, language);
         EnterTown();
-        Notices._bannerText.Text = DBLocalizeText.Instance.GetText("[[save_from_backup]]");
-        Notices._banner.Show();
+        ShowTheFallBackBanner();
         Notices.Toast("A reminder that came while the game was shut");
         GameLoop.Run(0.5f);
         Assert.False(Notices._toast.SceneObject.Active);
@@ -36,8 +46,7 @@ public sealed class HudBandTests : TownTest
     [InlineData(1920, 1080, "TH")]
     public void InAMissionFromTheTownTheBannerKeepsClearOfTheQuitButtonAndComesBackAfter(int width, int height, string language)
     {
-        Screen.Resize(width, height);
-        DBLocalizeText.Instance.Language = language;
+        AtSize(width, height, language);
         var plan = Content.Missions.All[0];
         EnterTown(TownPlaces.Start.Put(new("giver", new SphereCollider { IsTrigger = true, Radius = 2 }, new MissionTrigger
         {
@@ -46,8 +55,7 @@ public sealed class HudBandTests : TownTest
             TargetMissionSceneName = plan.SceneName,
             PlayerClothJson = plan.Costume.CostumeJson,
         })));
-        Notices._bannerText.Text = DBLocalizeText.Instance.GetText("[[save_from_backup]]");
-        Notices._banner.Show();
+        ShowTheFallBackBanner();
         GameLoop.Run(0.5f);
         var inTown = Notices._banner.Require<UIRect>().ScreenArea;
 

@@ -13,7 +13,8 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
     private readonly List<SceneObject> _gone = [];
     private readonly List<Rect> _panelAreas = [];
 
-    protected override void OnEnable() => StartRoutine(KeepClear());
+    // After the cameras have moved, so that the bubbles lean by what is on the screen this frame.
+    protected override void OnEnable() => EveryFrameAfterTheCameras(KeepClear);
 
     /// <summary>The shift that puts the area inside the screen and clear of every panel, as short as it can be.</summary>
     public static Vector2 Shift(Rect area, Rect screen, IReadOnlyList<Rect> panels)
@@ -30,17 +31,6 @@ internal sealed class KeepsBubblesClear(Widget[] panels, params SceneObject[] bu
             }
         }
         return shift;
-    }
-
-    // After the cameras have moved, so that the bubbles lean by what is on the screen this frame.
-    private Steps KeepClear()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            if (Camera.Main is { } camera)
-                KeepClear(camera);
-        }
     }
 
     private void KeepClear(Camera camera)

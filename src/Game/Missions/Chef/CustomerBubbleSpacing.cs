@@ -16,19 +16,8 @@ public sealed class CustomerBubbleSpacing : Component
     [Transient] private readonly List<Part> _parts = [];
     [Transient] private readonly Rect[] _placed = new Rect[Customer_queue.MostCustomers];
 
-    protected override void OnEnable() => StartRoutine(EveryFrame());
-
-    private Steps EveryFrame()
-    {
-        while (true)
-        {
-            // After the cameras have moved. Where the bubbles' own followers put them this frame is worked out here again, so that
-            // it does not matter which of them runs first.
-            yield return Wait.EndOfFrame;
-            if (Camera.Main is { } camera)
-                Space(camera);
-        }
-    }
+    // Where the bubbles' own followers put them this frame is worked out here again, so that it does not matter which runs first.
+    protected override void OnEnable() => EveryFrameAfterTheCameras(Space);
 
     private void Space(Camera camera)
     {
